@@ -1,0 +1,16 @@
+using Brevand.Utilities;
+
+namespace Brevand.Content.Scenes;
+
+/// <summary>The objects that are made once, at start-up, and outlive every scene.</summary>
+public static class PersistentObjects
+{
+    public static void Build()
+    {
+        using (Scene.Assemble())
+        {
+            var root = new SceneObject("Persistent");
+            root.Add(new DontDestroy());
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using Brevand.Runtime.Assets;
+using Brevand.Runtime.Storage;
+
+namespace Brevand.Runtime;
+
+/// <summary>
+/// One run of the game: plain state, stepped by one clock and fed by one input queue.
+/// A process runs one engine at a time; making one gives every process-wide value a fresh start.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    private static Engine? current;
+
+    private readonly MainThread mainThread = new();
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+
+    public Engine(EngineSetup setup)
+    {
+        current?.Dispose();
+        current = this;
+        Setup = setup;
+        mainThread.Enter();
+        FreshStart.Run();
+        Dice.Seed(setup.Seed);
+        Log.Reset(setup.Verbose);
+        Settings = new SettingsStore(setup.DataFolder);
+        Scenes.Switching += Settings.Save;
+    }
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public EngineSetup Setup { get; }
+
+    public SettingsStore Settings { get; }
+
+    public AssetLibrary Assets { get; } = new();
+
+    public SceneGraph Scenes { get; } = new();
+
+    /// <summary>Set when the game asks to end; whoever steps the engine should then stop.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Scheduler Scheduler { get; } = new();
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame that lasts <paramref name="realSeconds"/>. Drawing, if any, follows it.</summary>
+    public void Step(float realSeconds)
+    {
+        mainThread.Enter();
+        Clock.BeginFrame(realSeconds);
+        Scenes.SwitchIfAsked();
+        Scenes.RunStarts();
+        while (Clock.BeginPhysicsStep())
+            StepPhysics();
+
+        Scenes.Run(Hooks.Update);
+        Scheduler.Resume(FramePhase.AfterUpdate);
+        mainThread.RunPosted();
+        Scenes.RunStarts();
+        Scenes.Run(Hooks.LateUpdate);
+        Scheduler.Resume(FramePhase.EndOfFrame);
+        Scenes.RunDestruction();
+
+        if (Setup.ThrowOnFailure)
+            Failures.ThrowIfAny();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        mainThread.Enter();
+        Scenes.DestroyEverything();
+        Settings.Save();
+        current = null;
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    private void StepPhysics()
+    {
+        Scenes.Run(Hooks.PhysicsStep);
+        Scheduler.Resume(FramePhase.AfterPhysicsStep);
+        Clock.EndPhysicsStep();
+    }
+}

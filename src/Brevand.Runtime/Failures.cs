@@ -1,0 +1,72 @@
+namespace Brevand.Runtime;
+
+/// <summary>
+/// Where exceptions from hooks, routines and awaits end up. They are written to <c>error.log</c> in the data folder
+/// whether or not the log is on, and the frame goes on.
+/// </summary>
+public static class Failures
+{
+    public const string FileName = "error.log";
+
+    // A hook that fails every frame must not fill the disk.
+    private const int MostWrittenInOneRun = 200;
+    private const long LargestFileKept = 1 << 20;
+
+    private static Exception? unthrown;
+
+    static Failures() => FreshStart.Register(() => (Count, First, unthrown) = (0, null, null));
+
+    /// <summary>How many failures this run has had.</summary>
+    public static int Count { get; private set; }
+
+    public static Exception? First { get; private set; }
+
+    public static void Report(Exception failure)
+    {
+        First ??= failure;
+        unthrown ??= failure;
+        Log.Error($"{failure}");
+        if (++Count <= MostWrittenInOneRun)
+            Append(failure);
+    }
+
+    /// <summary>Lets a task run on without being awaited; its failure, if any, is reported.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+            // Being stopped is not failing.
+        }
+        catch (Exception failure)
+        {
+            Report(failure);
+        }
+    }
+
+    internal static void ThrowIfAny()
+    {
+        if (Interlocked.Exchange(ref unthrown, null) is { } failure)
+            throw new AggregateException("The frame had a failure.", failure);
+    }
+
+    private static void Append(Exception failure)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(Engine.Current.Setup.DataFolder);
+            var file = new FileInfo(Path.Combine(folder.FullName, FileName));
+            if (file is { Exists: true, Length: > LargestFileKept })
+                file.MoveTo(file.FullName + ".old", overwrite: true);
+
+            File.AppendAllText(Path.Combine(folder.FullName, FileName), $"{DateTimeOffset.Now:u} {failure}\n\n");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(failure);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brevand.Runtime;
+
+public enum LogLevel
+{
+    Information,
+    Warning,
+    Error,
+}

@@ -1,0 +1,71 @@
+namespace Brevand.Runtime.Storage;
+
+/// <summary>
+/// The player's choices and progress, by key. Changes reach the disk together: on <see cref="Save"/>, at a scene switch
+/// and at exit. A value of the wrong type reads as absent.
+/// </summary>
+public sealed class SettingsStore
+{
+    private readonly SettingsFile file;
+    private readonly SortedDictionary<string, object> values;
+    private readonly Queue<string> notices = [];
+    private bool changed;
+    private bool toldOfFailedSave;
+
+    public SettingsStore(string dataFolder)
+    {
+        file = new SettingsFile(dataFolder);
+        values = file.Read(Tell);
+    }
+
+    public static SettingsStore Current => Engine.Current.Settings;
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    /// <summary>Writes all changes in one step. If the disk refuses, they are kept for the next try and the player is told.</summary>
+    public void Save()
+    {
+        if (!changed)
+            return;
+
+        try
+        {
+            file.Write(values);
+            changed = false;
+        }
+        catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
+        {
+            if (!toldOfFailedSave)
+                Tell($"Progress cannot be saved in {file.Folder}. You can play on, but it will be lost when you quit.");
+            toldOfFailedSave = true;
+        }
+    }
+
+    /// <summary>Keeps something that the player should be told about their saved data.</summary>
+    public void Tell(string notice)
+    {
+        Log.Warning(notice);
+        notices.Enqueue(notice);
+    }
+
+    /// <summary>The next thing to tell the player, if there is one.</summary>
+    public string? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
+
+    private void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+}
