@@ -1,4 +1,5 @@
 using Brevand.Runtime.Assets;
+using Brevand.Runtime.Physics;
 using Brevand.Runtime.Storage;
 
 namespace Brevand.Runtime;
@@ -37,6 +38,8 @@ public sealed class Engine : IDisposable
 
     public SceneGraph Scenes { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     /// <summary>Set when the game asks to end; whoever steps the engine should then stop.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -53,6 +56,7 @@ public sealed class Engine : IDisposable
         Scenes.RunStarts();
         while (Clock.BeginPhysicsStep())
             StepPhysics();
+        Physics.Interpolate(Clock.PhysicsBlend);
 
         Scenes.Run(Hooks.Update);
         Scheduler.Resume(FramePhase.AfterUpdate);
@@ -81,6 +85,7 @@ public sealed class Engine : IDisposable
     private void StepPhysics()
     {
         Scenes.Run(Hooks.PhysicsStep);
+        Physics.Step(Clock.PhysicsStep);
         Scheduler.Resume(FramePhase.AfterPhysicsStep);
         Clock.EndPhysicsStep();
     }

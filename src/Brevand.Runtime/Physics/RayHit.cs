@@ -1,0 +1,4 @@
+namespace Brevand.Runtime.Physics;
+
+/// <summary>Where a ray meets a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
