@@ -1,6 +1,8 @@
 using Brevand.Content.Scenes;
+using Brevand.Input;
 using Brevand.Loaders;
 using Brevand.Runtime.Assets;
+using Brevand.Runtime.Input;
 
 namespace Brevand.Content;
 
@@ -12,6 +14,7 @@ public static class GameContent
     {
         var engine = new Engine(setup);
         Register(engine.Assets);
+        engine.Input.AddPlayer(ContentFile.Read<Bindings>("bindings.json"), GameInput.UIMap);
         PersistentObjects.Build();
         engine.Scenes.Load(SceneLoader.DEFAULT_SCENE_NAME).Forget();
         return engine;

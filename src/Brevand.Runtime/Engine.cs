@@ -1,4 +1,5 @@
 using Brevand.Runtime.Assets;
+using Brevand.Runtime.Input;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Storage;
 
@@ -36,6 +37,8 @@ public sealed class Engine : IDisposable
 
     public AssetLibrary Assets { get; } = new();
 
+    public InputSystem Input { get; } = new();
+
     public SceneGraph Scenes { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
@@ -53,6 +56,7 @@ public sealed class Engine : IDisposable
         mainThread.Enter();
         Clock.BeginFrame(realSeconds);
         Scenes.SwitchIfAsked();
+        Input.BeginFrame();
         Scenes.RunStarts();
         while (Clock.BeginPhysicsStep())
             StepPhysics();

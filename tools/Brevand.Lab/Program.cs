@@ -1,0 +1,14 @@
+using System.CommandLine;
+
+namespace Brevand.Lab;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var lab = new RootCommand("Measures and photographs Brevand Soccer.")
+        {
+        };
+        return lab.Parse(args).Invoke();
+    }
+}
