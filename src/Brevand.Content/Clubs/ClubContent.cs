@@ -1,0 +1,51 @@
+using Brevand.Content.Artwork;
+using Brevand.Data;
+using Brevand.Database;
+using Brevand.Runtime.Assets;
+
+namespace Brevand.Content.Clubs;
+
+/// <summary>The clubs, one file each, and the schemas by which their players are rated.</summary>
+public static class ClubContent
+{
+    private const string ClubFolder = "clubs";
+    private const string SchemaFile = "tuning/position-skills.json";
+    private const int FewestClubs = 2;
+
+    public static void Register(AssetLibrary library)
+    {
+        library.AddFile<Emblems>(Emblems.File, Emblems.File);
+
+        var files = ContentFile.List(ClubFolder);
+        foreach (var file in files)
+            library.Add(PathOf(file), () => ContentFile.Read<ClubFile>(file).ToTeam());
+
+        library.Add("Singletons/" + nameof(PositionSkillRules), ReadSchemas);
+        library.AddCheck(() => _ = PositionSkillRules.Current);
+        library.AddCheck(() => CheckClubs(library, files));
+    }
+
+    private static string PathOf(string file) => $"{DatabaseService.Folder}/{Path.GetFileName(file)}";
+
+    private static PositionSkillRules ReadSchemas()
+    {
+        var rules = new PositionSkillRules { PreferredSkillsForOverallCalc = ContentFile.Read<SkillSchema[]>(SchemaFile) };
+        foreach (var position in PositionRules.GetAllPositions())
+            new ContentCheck(SchemaFile).That(rules.GetDefaultSkillSchema(position) is not null, "position", $"none serves {position}");
+        return rules;
+    }
+
+    private static void CheckClubs(AssetLibrary library, string[] files)
+    {
+        new ContentCheck(ClubFolder).That(files.Length >= FewestClubs, "", $"must hold at least {FewestClubs} clubs");
+
+        // Stored seasons and tournaments know a club by its name alone.
+        Dictionary<string, string> fileByName = [];
+        foreach (var file in files)
+        {
+            var name = library.Get<TeamEntry>(PathOf(file)).TeamName;
+            if (!fileByName.TryAdd(name, file))
+                throw new ContentException(file, "name", $"'{name}' is already the name of {fileByName[name]}");
+        }
+    }
+}

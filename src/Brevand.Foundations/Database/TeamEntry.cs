@@ -1,0 +1,44 @@
+using Brevand.Data;
+
+namespace Brevand.Database;
+
+/// <summary>A club: its name, colours and first eleven.</summary>
+public sealed class TeamEntry
+{
+    public const int PlayerCount = 11;
+
+    /// <summary>The name that is shown, and by which stored seasons and tournaments know the club.</summary>
+    public string TeamName { get; init; } = "New Team";
+
+    /// <summary>The short name of fixture lists.</summary>
+    public string TeamCodeName { get; init; } = "New Team";
+
+    public LogoEntry TeamLogo { get; init; } = new();
+    public KitEntry HomeKit { get; init; } = new();
+    public KitEntry AwayKit { get; init; } = new();
+
+    /// <summary>Player i plays slot i of <see cref="Formation"/>.</summary>
+    public PlayerEntry[] Players { get; set; } = [];
+
+    public Formations Formation { get; set; }
+
+    /// <summary>The mean of the eleven players' ratings.</summary>
+    public int Overall => (int)MathF.Round(Players.Sum(player => player.Overall) / (float)PlayerCount);
+
+    /// <summary>A copy for one match, with players of its own. Kits and logo are shared.</summary>
+    public TeamEntry Clone()
+    {
+        var copy = new TeamEntry
+        {
+            TeamName = TeamName,
+            TeamLogo = TeamLogo,
+            HomeKit = HomeKit,
+            AwayKit = AwayKit,
+            Formation = Formation,
+        };
+        copy.Players = Array.ConvertAll(Players, player => player.Clone(copy));
+        return copy;
+    }
+
+    public override string ToString() => TeamName;
+}
