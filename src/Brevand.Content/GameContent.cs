@@ -1,3 +1,4 @@
+using Brevand.Content.Clubs;
 using Brevand.Content.Scenes;
 using Brevand.Input;
 using Brevand.Loaders;
@@ -23,6 +24,7 @@ public static class GameContent
     /// <summary>Tells the library how every asset is made. Nothing is made yet.</summary>
     public static void Register(AssetLibrary library)
     {
+        ClubContent.Register(library);
         library.Add(new SceneDefinition(SceneLoader.DEFAULT_SCENE_NAME, () => { }));
     }
 }

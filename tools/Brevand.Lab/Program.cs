@@ -8,6 +8,7 @@ internal static class Program
     {
         var lab = new RootCommand("Measures and photographs Brevand Soccer.")
         {
+            TeamsCommand.Create(),
         };
         return lab.Parse(args).Invoke();
     }

@@ -1,3 +1,4 @@
+using Brevand.Runtime.Assets;
 using Brevand.Runtime.Rendering;
 using SkiaSharp;
 
@@ -7,6 +8,8 @@ namespace Brevand.Content.Artwork;
 internal static class Sketch
 {
     public const float Units = 100;
+
+    private static readonly Lazy<SKTypeface> Heading = new(() => SKTypeface.FromFile(ContentFile.PathOf("fonts/BebasNeue-Bold.otf")));
 
     public static Texture Square(int pixels, Action<SKCanvas> draw) => Picture(pixels, pixels, draw);
 
@@ -20,6 +23,12 @@ internal static class Sketch
 
     public static string Ellipse(float x, float y, float rx, float ry) =>
         $"M{x - rx} {y} a{rx} {ry} 0 1 1 {2 * rx} 0 a{rx} {ry} 0 1 1 {-2 * rx} 0Z";
+
+    public static SKColor ToSkia(this Rgba color)
+    {
+        var (red, green, blue, alpha) = color.ToBytes();
+        return new SKColor(red, green, blue, alpha);
+    }
 
     public static SKPaint Brush(Rgba color) => new() { IsAntialias = true, Color = color.ToSkia() };
 
@@ -80,7 +89,7 @@ internal static class Sketch
     }
 
     public static SKFont Lettering(float size) =>
-        new(FONT, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        new(Heading.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     private static void Shade(this SKCanvas canvas, string shape, SKShader shader)
     {

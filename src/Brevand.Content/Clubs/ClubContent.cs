@@ -20,7 +20,7 @@ public static class ClubContent
         foreach (var file in files)
             library.Add(PathOf(file), () => ContentFile.Read<ClubFile>(file).ToTeam());
 
-        library.Add("Singletons/" + nameof(PositionSkillRules), ReadSchemas);
+        library.Add(PositionSkillRules.AssetPath, ReadSchemas);
         library.AddCheck(() => _ = PositionSkillRules.Current);
         library.AddCheck(() => CheckClubs(library, files));
     }

@@ -1,3 +1,4 @@
+using Brevand.FrontEnd;
 using Brevand.Utilities;
 
 namespace Brevand.Content.Scenes;
@@ -11,6 +12,8 @@ public static class PersistentObjects
         {
             var root = new SceneObject("Persistent");
             root.Add(new DontDestroy());
+            new SceneObject("Routine runner").Add(new CoroutineRunner());
+            new SceneObject("Match data").Add(new MatchDataHolder());
         }
     }
 }

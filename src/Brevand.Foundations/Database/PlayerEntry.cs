@@ -1,5 +1,4 @@
 using Brevand.Data;
-using Brevand.Loaders;
 
 namespace Brevand.Database;
 
@@ -59,7 +58,7 @@ public class PlayerEntry : IUnique<PlayerEntry>
         get
         {
             var position = PositionRules.GetBasePosition(Position);
-            var schema = PositionSkillRules.Current?.GetDefaultSkillSchema(position)
+            var schema = PositionSkillRules.Current.GetDefaultSkillSchema(position)
                 ?? throw new InvalidOperationException($"No skill schema serves {position}.");
 
             float weighted = 0, weights = 0;

@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Brevand.Runtime.Rendering;
+
+/// <summary>
+/// A picture, kept as the recipe that paints it and painted only when something draws it.
+/// Its pixels are RGBA with premultiplied alpha, and uv (0, 0) is its top left corner.
+/// </summary>
+public class Texture
+{
+    private readonly Action<SKBitmap> fill;
+
+    protected Texture(int width, int height, Action<SKBitmap> fill)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        this.fill = fill;
+    }
+
+    public static Texture White { get; } = Solid(new Rgba(1, 1, 1, 1));
+
+    public static Texture Clear { get; } = Solid(new Rgba(0, 0, 0, 0));
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public string Name { get; set; } = "";
+
+    /// <summary>Whether uv outside 0 to 1 tiles the picture; otherwise its edge is stretched.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>A picture drawn on a transparent canvas, in pixels.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
+        new(width, height, bitmap =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            paint(canvas);
+        })
+        { Repeats = repeats };
+
+    /// <summary>A picture given by the colour at the uv of each pixel's centre.</summary>
+    public static Texture FromPixels(int width, int height, Func<Vector2, Rgba> colourAt, bool repeats = false) =>
+        new(width, height, bitmap => FillPixels(bitmap, colourAt)) { Repeats = repeats };
+
+    public static Texture Solid(Rgba colour) => FromPixels(1, 1, _ => colour);
+
+    /// <summary>The picture in a PNG or JPEG file's bytes, or null when they hold none.</summary>
+    public static Texture? Decode(byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        return Paint(codec.Info.Width, codec.Info.Height, canvas =>
+        {
+            using var image = SKImage.FromEncodedData(encoded);
+            if (image is not null)
+                canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        });
+    }
+
+    /// <summary>Paints the picture into a new bitmap, which the caller disposes.</summary>
+    public SKBitmap ToBitmap()
+    {
+        var bitmap = NewBitmap(Width, Height);
+        Fill(bitmap);
+        return bitmap;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var bitmap = ToBitmap();
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>A transparent bitmap in the layout that all textures share.</summary>
+    public static SKBitmap NewBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    protected virtual void Fill(SKBitmap bitmap) => fill(bitmap);
+
+    private static void FillPixels(SKBitmap bitmap, Func<Vector2, Rgba> colourAt)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var bytes = bitmap.GetPixelSpan();
+        var next = 0;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var colour = colourAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
+                bytes[next++] = ToByte(colour.R * colour.A);
+                bytes[next++] = ToByte(colour.G * colour.A);
+                bytes[next++] = ToByte(colour.B * colour.A);
+                bytes[next++] = ToByte(colour.A);
+            }
+        }
+    }
+
+    private static byte ToByte(float share) => (byte)(Math.Clamp(share, 0, 1) * byte.MaxValue + 0.5f);
+}
