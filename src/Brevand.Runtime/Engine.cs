@@ -1,4 +1,5 @@
 using Brevand.Runtime.Assets;
+using Brevand.Runtime.Audio;
 using Brevand.Runtime.Input;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Storage;
@@ -41,6 +42,8 @@ public sealed class Engine : IDisposable
 
     public SceneGraph Scenes { get; } = new();
 
+    public SoundSystem Sound { get; } = new();
+
     public PhysicsWorld Physics { get; } = new();
 
     /// <summary>Set when the game asks to end; whoever steps the engine should then stop.</summary>
@@ -69,6 +72,7 @@ public sealed class Engine : IDisposable
         Scenes.Run(Hooks.LateUpdate);
         Scheduler.Resume(FramePhase.EndOfFrame);
         Scenes.RunDestruction();
+        Sound.DropFinished();
 
         if (Setup.ThrowOnFailure)
             Failures.ThrowIfAny();

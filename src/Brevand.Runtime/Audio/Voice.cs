@@ -1,0 +1,29 @@
+namespace Brevand.Runtime.Audio;
+
+/// <summary>One playing of one clip. Sound runs on real time, so it goes on through a pause or slow motion.</summary>
+public sealed class Voice
+{
+    private readonly double startedAt = Clock.ExactRealTime;
+
+    internal Voice(SoundEmitter emitter, SoundClip clip, float volume, bool loops) =>
+        (Emitter, Clip, Volume, Loops) = (emitter, clip, volume, loops);
+
+    public SoundEmitter Emitter { get; }
+
+    public SoundClip Clip { get; }
+
+    /// <summary>The factor that this playing adds to its emitter's volume.</summary>
+    public float Volume { get; }
+
+    public bool Loops { get; }
+
+    /// <summary>Whether it was cut off, as against running to its end.</summary>
+    public bool IsStopped { get; internal set; }
+
+    public float Elapsed => (float)(Clock.ExactRealTime - startedAt);
+
+    public bool IsPlaying => !IsStopped && (Loops || Elapsed < Clip.Length);
+
+    /// <summary>Whether there is still something to hear, which a tail or a pause sets apart from playing.</summary>
+    public bool IsSounding => !IsStopped && (Loops || Elapsed < Clip.Duration);
+}
