@@ -14,8 +14,8 @@ POST_MODES = ((1.0, 1.0, 0.32), (1.58, 0.5, 0.2), (2.76, 0.8, 0.24), (4.1, 0.45,
 def kick(rng, power):
     t = timeline(0.4)
     tune = rng.uniform(0.92, 1.08)
-    body = sine(tune * (78 + (120 + 70 * power) * np.exp(-t / 0.022))) * strike(t, 0.028 + 0.035 * power)
-    leather = noise(rng, t, 220, 900) * strike(t, 0.012 + 0.01 * power) * 0.34
+    body = sine(tune * (96 + (150 + 90 * power) * np.exp(-t / 0.016))) * strike(t, 0.018 + 0.018 * power)
+    leather = noise(rng, t, 220, 900) * strike(t, 0.012 + 0.01 * power) * 0.42
     slap = noise(rng, t, 1200, 2500 + 4500 * power) * strike(t, 0.004 + 0.004 * power, 0.0003) * (0.1 + 0.28 * power)
     ring = sum(w * np.sin(2 * np.pi * f * tune * t) for f, w in BALL_MODES) * strike(t, 0.035) * 0.07
     return np.tanh((body + leather + slap + ring) * (1 + 1.4 * power))
