@@ -2,6 +2,7 @@ using Brevand.Runtime.Assets;
 using Brevand.Runtime.Audio;
 using Brevand.Runtime.Input;
 using Brevand.Runtime.Physics;
+using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Storage;
 
 namespace Brevand.Runtime;
@@ -41,6 +42,8 @@ public sealed class Engine : IDisposable
     public InputSystem Input { get; } = new();
 
     public SceneGraph Scenes { get; } = new();
+
+    public Stage Stage { get; } = new();
 
     public SoundSystem Sound { get; } = new();
 
