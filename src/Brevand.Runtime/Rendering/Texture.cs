@@ -19,9 +19,9 @@ public class Texture
         this.fill = fill;
     }
 
-    public static Texture White { get; } = Solid(new Rgba(1, 1, 1, 1));
+    public static Texture White { get; } = Solid(Rgba.White);
 
-    public static Texture Clear { get; } = Solid(new Rgba(0, 0, 0, 0));
+    public static Texture Clear { get; } = Solid(Rgba.Clear);
 
     public int Width { get; }
 
@@ -98,13 +98,9 @@ public class Texture
             for (var x = 0; x < width; x++)
             {
                 var colour = colourAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
-                bytes[next++] = ToByte(colour.R * colour.A);
-                bytes[next++] = ToByte(colour.G * colour.A);
-                bytes[next++] = ToByte(colour.B * colour.A);
-                bytes[next++] = ToByte(colour.A);
+                (bytes[next], bytes[next + 1], bytes[next + 2], bytes[next + 3]) = (colour * colour.A).ToBytes();
+                next += 4;
             }
         }
     }
-
-    private static byte ToByte(float share) => (byte)(Math.Clamp(share, 0, 1) * byte.MaxValue + 0.5f);
 }
