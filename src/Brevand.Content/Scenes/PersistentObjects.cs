@@ -1,4 +1,6 @@
+using Brevand.Content.Artwork;
 using Brevand.FrontEnd;
+using Brevand.Graphics.RenderTextureCreators;
 using Brevand.Utilities;
 
 namespace Brevand.Content.Scenes;
@@ -12,6 +14,7 @@ public static class PersistentObjects
         {
             var root = new SceneObject("Persistent");
             root.Add(new DontDestroy());
+            root.Add(new TextCreator { Lettering = Sketch.Lettering });
             new SceneObject("Routine runner").Add(new CoroutineRunner());
             new SceneObject("Match data").Add(new MatchDataHolder());
         }
