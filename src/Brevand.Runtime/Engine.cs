@@ -4,6 +4,7 @@ using Brevand.Runtime.Input;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Storage;
+using Brevand.Runtime.Widgets;
 
 namespace Brevand.Runtime;
 
@@ -48,6 +49,8 @@ public sealed class Engine : IDisposable
     public SoundSystem Sound { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
+
+    public WidgetSystem Widgets { get; } = new();
 
     /// <summary>Set when the game asks to end; whoever steps the engine should then stop.</summary>
     public bool QuitRequested { get; private set; }

@@ -1,0 +1,26 @@
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.UI.GamepadInput;
+
+/// <summary>Tells the focus navigation when the player scrolls a view by hand, so that it stops following the focus.</summary>
+public sealed class SnapScrollViewExtension : Component, IDragTarget, IWheelTarget
+{
+    private const int FramesHeldByWheel = 2;
+
+    private Routine? currentTimer;
+
+    public bool IsDraggingByUser { get; private set; }
+
+    public void OnBeginDrag(PointerEvent pointer) => IsDraggingByUser = true;
+
+    public void OnDrag(PointerEvent pointer) => currentTimer?.Stop();
+
+    public void OnEndDrag(PointerEvent pointer) => IsDraggingByUser = false;
+
+    public void OnWheel(float notches)
+    {
+        IsDraggingByUser = true;
+        currentTimer?.Stop();
+        currentTimer = CallAfter(Wait.RealSeconds(FramesHeldByWheel * Clock.RealDeltaTime), () => IsDraggingByUser = false);
+    }
+}

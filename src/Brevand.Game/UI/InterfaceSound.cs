@@ -1,0 +1,11 @@
+namespace Brevand.UI;
+
+/// <summary>Plays the interface's sounds, when there is a player for them.</summary>
+internal static class InterfaceSound
+{
+    public static void Play(string soundId)
+    {
+        if (soundId.Length > 0)
+            UINavigationAudio.Current?.audioManager.Play(soundId, 1);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Brevand.Runtime.Widgets;
+
+/// <summary>Shows part of a larger widget through its own and moves it by drag or wheel, along one axis.</summary>
+public sealed class ScrollView : Control, IDragTarget, IWheelTarget
+{
+    private const float Friction = 5;
+    private const float RestingSpeed = 8;
+
+    private float velocity;
+    private bool isDragging;
+
+    /// <summary>The child that moves; it hangs on the view's top edge, or on its left edge when horizontal.</summary>
+    public required Widget Content { get; init; }
+
+    public bool IsHorizontal { get; set; }
+
+    /// <summary>Whether the content glides on after a drag.</summary>
+    public bool HasInertia { get; set; } = true;
+
+    /// <summary>Canvas units for each notch of the wheel.</summary>
+    public float WheelStep { get; set; } = 96;
+
+    /// <summary>Shows which part of a vertical view is in sight; hidden while everything is.</summary>
+    public Widget? Thumb { get; init; }
+
+    /// <summary>How far the content can move.</summary>
+    public float Range => MathF.Max(Along(Content.Area.Size - Widget.Area.Size + Widget.Padding.Size), 0);
+
+    /// <summary>How far the content has moved from its start, between 0 and <see cref="Range"/>.</summary>
+    public float Offset
+    {
+        get => IsHorizontal ? -Content.Position.X : Content.Position.Y;
+        set
+        {
+            value = Math.Clamp(value, 0, Range);
+            Content.Position = IsHorizontal ? Content.Position with { X = -value } : Content.Position with { Y = value };
+        }
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) => isDragging = true;
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        var step = IsHorizontal ? -pointer.CanvasDelta.X : pointer.CanvasDelta.Y;
+        Offset += step;
+        velocity = HasInertia && Clock.RealDeltaTime > 0 ? step / Clock.RealDeltaTime : 0;
+    }
+
+    public void OnEndDrag(PointerEvent pointer) => isDragging = false;
+
+    public void OnWheel(float notches)
+    {
+        velocity = 0;
+        Offset -= notches * WheelStep;
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Widget.ClipsChildren = true;
+    }
+
+    protected override void OnDisable() => (isDragging, velocity) = (false, 0);
+
+    protected override void OnLateUpdate()
+    {
+        velocity = MathF.Abs(velocity) < RestingSpeed ? 0 : velocity * MathF.Exp(-Friction * Clock.RealDeltaTime);
+        if (!isDragging)
+            Offset += velocity * Clock.RealDeltaTime;
+        if (Thumb is not null)
+            PlaceThumb(Thumb);
+    }
+
+    private void PlaceThumb(Widget thumb)
+    {
+        var (range, whole) = (Range, Content.Area.Height);
+        thumb.Enabled = range > 0;
+        if (thumb.Enabled)
+            thumb.Anchor = new Anchor(new Vector2(1, (range - Offset) / whole), new Vector2(1, 1 - Offset / whole));
+    }
+
+    private float Along(Vector2 size) => IsHorizontal ? size.X : size.Y;
+}

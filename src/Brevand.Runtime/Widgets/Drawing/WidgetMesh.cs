@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Brevand.Runtime.Widgets;
+
+/// <summary>A corner of a triangle: window pixels with y up, v counted from the top row, and premultiplied RGBA bytes.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct WidgetVertex(Vector2 Position, Vector2 Uv, uint Color);
+
+/// <summary>A run of triangles that share a clip area and a source: a picture's, or with none the glyph atlas.</summary>
+public record struct WidgetBatch(Picture? Picture, Area Clip, int FirstIndex, int IndexCount);
+
+/// <summary>One frame of the interface as triangles, back to front.</summary>
+public sealed class WidgetMesh
+{
+    public const int MaxVertices = ushort.MaxValue;
+    public const int MaxIndices = MaxVertices * 3;
+
+    private readonly WidgetVertex[] vertices = new WidgetVertex[MaxVertices];
+    private readonly ushort[] indices = new ushort[MaxIndices];
+    private readonly List<WidgetBatch> batches = [];
+    private int indexCount;
+
+    public GlyphAtlas Atlas { get; } = new();
+
+    public int VertexCount { get; private set; }
+
+    public ReadOnlySpan<WidgetVertex> Vertices => vertices.AsSpan(0, VertexCount);
+
+    public ReadOnlySpan<ushort> Indices => indices.AsSpan(0, indexCount);
+
+    public ReadOnlySpan<WidgetBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    internal void Clear()
+    {
+        VertexCount = indexCount = 0;
+        batches.Clear();
+        if (Atlas.IsFull)
+            Atlas.Clear();
+    }
+
+    internal void Use(Picture? picture, Area clip)
+    {
+        if (batches.Count == 0 || batches[^1].Picture != picture || batches[^1].Clip != clip)
+            batches.Add(new WidgetBatch(picture, clip, indexCount, 0));
+    }
+
+    internal void Add(WidgetVertex vertex)
+    {
+        if (VertexCount < MaxVertices)
+            vertices[VertexCount++] = vertex;
+    }
+
+    internal void AddTriangle(int a, int b, int c)
+    {
+        if (VertexCount == MaxVertices || indexCount == MaxIndices)
+            return;
+
+        indices[indexCount++] = (ushort)a;
+        indices[indexCount++] = (ushort)b;
+        indices[indexCount++] = (ushort)c;
+        CollectionsMarshal.AsSpan(batches)[^1].IndexCount += 3;
+    }
+
+    internal void AddQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+}
