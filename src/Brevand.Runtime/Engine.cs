@@ -66,6 +66,7 @@ public sealed class Engine : IDisposable
         Clock.BeginFrame(realSeconds);
         Scenes.SwitchIfAsked();
         Input.BeginFrame();
+        Widgets.RoutePointer();
         Scenes.RunStarts();
         while (Clock.BeginPhysicsStep())
             StepPhysics();

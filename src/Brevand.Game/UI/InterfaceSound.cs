@@ -6,6 +6,6 @@ internal static class InterfaceSound
     public static void Play(string soundId)
     {
         if (soundId.Length > 0)
-            UINavigationAudio.Current?.audioManager.Play(soundId, 1);
+            Log.Info($"Interface sound {soundId}");
     }
 }

@@ -10,20 +10,18 @@ internal sealed class PointerRouter
     private SceneObject? pressed;
     private SceneObject? clickable;
     private SceneObject? draggable;
-    private Vector2 lastPosition;
     private Vector2 pressedAt;
     private bool isDragging;
 
     public void Step(WidgetSystem widgets)
     {
         var state = Engine.Current.Input.Pointer;
-        var pointer = new PointerEvent(state.Position, state.Position - lastPosition);
+        var pointer = new PointerEvent(state.Position, state.Delta);
         var hasMoved = pointer.Delta != Vector2.Zero;
-        if (!hasMoved && !state.WasPressed && !state.WasReleased && state.Scroll == 0)
+        if (!hasMoved && !state.WasPressed && !state.WasReleased && state.Scroll.Y == 0)
             return;
 
-        lastPosition = state.Position;
-        var under = widgets.WidgetAt(lastPosition)?.SceneObject;
+        var under = widgets.WidgetAt(state.Position)?.SceneObject;
         Hover(under, pointer);
         if (state.WasPressed)
             Press(under, pointer);
@@ -31,8 +29,8 @@ internal sealed class PointerRouter
             Drag(pointer);
         if (state.WasReleased && !state.IsDown)
             Release(under, pointer);
-        if (state.Scroll != 0)
-            Send<IWheelTarget, float>(Nearest<IWheelTarget>(under), state.Scroll, static (to, notches) => to.OnWheel(notches));
+        if (state.Scroll.Y != 0)
+            Send<IWheelTarget, float>(Nearest<IWheelTarget>(under), state.Scroll.Y, static (to, notches) => to.OnWheel(notches));
     }
 
     private void Hover(SceneObject? under, PointerEvent pointer)
@@ -102,7 +100,7 @@ internal sealed class PointerRouter
         {
             for (var i = 0; i < target.Components.Count; i++)
             {
-                if (target.Components[i] is T and { Enabled: true })
+                if (target.Components[i] is { Enabled: true } and T)
                     return target;
             }
         }
@@ -116,7 +114,7 @@ internal sealed class PointerRouter
         {
             try
             {
-                if (target.Components[i] is T listener and { Enabled: true })
+                if (target.Components[i] is { Enabled: true } and T listener)
                     deliver(listener, value);
             }
             catch (Exception failure)

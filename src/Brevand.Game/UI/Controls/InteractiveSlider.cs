@@ -26,7 +26,7 @@ public sealed class InteractiveSlider : FocusAdapter
     public override ScrollView? OnSnap()
     {
         OnSnapLeft();
-        inputListener = new InputListener("UI", 0);
+        inputListener = new InputListener(GameInput.UIMap, 0);
         inputListener.RegisterAction("Navigate", InputUpdate);
         return base.OnSnap();
     }
@@ -49,7 +49,7 @@ public sealed class InteractiveSlider : FocusAdapter
         nextInput = Clock.RealTime + inputDelay;
     }
 
-    private bool InputUpdate(ActionEvent input)
+    private bool InputUpdate(ActionContext input)
     {
         currentPointerDirection = input.Vector;
         return IsPushedSideways;

@@ -76,7 +76,7 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
     protected override void OnWake()
     {
         IsEnabled = false;
-        inputListener = new InputListener("UI", 0);
+        inputListener = new InputListener(GameInput.UIMap, 0);
         inputListener.RegisterAction("Navigate", Navigate);
         inputListener.RegisterAction("Submit", Submit);
     }
@@ -88,7 +88,7 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
         UpdateLiveness();
         if (debugActiveLayer)
             LogActiveLayer();
-        if (GameInput.ActiveMap != "UI")
+        if (GameInput.ActiveMap != GameInput.UIMap)
             currentPointerDirection = Vector2.Zero;
 
         SnapScrollRect(Clock.RealTime);
@@ -105,7 +105,7 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
             IsEnabled = !IsEnabled;
     }
 
-    private bool Navigate(ActionEvent input)
+    private bool Navigate(ActionContext input)
     {
         currentPointerDirection = isAllowed && InteractiveInput.Current is null ? input.Vector : Vector2.Zero;
         if (currentPointerDirection.Length() < minInputMagnitude)
@@ -118,7 +118,7 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
         return false;
     }
 
-    private bool Submit(ActionEvent input)
+    private bool Submit(ActionContext input)
     {
         if (isAllowed && input.Value >= 1 && currentPointedLayer == activeLayer)
         {
@@ -135,9 +135,9 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
         if (Clock.RealTime < nextSnap || push.Length() < minInputMagnitude)
             return;
 
-        if (currentPointed is ISteppable and { isSnappable: true } && MathF.Abs(push.X) > MathF.Abs(push.Y))
+        if (currentPointed is { isSnappable: true } and ISteppable steppable && MathF.Abs(push.X) > MathF.Abs(push.Y))
         {
-            ((ISteppable)currentPointed).Step(push.X > 0);
+            steppable.Step(push.X > 0);
             nextSnap = Clock.RealTime + minSnapFrequency;
             return;
         }

@@ -37,9 +37,9 @@ public class GamepadClick : Component
 
     private void Listen()
     {
-        inputListener = new InputListener("UI", 0);
+        inputListener = new InputListener(GameInput.UIMap, 0);
         inputListener.RegisterAction(actionMap, InputUpdate);
     }
 
-    private bool InputUpdate(ActionEvent input) => input.Value == 1 && Press();
+    private bool InputUpdate(ActionContext input) => input.Value == 1 && Press();
 }

@@ -18,7 +18,7 @@ public sealed class NavigationGamepadInput : Component
 
     protected override void OnEnable()
     {
-        inputListener = new InputListener("UI", 0);
+        inputListener = new InputListener(GameInput.UIMap, 0);
         inputListener.RegisterAction(LEFT, _ => Step(-1));
         inputListener.RegisterAction(RIGHT, _ => Step(1));
     }
