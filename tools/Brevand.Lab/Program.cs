@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brevand.Lab.Gallery;
 
 namespace Brevand.Lab;
 
@@ -9,6 +10,7 @@ internal static class Program
         var lab = new RootCommand("Measures and photographs Brevand Soccer.")
         {
             TeamsCommand.Create(),
+            GalleryCommand.Create(),
         };
         return lab.Parse(args).Invoke();
     }

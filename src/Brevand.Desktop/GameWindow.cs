@@ -1,0 +1,97 @@
+using Brevand.Content.Artwork;
+using Brevand.Desktop.Devices;
+using Brevand.Desktop.Drawing;
+using Raylib_cs;
+
+namespace Brevand.Desktop;
+
+/// <summary>The native window. It feeds an engine its input, steps it, and shows what it holds.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Brevand Soccer";
+
+    private readonly DeviceReader devices = new();
+    private int frameCap;
+
+    private GameWindow(WindowSize size, ConfigFlags flags)
+    {
+        RaylibLog.Install();
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        Display = new Display();
+    }
+
+    public Display Display { get; }
+
+    public static GameWindow Open(WindowSize size, bool fullscreen)
+    {
+        var window = new GameWindow(size, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon();
+        if (fullscreen)
+            Raylib.ToggleBorderlessWindowed();
+        return window;
+    }
+
+    /// <summary>A window for measuring, which shows each frame as soon as it is drawn.</summary>
+    public static GameWindow OpenUncapped(WindowSize size) => new(size, 0);
+
+    /// <summary>A window that is never seen, for capturing pictures of any size.</summary>
+    public static GameWindow OpenHidden() => new(WindowSize.Smallest, ConfigFlags.HiddenWindow);
+
+    /// <summary>Runs the game until it quits or the window is closed.</summary>
+    public void Play(Engine engine)
+    {
+        engine.Stage.Display = Display;
+        while (!Raylib.WindowShouldClose() && !engine.QuitRequested)
+        {
+            devices.Poll(engine.Input.Queue);
+            if (devices.WasTapped(KeyboardKey.F11))
+                Raylib.ToggleBorderlessWindowed();
+            if (frameCap != Screen.FrameCap)
+                Raylib.SetTargetFPS(frameCap = Screen.FrameCap);
+
+            Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            engine.Step(Raylib.GetFrameTime());
+            Show();
+        }
+
+        engine.Stage.Display = null;
+    }
+
+    /// <summary>Draws the running game as it stands. A failure is reported like any other, and the game goes on.</summary>
+    public void Show()
+    {
+        Raylib.BeginDrawing();
+        try
+        {
+            Display.DrawFrame();
+        }
+        catch (Exception failure)
+        {
+            Failures.Report(failure);
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        Display.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static unsafe void SetIcon()
+    {
+        using var icon = GameIcon.Picture.ToBitmap();
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)icon.GetPixels(),
+            Width = icon.Width,
+            Height = icon.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+}

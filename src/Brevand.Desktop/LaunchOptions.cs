@@ -1,0 +1,49 @@
+using System.CommandLine;
+
+namespace Brevand.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fullscreen)
+{
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "BrevandSoccer");
+
+    /// <summary>Plays with the options, or prints the usage when asked to or when they are wrong. Returns the exit code.</summary>
+    public static int Parse(string[] args, Func<LaunchOptions, int> play)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where saves and logs are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder,
+            Validators = { given => RefuseEmpty(given) },
+        };
+        var size = WindowSize.CreateOption("The window's size.");
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen. F11 switches." };
+        var touch = new Option<bool>("--touch") { Description = "Show the on-screen controls." };
+        var seed = new Option<int?>("--seed") { Description = "Seed the dice, to play the same game again.", HelpName = "N" };
+        var verbose = new Option<bool>("--verbose") { Description = "Keep the log on, on standard error." };
+        var development = new Option<bool>("--dev") { Description = "Open the development scenes." };
+
+        var command = new RootCommand(GameWindow.Title) { dataFolder, size, fullscreen, touch, seed, verbose, development };
+        command.SetAction(given => play(new LaunchOptions(
+            new EngineSetup
+            {
+                DataFolder = Path.GetFullPath(given.GetRequiredValue(dataFolder)),
+                Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+                Touch = given.GetValue(touch),
+                Verbose = given.GetValue(verbose),
+                Development = given.GetValue(development),
+            },
+            given.GetValue(size),
+            given.GetValue(fullscreen))));
+        return command.Parse(args).Invoke();
+    }
+
+    private static void RefuseEmpty(System.CommandLine.Parsing.OptionResult given)
+    {
+        if (given.Tokens is [{ Value: "" }])
+            given.AddError($"{given.Option.Name} cannot be empty.");
+    }
+}

@@ -1,0 +1,26 @@
+using Brevand.Content;
+using Brevand.Runtime.Assets;
+
+namespace Brevand.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args) => LaunchOptions.Parse(args, Play);
+
+    private static int Play(LaunchOptions options)
+    {
+        try
+        {
+            using var engine = GameContent.Start(options.Setup);
+            engine.Assets.CheckContent();
+            using var window = GameWindow.Open(options.Size, options.Fullscreen);
+            window.Play(engine);
+            return 0;
+        }
+        catch (ContentException broken)
+        {
+            Console.Error.WriteLine(broken.Message);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Brevand.Desktop;
+
+/// <summary>Takes Raylib's warnings off standard output, and ends the program cleanly when no window can be had.</summary>
+internal static unsafe class RaylibLog
+{
+    private const int NoDisplayExitCode = 2;
+
+    public static void Install()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Write);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Write(int level, sbyte* format, sbyte* arguments)
+    {
+        var line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (line.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            // Raylib would carry on without a window, and crash.
+            Console.Error.WriteLine($"{GameWindow.Title} cannot open a window: it needs a display with OpenGL 3.3.");
+            Environment.Exit(NoDisplayExitCode);
+        }
+
+        if (line.StartsWith("SHADER:", StringComparison.Ordinal) && line.Contains("error", StringComparison.OrdinalIgnoreCase))
+            Console.Error.WriteLine(line);
+        else
+            Log.Warning(line);
+    }
+}

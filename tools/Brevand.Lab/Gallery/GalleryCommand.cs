@@ -1,0 +1,78 @@
+using System.CommandLine;
+using Brevand.Desktop;
+using Brevand.Lab.Driving;
+using Brevand.Runtime.Rendering;
+using SkiaSharp;
+
+namespace Brevand.Lab.Gallery;
+
+/// <summary>Plays to each shot without drawing, which is fast, and then draws the one picture with the real renderer.</summary>
+internal static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var size = WindowSize.CreateOption("The pictures' size.");
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only these shots. A name that ends in * stands for all that start with it.",
+            HelpName = "NAME",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var quality = new Option<int?>("--quality") { Description = "Draw at this quality level.", HelpName = "0-2" };
+
+        var command = new Command("gallery", "Photographs every screen and moment.") { folder, size, only, quality };
+        command.SetAction(given =>
+        {
+            var names = given.GetValue(only) ?? [];
+            if (names.FirstOrDefault(name => !Shots.All.Any(shot => Matches(shot, name))) is { } unknown)
+            {
+                Report.Progress($"There is no shot '{unknown}'. There are: {string.Join(", ", Shots.All.Select(shot => shot.Name))}");
+                return 1;
+            }
+
+            using var window = GameWindow.OpenHidden();
+            var session = new Session(window.Display, given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(quality));
+            var wanted = Shots.All.Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name)));
+            return wanted.Count(shot => !session.TryTake(shot)) == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static bool Matches(Shot shot, string name) =>
+        name.EndsWith('*') ? shot.Name.StartsWith(name[..^1], StringComparison.Ordinal) : shot.Name == name;
+
+    private sealed record Session(IDisplay Display, DirectoryInfo Folder, WindowSize Size, int? Quality)
+    {
+        /// <summary>A shot that fails is reported and does not stop the others.</summary>
+        public bool TryTake(Shot shot)
+        {
+            try
+            {
+                var file = Path.Combine(Folder.FullName, shot.Name + ".png");
+                using var picture = Take(shot);
+                picture.SavePng(file);
+                Report.Result(new { shot.Name, File = file });
+                return true;
+            }
+            catch (Exception failure)
+            {
+                Report.Progress($"{shot.Name} failed: {failure}");
+                return false;
+            }
+        }
+
+        private SKBitmap Take(Shot shot)
+        {
+            using var game = new GameDriver(shot.Seed, shot.Adjust);
+            var (width, height) = shot.Size ?? Size;
+            Screen.Resize(width, height);
+            game.Engine.Stage.Display = Display;
+            game.Stepped += () => game.Engine.Stage.Display = Display;
+
+            shot.Play(game);
+            RenderSettings.Current.Quality = Quality ?? RenderSettings.Current.Quality;
+            return shot.Compose?.Invoke(game) ?? Display.CaptureScreen();
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Brevand.Lab.Gallery;
+
+/// <summary>Every shot of the gallery. Each family lives in a file of its own beside this one.</summary>
+internal static class Shots
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        .. StadiumShots.All,
+    ];
+}
