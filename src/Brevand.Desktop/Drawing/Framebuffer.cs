@@ -53,7 +53,7 @@ internal sealed unsafe class Framebuffer : IDisposable
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Id);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, destination);
-        Rlgl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, (int)Gl.ColorBit);
+        Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
     }
 
     /// <summary>Copies the pixels, first row first, into a bitmap of the same size.</summary>

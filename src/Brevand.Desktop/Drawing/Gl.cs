@@ -40,6 +40,7 @@ internal static unsafe class Gl
     public const uint WrapT = 0x2803;
     public const uint CompareMode = 0x884C;
     public const uint CompareToTexture = 0x884E;
+    public const uint Nearest = 0x2600;
     public const uint Linear = 0x2601;
     public const uint LinearMipmapNearest = 0x2701;
     public const uint LinearMipmapLinear = 0x2703;
@@ -59,6 +60,7 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorage;
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage;
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels;
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> Blit;
 
     // First runs on first use, when the window and its context exist.
     static Gl()
@@ -88,6 +90,7 @@ internal static unsafe class Gl
         RenderbufferStorage = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
         TexImage = (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
         ReadPixels = (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
+        Blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
     }
 
     /// <summary>Calls one of the Gen functions for a single name.</summary>

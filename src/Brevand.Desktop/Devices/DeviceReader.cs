@@ -1,0 +1,70 @@
+using Brevand.Runtime.Input;
+using Raylib_cs;
+
+namespace Brevand.Desktop.Devices;
+
+/// <summary>Turns what the keyboard, the mouse and the gamepads did since the last frame into entries of the input queue.</summary>
+internal sealed class DeviceReader
+{
+    private readonly HashSet<Key> held = [];
+    private readonly HashSet<KeyboardKey> tapped = [];
+    private readonly GamepadReader gamepads = new();
+    private Vector2 pointer = new(-1);
+
+    /// <summary>Whether the key went down before the last poll, however briefly. For keys that the window itself acts on.</summary>
+    public bool WasTapped(KeyboardKey key) => tapped.Contains(key);
+
+    public void Poll(InputQueue queue)
+    {
+        PollMouse(queue);
+        PollKeyboard(queue);
+        gamepads.Poll(queue);
+        foreach (var (button, key) in DeviceMaps.GamepadButtons)
+            Report(queue, key, GamepadReader.IsDown(button));
+    }
+
+    private void PollMouse(InputQueue queue)
+    {
+        var position = Raylib.GetMousePosition();
+        if (position != pointer)
+            queue.MovePointer(position with { Y = Raylib.GetScreenHeight() - position.Y });
+        pointer = position;
+
+        if (Raylib.GetMouseWheelMoveV() is var notches && notches != default)
+            queue.Scroll(notches);
+        foreach (var (button, key) in DeviceMaps.MouseButtons)
+            Report(queue, key, Raylib.IsMouseButtonDown(button));
+    }
+
+    private void PollKeyboard(InputQueue queue)
+    {
+        // Only the queue of presses keeps a tap that was shorter than a frame.
+        tapped.Clear();
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            tapped.Add((KeyboardKey)code);
+            if (!DeviceMaps.Keyboard.TryGetValue((KeyboardKey)code, out var key))
+                continue;
+
+            Report(queue, key, isDown: false);
+            Report(queue, key, isDown: true);
+        }
+
+        foreach (var (code, key) in DeviceMaps.Keyboard)
+        {
+            if (Raylib.IsKeyReleased(code) || (tapped.Contains(code) && !Raylib.IsKeyDown(code)))
+                Report(queue, key, isDown: false);
+        }
+
+        for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
+            queue.Type((char)character);
+    }
+
+    private void Report(InputQueue queue, Key key, bool isDown)
+    {
+        if (isDown && held.Add(key))
+            queue.Press(key);
+        else if (!isDown && held.Remove(key))
+            queue.Release(key);
+    }
+}
