@@ -1,0 +1,42 @@
+#!/usr/bin/env bash
+# Installs what is missing, checks formatting, builds with warnings as errors and runs every test.
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# The window tests need a virtual display, software GL and a way to press real keys.
+install_window_tools() {
+  command -v dpkg-query >/dev/null || return 0
+  local missing=() package
+  for package in xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing ${missing[*]}"
+  local as_root=(env DEBIAN_FRONTEND=noninteractive)
+  ((EUID == 0)) || as_root=(sudo "${as_root[@]}")
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Adds up one counter over the result files.
+total() {
+  cat "$results"/*.trx 2>/dev/null | grep -o '<Counters [^>]*' | grep -oE " $1=\"[0-9]+" | cut -d'"' -f2 | awk '{ sum += $1 } END { print sum + 0 }'
+}
+
+install_window_tools
+dotnet format whitespace . --folder --verify-no-changes --exclude artifacts
+dotnet build -c Release --verbosity quiet
+
+results=artifacts/test-results
+rm -rf "$results"
+display=(env)
+if command -v xvfb-run >/dev/null; then display=(xvfb-run -a -s '-screen 0 1920x1080x24'); fi
+
+status=0
+"${display[@]}" dotnet test -c Release --no-build --logger trx --results-directory "$results" "$@" || status=$?
+
+skipped=$(($(total total) - $(total executed)))
+echo "$(total passed) passed, $(total failed) failed$( ((skipped == 0)) || echo ", $skipped skipped")"
+exit "$status"

@@ -1,0 +1,82 @@
+using Brevand.Input;
+using Brevand.Runtime.Assets;
+using Brevand.Runtime.Input;
+
+namespace Brevand.Tests.Foundations;
+
+public sealed class InputTests : EngineTest
+{
+    private readonly List<ActionContext> heard = [];
+
+    public InputTests() => Engine.Input.AddPlayer(ContentFile.Read<Bindings>("bindings.json"), GameInput.MatchEngineMap);
+
+    private InputQueue Queue => Engine.Input.Queue;
+
+    [Theory]
+    [InlineData(Key.S, false, "Keyboard&Mouse")]
+    [InlineData(Key.PadSouth, false, "Gamepad")]
+    [InlineData(Key.S, true, "Touch")]
+    public void A_tap_shorter_than_a_frame_passes_once_from_any_device(Key key, bool onScreen, string scheme)
+    {
+        Listen(GameInput.MatchEngineMap, "Pass");
+        Queue.Press(key, onScreen);
+        Queue.Release(key, onScreen);
+        Step(2);
+
+        Assert.Single(heard);
+        Assert.Equal(scheme, GameInput.ActiveSchema);
+    }
+
+    [Fact]
+    public void The_key_that_opens_a_menu_does_not_also_close_it()
+    {
+        new InputListener(GameInput.MatchEngineMap, 0).RegisterAction("Pause", _ =>
+        {
+            GameInput.SwitchToUI();
+            return true;
+        });
+        Listen(GameInput.UIMap, "Cancel");
+        Queue.Press(Key.Escape);
+        Step(2);
+
+        Assert.Equal(GameInput.UIMap, GameInput.ActiveMap);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void An_arrow_let_go_in_a_menu_is_let_go_when_the_match_resumes()
+    {
+        Listen(GameInput.MatchEngineMap, "Move");
+        Queue.Press(Key.Right);
+        Step();
+        GameInput.SwitchToUI();
+        Queue.Release(Key.Right);
+        Step();
+        GameInput.SwitchToMatchEngine();
+        Step();
+
+        Assert.Equal([Vector2.UnitX, Vector2.Zero], heard.Select(context => context.Vector));
+    }
+
+    [Fact]
+    public void The_newest_listener_may_consume_an_input_until_it_is_cleared()
+    {
+        Listen(GameInput.MatchEngineMap, "Move");
+        var newest = new InputListener(GameInput.MatchEngineMap, 0);
+        newest.RegisterAction("Move", _ => true);
+        Queue.Press(Key.Up);
+        Step();
+        Assert.Empty(heard);
+
+        newest.Clear();
+        Queue.Press(Key.Left);
+        Step();
+        Assert.Equal(1, Assert.Single(heard).Value, 1e-5);
+    }
+
+    private void Listen(string map, string action) => new InputListener(map, 0).RegisterAction(action, context =>
+    {
+        heard.Add(context);
+        return false;
+    });
+}

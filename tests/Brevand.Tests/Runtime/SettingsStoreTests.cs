@@ -1,0 +1,86 @@
+using Brevand.Runtime.Storage;
+
+namespace Brevand.Tests.Runtime;
+
+public sealed class SettingsStoreTests : EngineTest
+{
+    private string MainFile => Path.Combine(DataFolder, SettingsFile.Name);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"Goals\": 3, \"Te")]
+    [InlineData("\u0000\u0001garbage")]
+    [InlineData("[1, 2]")]
+    [InlineData("null")]
+    public void A_damaged_save_is_set_aside_and_the_last_good_copy_is_used(string damage)
+    {
+        SaveProgress();
+        File.WriteAllText(MainFile, damage);
+
+        var store = new SettingsStore(DataFolder);
+
+        Assert.Equal((3, "Rovers"), (store.GetInt("Goals"), store.GetString("Team")));
+        Assert.Contains("last good copy", store.TakeNotice());
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "*.unreadable-*"))));
+        Assert.Null(new SettingsStore(DataFolder).TakeNotice());
+    }
+
+    [Fact]
+    public void A_kill_in_mid_save_loses_nothing_saved_before()
+    {
+        SaveProgress();
+        File.WriteAllText(MainFile + ".tmp", "{ \"Goals\": 4");
+
+        var store = new SettingsStore(DataFolder);
+
+        Assert.Equal(3, store.GetInt("Goals"));
+        Assert.Null(store.TakeNotice());
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_reads_as_absent_and_spoils_no_other()
+    {
+        File.WriteAllText(MainFile, """{ "Goals": "three", "Huge": 99999999999, "Odd": [null], "Team": "Rovers" }""");
+        var store = new SettingsStore(DataFolder);
+        store.SetInt("New", 1);
+        store.Save();
+
+        store = new SettingsStore(DataFolder);
+        Assert.Equal((7, 7, "Rovers"), (store.GetInt("Goals", 7), store.GetInt("Huge", 7), store.GetString("Team")));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_once_and_play_goes_on()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "blocked"), "");
+        var store = new SettingsStore(Path.Combine(DataFolder, "blocked", "saves"));
+        store.SetInt("Goals", 3);
+        store.Save();
+        store.Save();
+
+        Assert.Equal(3, store.GetInt("Goals"));
+        Assert.Contains("cannot be saved", store.TakeNotice());
+        Assert.Null(store.TakeNotice());
+    }
+
+    [Fact]
+    public void Changes_are_saved_at_a_scene_switch_and_at_exit()
+    {
+        SettingsStore.Current.SetInt("Goals", 1);
+        Scene.Load(new SceneDefinition("Next", () => { })).Forget();
+        Step();
+        Assert.Equal(1, new SettingsStore(DataFolder).GetInt("Goals"));
+
+        SettingsStore.Current.SetInt("Goals", 2);
+        Restart();
+        Assert.Equal(2, SettingsStore.Current.GetInt("Goals"));
+    }
+
+    private void SaveProgress()
+    {
+        var store = new SettingsStore(DataFolder);
+        store.SetInt("Goals", 3);
+        store.SetString("Team", "Rovers");
+        store.Save();
+    }
+}
