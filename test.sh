@@ -35,7 +35,8 @@ display=(env)
 if command -v xvfb-run >/dev/null; then display=(xvfb-run -a -s '-screen 0 1920x1080x24'); fi
 
 status=0
-"${display[@]}" dotnet test -c Release --no-build --logger trx --results-directory "$results" "$@" || status=$?
+"${display[@]}" dotnet test -c Release --no-build --logger trx --results-directory "$results" \
+  --blame-hang-timeout 5m --blame-hang-dump-type none "$@" || status=$?
 
 skipped=$(($(total total) - $(total executed)))
 echo "$(total passed) passed, $(total failed) failed$( ((skipped == 0)) || echo ", $skipped skipped")"

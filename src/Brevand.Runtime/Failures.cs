@@ -31,7 +31,15 @@ public static class Failures
     }
 
     /// <summary>Lets a task run on without being awaited; its failure, if any, is reported.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = ReportIfItFails(task);
+
+    internal static void ThrowIfAny()
+    {
+        if (Interlocked.Exchange(ref unthrown, null) is { } failure)
+            throw new AggregateException("The frame had a failure.", failure);
+    }
+
+    private static async Task ReportIfItFails(Task task)
     {
         try
         {
@@ -45,12 +53,6 @@ public static class Failures
         {
             Report(failure);
         }
-    }
-
-    internal static void ThrowIfAny()
-    {
-        if (Interlocked.Exchange(ref unthrown, null) is { } failure)
-            throw new AggregateException("The frame had a failure.", failure);
     }
 
     private static void Append(Exception failure)
