@@ -1,0 +1,37 @@
+using Brevand.Loaders;
+using Brevand.Runtime.Widgets;
+using Brevand.UI;
+using Brevand.UI.GamepadInput;
+
+namespace Brevand.Content.Screens;
+
+/// <summary>The parts of the interface that live as long as the game.</summary>
+public static class InterfaceContent
+{
+    public static void BuildPersistent(SceneObject root)
+    {
+        root.Add(new UILoader
+        {
+            GeneralUILoader = new SingleAddressableLoader(new ObjectTemplate("General interface", _ => { })),
+            MatchUILoader = new SingleAddressableLoader(new ObjectTemplate("Match interface", _ => { })),
+        });
+        BuildFocusNavigation(root);
+    }
+
+    private static void BuildFocusNavigation(SceneObject root)
+    {
+        var canvas = root.AddChild("Focus cursor").Canvas(Layers.Cursor);
+        var outline = canvas.Box(Rgba.Clear).Bordered(Theme.Accent, 4).Shadowed(20, Theme.Accent.WithAlpha(0.35f)).At(Anchor.BottomLeft);
+        outline.Group().Alpha = 0;
+        root.Add(new SnapManager
+        {
+            gamepadCursorPanel = canvas.SceneObject,
+            gamepadCursor = canvas.SceneObject.Add(new FocusCursor { Outline = outline, Group = outline.Group(), Clearance = 8 }),
+
+            // An ordinary key press must not count twice, and a wide screen's corner buttons must be within reach.
+            minSnapFrequency = 0.22f,
+            minSnapAngle = 82,
+            distanceOrAnglePower = 0.85f,
+        });
+    }
+}
