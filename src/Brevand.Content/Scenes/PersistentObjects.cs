@@ -1,4 +1,5 @@
 using Brevand.Content.Artwork;
+using Brevand.Content.Screens;
 using Brevand.FrontEnd;
 using Brevand.Graphics.RenderTextureCreators;
 using Brevand.Utilities;
@@ -14,6 +15,7 @@ public static class PersistentObjects
         {
             var root = new SceneObject("Persistent");
             root.Add(new DontDestroy());
+            InterfaceContent.BuildPersistent(root);
             root.Add(new TextCreator { Lettering = Sketch.Lettering });
             new SceneObject("Routine runner").Add(new CoroutineRunner());
             new SceneObject("Match data").Add(new MatchDataHolder());
