@@ -5,7 +5,7 @@ using Brevand.Runtime.Assets;
 
 namespace Brevand.Content.Clubs;
 
-/// <summary>The clubs, one file each, and the schemas by which their players are rated.</summary>
+/// <summary>The clubs, one file each, their leagues, and the schemas by which their players are rated.</summary>
 public static class ClubContent
 {
     private const string ClubFolder = "clubs";
@@ -23,6 +23,7 @@ public static class ClubContent
         library.Add(PositionSkillRules.AssetPath, ReadSchemas);
         library.AddCheck(() => _ = PositionSkillRules.Current);
         library.AddCheck(() => CheckClubs(library, files));
+        library.AddFile<LeagueFile>(LeagueFile.File, LeagueFile.File);
     }
 
     private static string PathOf(string file) => $"{DatabaseService.Folder}/{Path.GetFileName(file)}";

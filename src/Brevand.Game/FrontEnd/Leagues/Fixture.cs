@@ -10,5 +10,6 @@ public sealed record Fixture(TeamEntry Home, TeamEntry Away)
     /// <summary>Whether these two teams meet here, whichever is at home.</summary>
     public bool IsBetween(string one, string other) => one != other && Involves(one) && Involves(other);
 
-    public Fixture Reversed() => new(Away, Home);
+    /// <summary>The same two teams with that one at home.</summary>
+    public Fixture WithHome(string teamName) => Home.TeamName == teamName ? this : new(Away, Home);
 }

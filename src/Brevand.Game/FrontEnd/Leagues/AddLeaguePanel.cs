@@ -1,0 +1,25 @@
+namespace Brevand.FrontEnd.Leagues;
+
+/// <summary>Holds the league and team choices while an empty slot is being filled.</summary>
+public sealed class AddLeaguePanel : Component
+{
+    private int currentSlotIndex;
+
+    public void Open(int slotIndex)
+    {
+        currentSlotIndex = slotIndex;
+        SceneObject.SetActive(true);
+    }
+
+    public void Close() => SceneObject.SetActive(false);
+
+    public void OnLeagueAndTeamSelected(LeagueSlotData data)
+    {
+        // A season that outlived a damaged slot goes on if its team is chosen again; it must not take another team's place.
+        if (SaveSystem.LoadSeason(data.leagueId)?.userTeamName != data.teamName)
+            SaveSystem.DeleteSeason(data.leagueId);
+
+        LeagueSlotManager.Instance?.SetSlot(currentSlotIndex, data);
+        Close();
+    }
+}
