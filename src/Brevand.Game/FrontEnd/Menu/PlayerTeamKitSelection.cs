@@ -1,0 +1,45 @@
+using Brevand.Database;
+using Brevand.MatchEngine.Graphics;
+using Brevand.MatchEngine.Players.PlayerController;
+
+namespace Brevand.FrontEnd;
+
+/// <summary>Dresses a model of a footballer in a team's home or away kit.</summary>
+public sealed class PlayerTeamKitSelection : Component
+{
+    /// <summary>Told of the kit whenever it changes.</summary>
+    public event Action<KitEntry>? KitChanged;
+
+    public required PlayerGraphic Player { get; init; }
+
+    /// <summary>The number on the shirt; none if 0.</summary>
+    public int playerNumber { get; init; }
+
+    /// <summary>True for the home kit, false for the away kit.</summary>
+    public bool SelectedKit { get; set; } = true;
+
+    public TeamEntry? SelectedTeam { get; private set; }
+
+    public KitEntry? Kit => SelectedKit ? SelectedTeam?.HomeKit : SelectedTeam?.AwayKit;
+
+    public void SetTeam(TeamEntry team)
+    {
+        SelectedTeam = team;
+        SetPlayerKit();
+    }
+
+    public void SwitchKit()
+    {
+        SelectedKit = !SelectedKit;
+        SetPlayerKit();
+    }
+
+    public void SetPlayerKit()
+    {
+        if (Kit is not { } kit || SelectedTeam?.Players.Skip(1).MaxBy(player => player.Overall) is not { } star)
+            return;
+
+        Player.SetPlayer(playerNumber, InGameKitMaterial.Current.GetMaterial(kit.KitMaterial, kit.Color1, kit.Color2), star);
+        KitChanged?.Invoke(kit);
+    }
+}
