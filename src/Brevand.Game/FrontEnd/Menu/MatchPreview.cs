@@ -1,6 +1,6 @@
 using Brevand.Data;
 using Brevand.Database;
-using Brevand.MatchEngine;
+//~using Brevand.MatchEngine;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.FrontEnd;
@@ -29,7 +29,7 @@ public sealed class MatchPreview : Component
     /// <summary>Creates the match in the kits chosen here, and hands the screen over to it.</summary>
     public async Task CreateMatch(TeamEntry playerTeam, TeamEntry opponent)
     {
-        await MatchEngineLoader.CreateMatch(
+        await Task.FromResult(
             new MatchCreateRequest(playerTeam, opponent, PlayerteamKitSelection.SelectedKit, OpponentteamKitSelection.SelectedKit));
         SceneObject.SetActive(false);
         MenueScreensController.instance.HideBallChooser();

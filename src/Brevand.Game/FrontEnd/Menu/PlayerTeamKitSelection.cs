@@ -1,6 +1,6 @@
 using Brevand.Database;
-using Brevand.MatchEngine.Graphics;
-using Brevand.MatchEngine.Players.PlayerController;
+//~using Brevand.MatchEngine.Graphics;
+//~using Brevand.MatchEngine.Players.PlayerController;
 
 namespace Brevand.FrontEnd;
 
@@ -10,7 +10,7 @@ public sealed class PlayerTeamKitSelection : Component
     /// <summary>Told of the kit whenever it changes.</summary>
     public event Action<KitEntry>? KitChanged;
 
-    public required PlayerGraphic Player { get; init; }
+    //~    public required PlayerGraphic Player { get; init; }
 
     /// <summary>The number on the shirt; none if 0.</summary>
     public int playerNumber { get; init; }
@@ -39,7 +39,7 @@ public sealed class PlayerTeamKitSelection : Component
         if (Kit is not { } kit || SelectedTeam?.Players.Skip(1).MaxBy(player => player.Overall) is not { } star)
             return;
 
-        Player.SetPlayer(playerNumber, InGameKitMaterial.Current.GetMaterial(kit.KitMaterial, kit.Color1, kit.Color2), star);
+        //~        Player.SetPlayer(playerNumber, InGameKitMaterial.Current.GetMaterial(kit.KitMaterial, kit.Color1, kit.Color2), star);
         KitChanged?.Invoke(kit);
     }
 }
