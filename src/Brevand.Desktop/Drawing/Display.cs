@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -13,10 +14,11 @@ public sealed class Display : IDisplay, IDisposable
 
     private readonly GpuStore store = new();
     private readonly ScenePainter scene;
+    private readonly WidgetPainter widgets;
     private readonly List<Camera> cameras = [];
     private readonly Dictionary<(int Width, int Height, int Samples), Framebuffer> sampleBuffers = [];
 
-    internal Display() => scene = new ScenePainter(store);
+    internal Display() => (scene, widgets) = (new ScenePainter(store), new WidgetPainter(store));
 
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => store.DrawCalls;
@@ -57,6 +59,7 @@ public sealed class Display : IDisplay, IDisposable
     {
         FreeSampleBuffers();
         scene.Dispose();
+        widgets.Dispose();
         store.Dispose();
     }
 
@@ -69,13 +72,9 @@ public sealed class Display : IDisplay, IDisposable
 
         Rlgl.EnableFramebuffer(destination);
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
-        DrawInterface();
+        widgets.Paint(WidgetSystem.Current.Paint());
         Rlgl.DrawRenderBatchActive();
         store.EndFrame();
-    }
-
-    private void DrawInterface()
-    {
     }
 
     /// <summary>Draws the cameras that have a texture, and lists the others in order of depth.</summary>

@@ -7,8 +7,10 @@ internal static unsafe class Gl
 {
     public const uint Triangles = 0x0004;
     public const uint UnsignedByte = 0x1401;
+    public const uint UnsignedShort = 0x1403;
     public const uint UnsignedInt = 0x1405;
     public const int Float = 0x1406;
+    public const uint Red = 0x1903;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
     public const uint DepthComponent = 0x1902;
@@ -38,6 +40,7 @@ internal static unsafe class Gl
     public const uint MinFilter = 0x2801;
     public const uint WrapS = 0x2802;
     public const uint WrapT = 0x2803;
+    public const uint SwizzleAlpha = 0x8E45;
     public const uint CompareMode = 0x884C;
     public const uint CompareToTexture = 0x884E;
     public const uint Nearest = 0x2600;
