@@ -21,7 +21,7 @@ public static class Buttons
         var plate = parent.Plate(Theme.Accent, Rgba.Hex(0x1FCB74), text).Shadowed(28, Theme.Accent.WithAlpha(0.25f));
         plate.Padded(new Insets(64, 0)).Text(text, Theme.Display(44), Theme.Ground);
         plate.Icon(icon ?? Icons.Right, IconSize, Theme.Ground);
-        return plate.Clickable(clicked, hoverLight: 0.3f).FocusedFirst();
+        return plate.Clickable(clicked, hoverLight: 0.16f).FocusedFirst();
     }
 
     public static InteractiveUIElement Button(this Widget parent, string text, Action? clicked = null, IconShape? icon = null)

@@ -51,6 +51,7 @@ public static class Choices
         var helpers = strip.Row(8).Inset(new Insets(16, 0));
         helpers.ByDevice(_ => { }, pad => pad.Hint("Switch tab", "LB", "RB"));
         strip.SceneObject.Add(new NavigationGamepadInput { manager = tabs, navigationHelpers = helpers.SceneObject });
+        tabs.RefreshMembers();
         return tabs;
     }
 
