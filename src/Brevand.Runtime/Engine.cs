@@ -5,6 +5,7 @@ using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Storage;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Web;
 
 namespace Brevand.Runtime;
 
@@ -48,6 +49,8 @@ public sealed class Engine : IDisposable
 
     public SoundSystem Sound { get; } = new();
 
+    public LinkOpener Links { get; } = new();
+
     public PhysicsWorld Physics { get; } = new();
 
     public WidgetSystem Widgets { get; } = new();
@@ -64,6 +67,7 @@ public sealed class Engine : IDisposable
     {
         mainThread.Enter();
         Clock.BeginFrame(realSeconds);
+        Sound.Advance(realSeconds);
         Scenes.SwitchIfAsked();
         Input.BeginFrame();
         Widgets.RoutePointer();
@@ -79,7 +83,6 @@ public sealed class Engine : IDisposable
         Scenes.Run(Hooks.LateUpdate);
         Scheduler.Resume(FramePhase.EndOfFrame);
         Scenes.RunDestruction();
-        Sound.DropFinished();
 
         if (Setup.ThrowOnFailure)
             Failures.ThrowIfAny();

@@ -35,5 +35,10 @@ public sealed class SoundSystem
             voice.IsStopped |= voice.Emitter == emitter;
     }
 
-    internal void DropFinished() => voices.RemoveAll(static voice => !voice.IsPlaying && !voice.IsSounding);
+    internal void Advance(float realSeconds)
+    {
+        foreach (var voice in voices)
+            voice.Advance(realSeconds);
+        voices.RemoveAll(static voice => !voice.IsPlaying && !voice.IsSounding);
+    }
 }

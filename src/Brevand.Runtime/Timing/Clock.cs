@@ -26,6 +26,12 @@ public static class Clock
     /// <summary>How fast scaled time runs. A change holds from the next frame.</summary>
     public static float TimeScale { get; set; } = 1;
 
+    /// <summary>
+    /// Holds the game still while something covers it: neither scaled nor real time passes, so nothing falls due.
+    /// Frames go on, and <see cref="RealDeltaTime"/> still gives their length.
+    /// </summary>
+    public static bool IsHeld { get; set; }
+
     public static float PhysicsStep { get; set; } = DefaultPhysicsStep;
 
     /// <summary>The longest frame that scaled time follows, which caps how many physics steps are caught up.</summary>
@@ -44,8 +50,9 @@ public static class Clock
     {
         Frame++;
         RealDeltaTime = realSeconds;
-        ExactRealTime += realSeconds;
-        frameDelta = MathF.Min(realSeconds, MaxFrameStep) * TimeScale;
+        var passed = IsHeld ? 0 : realSeconds;
+        ExactRealTime += passed;
+        frameDelta = MathF.Min(passed, MaxFrameStep) * TimeScale;
         ExactTime += frameDelta;
         ShowFrameTime();
     }
@@ -67,7 +74,7 @@ public static class Clock
     private static void Reset()
     {
         (ExactTime, ExactRealTime, physicsTime, frameDelta, RealDeltaTime, Frame) = (0, 0, 0, 0, 0, 0);
-        (TimeScale, PhysicsStep, MaxFrameStep) = (1, DefaultPhysicsStep, DefaultMaxFrameStep);
+        (TimeScale, PhysicsStep, MaxFrameStep, IsHeld) = (1, DefaultPhysicsStep, DefaultMaxFrameStep, false);
         ShowFrameTime();
     }
 }

@@ -1,0 +1,7 @@
+namespace Brevand.Services.Analytics;
+
+public enum AnalyticsStatus
+{
+    Available,
+    StorageUnavailable,
+}

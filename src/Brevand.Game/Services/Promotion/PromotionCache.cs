@@ -1,0 +1,84 @@
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Storage;
+using SkiaSharp;
+
+namespace Brevand.Services.Promotion;
+
+/// <summary>
+/// A descriptor and its icons in the data folder, exactly as they were received. Icons are filed by index.
+/// A file that cannot be read counts as absent.
+/// </summary>
+public sealed class PromotionCache(string descriptorFile, string iconPrefix)
+{
+    private const int LargestIconSide = 1024;
+
+    public string DescriptorPath => PathOf(descriptorFile);
+
+    /// <summary>Whether the bytes are a whole picture of a sensible size.</summary>
+    public static bool IsIcon(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        return codec is { Info: { Width: <= LargestIconSide, Height: <= LargestIconSide } }
+            && codec.GetPixels(out _) == SKCodecResult.Success;
+    }
+
+    public byte[]? ReadDescriptor() => Read(DescriptorPath);
+
+    /// <summary>Stores a new descriptor, and first drops each icon whose index now stands for something else.</summary>
+    public bool ReplaceDescriptor(byte[] json, MoreAppsDescriptor? old, MoreAppsDescriptor fresh) => OnDisk(() =>
+    {
+        for (var i = 0; i < fresh.AppsCount; i++)
+        {
+            if (old?.Items.ElementAtOrDefault(i) != fresh.Items[i])
+                DeleteIcon(i);
+        }
+
+        AtomicFile.Write(DescriptorPath, json);
+    });
+
+    public bool HasIcon(int index) => File.Exists(IconPath(index));
+
+    /// <summary>The icon; or null, and then a spoilt file has been removed so that it is fetched again.</summary>
+    public Texture? LoadIcon(int index)
+    {
+        var icon = Read(IconPath(index)) is { } bytes ? Texture.Decode(bytes) : null;
+        if (icon is null)
+            DeleteIcon(index);
+        return icon;
+    }
+
+    public bool SaveIcon(int index, byte[] bytes) => OnDisk(() => AtomicFile.Write(IconPath(index), bytes));
+
+    public void DeleteIcon(int index)
+    {
+        if (HasIcon(index))
+            OnDisk(() => File.Delete(IconPath(index)));
+    }
+
+    private static string PathOf(string file) => Path.Combine(Engine.Current.Setup.DataFolder, file);
+
+    private static byte[]? Read(string path)
+    {
+        byte[]? bytes = null;
+        if (File.Exists(path))
+            OnDisk(() => bytes = File.ReadAllBytes(path));
+        return bytes;
+    }
+
+    private static bool OnDisk(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
+        {
+            Log.Error($"MoreAppsPage: {e.Message}");
+            return false;
+        }
+    }
+
+    private string IconPath(int index) => PathOf($"{iconPrefix}{index}.png");
+}
