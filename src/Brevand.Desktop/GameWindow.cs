@@ -1,6 +1,7 @@
 using Brevand.Content.Artwork;
 using Brevand.Desktop.Devices;
 using Brevand.Desktop.Drawing;
+using Brevand.Desktop.Sound;
 using Raylib_cs;
 
 namespace Brevand.Desktop;
@@ -44,6 +45,8 @@ public sealed class GameWindow : IDisposable
     public void Play(Engine engine)
     {
         engine.Stage.Display = Display;
+        engine.Links.Requested += Browser.Open;
+        using var sound = SoundOutput.TryOpen(engine.Sound);
         while (!Raylib.WindowShouldClose() && !engine.QuitRequested)
         {
             devices.Poll(engine.Input.Queue);
@@ -54,6 +57,7 @@ public sealed class GameWindow : IDisposable
 
             Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             engine.Step(Raylib.GetFrameTime());
+            sound?.Follow();
             Show();
         }
 

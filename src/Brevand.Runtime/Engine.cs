@@ -4,8 +4,8 @@ using Brevand.Runtime.Input;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Storage;
-using Brevand.Runtime.Widgets;
 using Brevand.Runtime.Web;
+using Brevand.Runtime.Widgets;
 
 namespace Brevand.Runtime;
 

@@ -1,3 +1,6 @@
+using Brevand.Services.Advertising;
+using Brevand.Services.Analytics;
+
 namespace Brevand.FrontEnd;
 
 /// <summary>
@@ -43,12 +46,12 @@ public static partial class GameUtils
 
     public static string? AwayTeam { get; set; }
 
-    public static void ShowInterstitial() { }
+    public static void ShowInterstitial() => MaxAdManager.Instance?.ShowInterstitial();
 
     /// <summary>Shows a rewarded advertisement. The callback runs only if the reward is granted.</summary>
-    public static void ShowRewrdedAd(Action callback) { }
+    public static void ShowRewrdedAd(Action callback) => MaxAdManager.Instance?.ShowRewardedAd(callback);
 
-    public static void LogEvent(string log) { }
+    public static void LogEvent(string log) => FirebaseInit.Instance?.LogEvent(log);
 
     private static void Reset()
     {

@@ -6,6 +6,6 @@ internal static class InterfaceSound
     public static void Play(string soundId)
     {
         if (soundId.Length > 0)
-            Log.Info($"Interface sound {soundId}");
+            UINavigationAudio.Current?.audioManager.Play(soundId);
     }
 }

@@ -1,0 +1,28 @@
+using Brevand.Events;
+using Brevand.UI.Events;
+
+namespace Brevand.UI;
+
+/// <summary>Sounds the pointer's entering and clicking, and lends its player to panels and navigation groups.</summary>
+public sealed class UINavigationAudio : AudioMaster<UINavigationAudio>
+{
+    private const string PointerSound = "POINTER_ENTER";
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        EventManager.Subscribe<UIPointerEnterEvent>(PointerEnter);
+        EventManager.Subscribe<UIClickEvent>(Click);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EventManager.UnSubscribe<UIPointerEnterEvent>(PointerEnter);
+        EventManager.UnSubscribe<UIClickEvent>(Click);
+    }
+
+    private void PointerEnter(UIPointerEnterEvent _) => audioManager.Play(PointerSound);
+
+    private void Click(UIClickEvent _) => audioManager.Play(PointerSound);
+}
