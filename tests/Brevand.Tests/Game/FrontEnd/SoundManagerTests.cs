@@ -6,14 +6,18 @@ namespace Brevand.Tests.Game.FrontEnd;
 
 public sealed class SoundManagerTests : EngineTest
 {
-    private readonly SoundManager stadium = StadiumSound.Build(new Vector3(0, 0, 30), new Vector3(84, 0, 30));
+    private readonly SoundManager stadium;
     private readonly List<Voice> lines = [];
 
-    public SoundManagerTests() => Engine.Sound.Started += voice =>
+    public SoundManagerTests()
     {
-        if (voice.Emitter == stadium.commentarySource)
-            lines.Add(voice);
-    };
+        stadium = StadiumSound.Build(new Vector3(0, 0, 30), new Vector3(84, 0, 30));
+        Engine.Sound.Started += voice =>
+        {
+            if (voice.Emitter == stadium.commentarySource)
+                lines.Add(voice);
+        };
+    }
 
     private IEnumerable<string> Categories => lines.Select(line => line.Clip.Name.Split('/')[1]);
 
