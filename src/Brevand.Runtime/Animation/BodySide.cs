@@ -1,0 +1,17 @@
+namespace Brevand.Runtime.Animation;
+
+/// <summary>A figure's own left or right. The value is the sign of that side along the figure's x axis.</summary>
+public enum BodySide
+{
+    Left = -1,
+    Right = 1,
+}
+
+/// <summary>Finds the bones of one side.</summary>
+public static class BodySides
+{
+    private const int BonesInALimb = 4;
+
+    /// <summary>The bone of this side that matches a bone of the left arm or leg.</summary>
+    public static Bone Of(this BodySide side, Bone leftBone) => side == BodySide.Left ? leftBone : leftBone + BonesInALimb;
+}

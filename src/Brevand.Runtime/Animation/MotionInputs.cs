@@ -1,0 +1,24 @@
+namespace Brevand.Runtime.Animation;
+
+/// <summary>What motions and transitions read: the graph's parameters by index, and how the figure is moving.</summary>
+public sealed class MotionInputs(int parameterCount)
+{
+    private readonly float[] values = new float[parameterCount];
+
+    /// <summary>A parameter's value; a bool is 0 or 1.</summary>
+    public float this[int parameter]
+    {
+        get => values[parameter];
+        set => values[parameter] = value;
+    }
+
+    /// <summary>The speed at which the ground really passed under the figure, in its own scale.</summary>
+    public float GroundSpeed { get; set; }
+
+    /// <summary>How low and ready the figure carries itself, 0 to 1.</summary>
+    public float Poise { get; set; }
+
+    internal int Count => values.Length;
+
+    public bool IsSet(int parameter) => values[parameter] != 0;
+}

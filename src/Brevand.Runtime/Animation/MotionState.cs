@@ -1,0 +1,22 @@
+namespace Brevand.Runtime.Animation;
+
+/// <summary>A named moment of a state, at a phase from 0 to 1.</summary>
+/// <param name="IsPromised">It is raised even when the state is cut short, because the game waits for it.</param>
+public readonly record struct MotionEvent(string Name, float Phase, bool IsPromised = false);
+
+/// <summary>A named motion of a graph's layer, with its events and its ways out.</summary>
+public sealed class MotionState(string name, Motion motion)
+{
+    public string Name => name;
+
+    public Motion Motion => motion;
+
+    public float Speed { get; init; } = 1;
+
+    public MotionEvent[] Events { get; init; } = [];
+
+    /// <summary>Tried in order on every step; the first that is open is taken.</summary>
+    public List<Transition> Exits { get; } = [];
+
+    public float Length(MotionInputs inputs) => motion.Length(inputs) / Speed;
+}

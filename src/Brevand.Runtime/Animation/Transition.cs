@@ -1,0 +1,22 @@
+namespace Brevand.Runtime.Animation;
+
+/// <summary>A cross-fade into a state.</summary>
+public sealed class Transition(MotionState target, float fadeSeconds)
+{
+    public MotionState Target => target;
+
+    public float FadeSeconds => fadeSeconds;
+
+    public string Name { get; init; } = target.Name + "Transition";
+
+    /// <summary>The normalised time that the state being left must have reached.</summary>
+    public float After { get; init; }
+
+    /// <summary>What else must hold; nothing when null.</summary>
+    public Func<MotionInputs, bool>? When { get; init; }
+
+    /// <summary>The phase at which the target starts.</summary>
+    public float StartPhase { get; init; }
+
+    internal bool IsOpen(float normalisedTime, MotionInputs inputs) => normalisedTime >= After && (When is null || When(inputs));
+}
