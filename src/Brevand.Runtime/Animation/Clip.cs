@@ -22,7 +22,7 @@ public sealed class Clip(IReadOnlyList<PoseKey> keys) : Motion
 
     public override Vector3 Travel(float phase)
     {
-        float left = 1 - Math.Min(phase / CarryEnd, 1);
+        var left = 1 - Math.Min(phase / CarryEnd, 1);
         return Carry * (1 - left * left);
     }
 
@@ -36,7 +36,7 @@ public sealed class Clip(IReadOnlyList<PoseKey> keys) : Motion
 
     public Pose At(float seconds)
     {
-        int next = 1;
+        var next = 1;
         while (next < keys.Count - 1 && keys[next].Time < seconds)
             next++;
 
@@ -44,18 +44,18 @@ public sealed class Clip(IReadOnlyList<PoseKey> keys) : Motion
         var (endTime, end) = keys[next];
         var (beforeTime, before) = keys[Math.Max(next - 2, 0)];
         var (afterTime, after) = keys[Math.Min(next + 1, keys.Count - 1)];
-        float span = endTime - startTime;
-        float t = Math.Clamp((seconds - startTime) / span, 0, 1);
-        float beforeScale = startTime > beforeTime ? span / (startTime - beforeTime) : 0;
-        float afterScale = afterTime > endTime ? span / (afterTime - endTime) : 0;
+        var span = endTime - startTime;
+        var t = Math.Clamp((seconds - startTime) / span, 0, 1);
+        var beforeScale = startTime > beforeTime ? span / (startTime - beforeTime) : 0;
+        var afterScale = afterTime > endTime ? span / (afterTime - endTime) : 0;
 
         Span<float> a = Pose.Channels(ref before), b = Pose.Channels(ref start);
         Span<float> c = Pose.Channels(ref end), d = Pose.Channels(ref after);
-        for (int i = 0; i < b.Length; i++)
+        for (var i = 0; i < b.Length; i++)
         {
-            float change = c[i] - b[i];
-            float slopeIn = Slope((b[i] - a[i]) * beforeScale, change);
-            float slopeOut = Slope(change, (d[i] - c[i]) * afterScale);
+            var change = c[i] - b[i];
+            var slopeIn = Slope((b[i] - a[i]) * beforeScale, change);
+            var slopeOut = Slope(change, (d[i] - c[i]) * afterScale);
             b[i] += t * (slopeIn + t * (3 * change - 2 * slopeIn - slopeOut + t * (slopeIn + slopeOut - 2 * change)));
         }
         return start;

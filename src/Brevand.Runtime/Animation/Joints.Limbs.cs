@@ -1,3 +1,5 @@
+using static Brevand.Runtime.Maths.Rotations;
+
 namespace Brevand.Runtime.Animation;
 
 public sealed partial class Joints
@@ -15,10 +17,10 @@ public sealed partial class Joints
     /// <summary>Moves a wrist toward a goal by a share of the way, keeping the elbow in the plane it was in.</summary>
     public void Reach(BodySide side, Vector3 goal, float weight)
     {
-        Bone upper = side.Of(Bone.LeftUpperArm);
-        Bone hand = side.Of(Bone.LeftHand);
-        Quaternion wrist = LocalRotation(hand);
-        Vector3 hinge = Vector3.Transform(Vector3.UnitX, Rotation(upper));
+        var upper = side.Of(Bone.LeftUpperArm);
+        var hand = side.Of(Bone.LeftHand);
+        var wrist = LocalRotation(hand);
+        var hinge = Vector3.Transform(Vector3.UnitX, Rotation(upper));
         BendLimb(upper, Vector3.Lerp(Position(hand), goal, Math.Min(weight, 1)), hinge, bendSign: -1);
         Attach(hand, wrist);
     }
@@ -32,20 +34,20 @@ public sealed partial class Joints
 
     private void Hold(BodySide side, Vector3 centre, float radius, float weight)
     {
-        Bone hand = side.Of(Bone.LeftHand);
-        Vector3 palm = centre + Vector3.Transform(Vector3.UnitX * ((int)side * radius), Rotation(Bone.Chest));
-        Vector3 fingers = Vector3.Normalize(palm - Position(side.Of(Bone.LeftForearm)));
+        var hand = side.Of(Bone.LeftHand);
+        var palm = centre + Vector3.Transform(Vector3.UnitX * ((int)side * radius), Rotation(Bone.Chest));
+        var fingers = Vector3.Normalize(palm - Position(side.Of(Bone.LeftForearm)));
         Reach(side, palm - fingers * radius * 0.6f, weight);
 
-        Quaternion palmInward = Pointing(fingers, Vector3.Transform(Vector3.UnitX, Rotation(Bone.Chest)));
+        var palmInward = Pointing(fingers, Vector3.Transform(Vector3.UnitX, Rotation(Bone.Chest)));
         rotations[(int)hand] = Quaternion.Slerp(Rotation(hand), palmInward, weight);
     }
 
     private void SolveArm(BodySide side, ArmPose arm)
     {
-        int sign = (int)side;
-        Quaternion raise = Pitch(-arm.Swing) * Roll(sign * arm.Spread);
-        float elevation = (1 - Vector3.Transform(Vector3.UnitY, raise).Y) / 2;
+        var sign = (int)side;
+        var raise = Pitch(-arm.Swing) * Roll(sign * arm.Spread);
+        var elevation = (1 - Vector3.Transform(Vector3.UnitY, raise).Y) / 2;
 
         Attach(side.Of(Bone.LeftCollar), Roll(sign * MaxShrug * elevation * elevation));
         Place(side.Of(Bone.LeftUpperArm), Rotation(Bone.Chest) * raise * Yaw(sign * arm.Twist));
@@ -55,28 +57,28 @@ public sealed partial class Joints
 
     private void SolveLeg(BodySide side, LegPose leg, Quaternion turn)
     {
-        Bone thigh = side.Of(Bone.LeftThigh);
-        Bone toes = side.Of(Bone.LeftToes);
+        var thigh = side.Of(Bone.LeftThigh);
+        var toes = side.Of(Bone.LeftToes);
         Place(thigh, Rotation(Bone.Hips));
-        Vector3 hinge = Vector3.Transform(Vector3.UnitX, Rotation(Bone.Hips) * Yaw((int)side * leg.KneeOut));
+        var hinge = Vector3.Transform(Vector3.UnitX, Rotation(Bone.Hips) * Yaw((int)side * leg.KneeOut));
         BendLimb(thigh, Vector3.Transform(leg.Ankle, turn), hinge, bendSign: 1);
         Place(side.Of(Bone.LeftFoot), turn * Euler(leg.Foot));
 
         Place(toes, Rotation(side.Of(Bone.LeftFoot)));
-        float contact = Math.Clamp((ToeContactHeight - Position(toes).Y) / (ToeContactHeight / 2), 0, 1);
+        var contact = Math.Clamp((ToeContactHeight - Position(toes).Y) / (ToeContactHeight / 2), 0, 1);
         Attach(toes, Pitch(-Math.Clamp(leg.Foot.X, 0, MaxToeBend) * contact));
     }
 
     /// <summary>Two-bone inverse kinematics. A knee (sign 1) bends forward of the hinge, an elbow (sign -1) behind it.</summary>
     private void BendLimb(Bone upper, Vector3 goal, Vector3 hinge, int bendSign)
     {
-        float upperLength = skeleton.Offset(upper + 1).Length();
-        float lowerLength = skeleton.Offset(upper + 2).Length();
-        float limbLength = upperLength + lowerLength;
-        Vector3 toGoal = goal - Position(upper);
-        float distance = Math.Clamp(toGoal.Length(), limbLength / 5, limbLength * MaxExtension);
+        var upperLength = skeleton.Offset(upper + 1).Length();
+        var lowerLength = skeleton.Offset(upper + 2).Length();
+        var limbLength = upperLength + lowerLength;
+        var toGoal = goal - Position(upper);
+        var distance = Math.Clamp(toGoal.Length(), limbLength / 5, limbLength * MaxExtension);
 
-        Quaternion straight = Pointing(toGoal, hinge);
+        var straight = Pointing(toGoal, hinge);
         Place(upper, straight * Pitch(-bendSign * CornerAngle(upperLength, distance, lowerLength)));
         Place(upper + 1, straight * Pitch(bendSign * CornerAngle(lowerLength, distance, upperLength)));
     }
@@ -88,13 +90,13 @@ public sealed partial class Joints
     /// <summary>The rotation that points a hanging bone along a direction, with its x axis as near the hinge as can be.</summary>
     private static Quaternion Pointing(Vector3 direction, Vector3 hinge)
     {
-        Vector3 forward = Vector3.Cross(hinge, -direction);
+        var forward = Vector3.Cross(hinge, -direction);
         if (forward.LengthSquared() < 1e-10f)
             return Quaternion.Identity;
 
-        Vector3 z = Vector3.Normalize(forward);
-        Vector3 y = Vector3.Normalize(-direction);
-        Vector3 x = Vector3.Cross(y, z);
+        var z = Vector3.Normalize(forward);
+        var y = Vector3.Normalize(-direction);
+        var x = Vector3.Cross(y, z);
         return Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 }

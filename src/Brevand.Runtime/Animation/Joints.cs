@@ -1,3 +1,5 @@
+using static Brevand.Runtime.Maths.Rotations;
+
 namespace Brevand.Runtime.Animation;
 
 /// <summary>The position and rotation of every bone in the figure's space, worked out from a <see cref="Pose"/>.</summary>
@@ -22,8 +24,8 @@ public sealed partial class Joints(Skeleton skeleton)
 
     public void Solve(in Pose pose)
     {
-        SolveTrunk(pose);
-        Quaternion turn = Yaw(pose.Turn);
+        var turn = Yaw(pose.Turn);
+        SolveTrunk(pose, turn);
         Attach(Bone.Neck, Euler(pose.Head * NeckShareOfHeadTurn));
         Place(Bone.Head, Rotation(Bone.Chest) * Euler(pose.Head));
         SolveArm(BodySide.Left, pose.LeftArm);
@@ -32,10 +34,8 @@ public sealed partial class Joints(Skeleton skeleton)
         SolveLeg(BodySide.Right, pose.RightLeg, turn);
     }
 
-    /// <summary>Solves hips, spine and chest only, which is all that a carried object depends on.</summary>
-    public void SolveTrunk(in Pose pose)
+    private void SolveTrunk(in Pose pose, Quaternion turn)
     {
-        Quaternion turn = Yaw(pose.Turn);
         positions[(int)Bone.Hips] = Vector3.Transform(pose.Hips, turn);
         rotations[(int)Bone.Hips] = turn * Euler(pose.HipAngles);
         Attach(Bone.Spine, Euler(pose.Spine / 2));
@@ -54,20 +54,23 @@ public sealed partial class Joints(Skeleton skeleton)
     }
 
     /// <summary>Writes the matrices that bend the skin from its modelled posture into this one.</summary>
-    public void WriteSkinMatrices(Span<Matrix4x4> matrices)
+    public void WriteSkinMatrices(Span<Matrix4x4> matrices, Vector3[]? boneScales = null)
     {
-        for (int i = 0; i < Skeleton.BoneCount; i++)
-            matrices[i] = skeleton.SkinToBone(i) * Matrix((Bone)i);
+        for (var i = 0; i < Skeleton.BoneCount; i++)
+        {
+            var toBone = boneScales is null ? skeleton.SkinToBone(i) : skeleton.SkinToBone(i) * Matrix4x4.CreateScale(boneScales[i]);
+            matrices[i] = toBone * Matrix((Bone)i);
+        }
     }
 
     private void Swing(Bone bone, Quaternion turn)
     {
-        int first = (int)bone;
-        int last = first;
+        var first = (int)bone;
+        var last = first;
         while (last + 1 < Skeleton.BoneCount && Skeleton.Parent((Bone)(last + 1)) >= bone)
             last++;
 
-        for (int i = first; i <= last; i++)
+        for (var i = first; i <= last; i++)
         {
             positions[i] = positions[first] + Vector3.Transform(positions[i] - positions[first], turn);
             rotations[i] = turn * rotations[i];
@@ -82,15 +85,7 @@ public sealed partial class Joints(Skeleton skeleton)
         rotations[(int)bone] = rotation;
     }
 
-    private static Quaternion Euler(Vector3 degrees)
-    {
-        Vector3 radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
-    }
+    private static Quaternion Pitch(float degrees) => Rotations.AngleAxis(degrees, Vectors.Right);
 
-    private static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(degrees));
-
-    private static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
-
-    private static Quaternion Roll(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    private static Quaternion Roll(float degrees) => Rotations.AngleAxis(degrees, Vectors.Forward);
 }

@@ -40,7 +40,7 @@ internal sealed class LayerPlayer
 
     public void Enter(MotionState state, float time, float fadeSeconds, string? transitionName = null)
     {
-        foreach (MotionEvent moment in State.Events)
+        foreach (var moment in State.Events)
         {
             if (moment.IsPromised && moment.Phase > Current.Time)
                 raisedEvents.Add(moment.Name);
@@ -65,11 +65,11 @@ internal sealed class LayerPlayer
     /// <summary>Moves on in time, and returns how far the current state carried the figure.</summary>
     public Vector3 Advance(float seconds, MotionInputs inputs)
     {
-        shownWeight += Math.Clamp(Weight - shownWeight, -WeightChangePerSecond * seconds, WeightChangePerSecond * seconds);
+        shownWeight = Scalar.MoveTowards(shownWeight, Weight, WeightChangePerSecond * seconds);
         TakeOpenExit(inputs);
 
-        float before = Current.Time;
-        for (int i = 0; i < count; i++)
+        var before = Current.Time;
+        for (var i = 0; i < count; i++)
             stack[i].Advance(seconds, inputs);
 
         if (count > 1 && Current.Fade >= 1)
@@ -78,7 +78,7 @@ internal sealed class LayerPlayer
             count = 1;
         }
 
-        foreach (MotionEvent moment in State.Events)
+        foreach (var moment in State.Events)
         {
             if (Passes(moment.Phase, before, Current.Time))
                 raisedEvents.Add(moment.Name);
@@ -89,7 +89,7 @@ internal sealed class LayerPlayer
     public void Apply(MotionInputs inputs, ref Pose pose)
     {
         Pose result = default;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             Pose sample = pose;
             stack[i].State.Motion.Apply(stack[i].Phase, inputs, ref sample);
@@ -100,7 +100,7 @@ internal sealed class LayerPlayer
 
     private void TakeOpenExit(MotionInputs inputs)
     {
-        foreach (Transition exit in State.Exits)
+        foreach (var exit in State.Exits)
         {
             if (exit.IsOpen(Current.Time, inputs))
             {
@@ -113,7 +113,7 @@ internal sealed class LayerPlayer
     private bool Passes(float phase, float before, float now) =>
         State.Motion.Loops ? MathF.Floor(now - phase) > MathF.Floor(before - phase) : before < phase && now >= phase;
 
-    private static float Smooth(float share) => share * share * (3 - 2 * share);
+    private static float Smooth(float share) => Scalar.SmoothStep(0, 1, share);
 
     private struct Playing
     {

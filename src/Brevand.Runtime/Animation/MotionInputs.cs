@@ -18,7 +18,5 @@ public sealed class MotionInputs(int parameterCount)
     /// <summary>How low and ready the figure carries itself, 0 to 1.</summary>
     public float Poise { get; set; }
 
-    internal int Count => values.Length;
-
     public bool IsSet(int parameter) => values[parameter] != 0;
 }

@@ -13,7 +13,7 @@ public sealed class MotionLayer(IReadOnlyList<MotionState> states)
 
     public MotionState? Find(string name)
     {
-        for (int i = 0; i < states.Count; i++)
+        for (var i = 0; i < states.Count; i++)
         {
             if (states[i].Name == name)
                 return states[i];

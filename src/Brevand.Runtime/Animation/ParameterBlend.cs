@@ -20,8 +20,8 @@ public sealed class ParameterBlend(int parameter, params Motion[] motions) : Mot
 
     private (Motion Lower, Motion Upper, float Share) Neighbours(MotionInputs inputs)
     {
-        float place = Math.Clamp(inputs[parameter], 0, 1) * (motions.Length - 1);
-        int lower = Math.Min((int)place, motions.Length - 2);
+        var place = Math.Clamp(inputs[parameter], 0, 1) * (motions.Length - 1);
+        var lower = Math.Min((int)place, motions.Length - 2);
         return (motions[lower], motions[lower + 1], place - lower);
     }
 }

@@ -51,10 +51,10 @@ public struct Pose
 
     public static Pose Blend(Pose from, Pose to, float share)
     {
-        to.Turn = from.Turn + MathF.IEEERemainder(to.Turn - from.Turn, 360);
-        Span<float> result = Channels(ref from);
-        Span<float> target = Channels(ref to);
-        for (int i = 0; i < result.Length; i++)
+        to.Turn = from.Turn + Scalar.DeltaAngle(from.Turn, to.Turn);
+        var result = Channels(ref from);
+        var target = Channels(ref to);
+        for (var i = 0; i < result.Length; i++)
             result[i] += (target[i] - result[i]) * share;
         return from;
     }

@@ -38,7 +38,7 @@ public sealed class PoseRecorder
 
     internal Pose Replay()
     {
-        int frame = 0;
+        var frame = 0;
         while (frame < frames.Count - 1 && frames[frame].Time < PlaybackTime)
             frame++;
         return frames[frame].Pose;

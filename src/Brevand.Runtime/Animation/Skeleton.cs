@@ -12,12 +12,12 @@ public sealed class Skeleton
     /// <param name="modellingPose">The posture of the unbent skin.</param>
     public Skeleton(Func<Bone, Vector3> restPosition, Pose modellingPose)
     {
-        for (int i = 0; i < BoneCount; i++)
+        for (var i = 0; i < BoneCount; i++)
             restPositions[i] = restPosition((Bone)i);
 
         Modelled = new Joints(this);
         Modelled.Solve(modellingPose);
-        for (int i = 0; i < BoneCount; i++)
+        for (var i = 0; i < BoneCount; i++)
             Matrix4x4.Invert(Modelled.Matrix((Bone)i), out skinToBone[i]);
     }
 

@@ -1,0 +1,58 @@
+using Brevand.Runtime.Animation;
+
+namespace Brevand.MatchEngine.Players.PlayerController;
+
+/// <summary>
+/// Rolls the ball at a footballer's feet. Once in every stride his boot knocks it ahead and he runs it down; when he does
+/// anything but run, it settles where his kicks meet it. Enabled only while he has the ball.
+/// </summary>
+public sealed class BallDribble : Component
+{
+    private const float SettlePerSecond = 8;
+
+    private float running;
+    private float stridePhase;
+    private float rolledDegrees;
+
+    public required Rig Rig { get; init; }
+
+    /// <summary>The ball's place, in the figure's space, when he stands or kicks. Its height is the ball's radius.</summary>
+    public required Vector3 RestingPoint { get; init; }
+
+    /// <summary>From the resting point to where the running boot touches the ball.</summary>
+    public required Vector3 TouchOffset { get; init; }
+
+    /// <summary>The phase of the stride at which it does.</summary>
+    public required float TouchPhase { get; init; }
+
+    /// <summary>Metres that a touch sends the ball ahead of the boot, by running speed.</summary>
+    public required KeyCurve LeadBySpeed { get; init; }
+
+    public float Speed { get; set; }
+
+    public Vector3 BallPosition
+    {
+        get
+        {
+            var sinceTouch = Scalar.Wrap(stridePhase - TouchPhase, 1);
+            var lead = LeadBySpeed.Evaluate(Speed) * 4 * sinceTouch * (1 - sinceTouch);
+            var point = RestingPoint + (TouchOffset + Vectors.Forward * lead) * running;
+            return Transform.PointToWorld(point) with { Y = RestingPoint.Y };
+        }
+    }
+
+    public Quaternion BallRotation => Transform.Rotation * Rotations.Euler(rolledDegrees, 0, 0);
+
+    protected override void OnDisable() => running = 0;
+
+    protected override void OnLateUpdate()
+    {
+        var isStriding = Rig.StateName() == Rig.Graph.Layers[0].States[0].Name;
+        if (isStriding)
+            stridePhase = Rig.CurrentState().NormalisedTime;
+
+        running = Scalar.MoveTowards(running, isStriding ? Scalar.Clamp01(Speed) : 0, SettlePerSecond * Clock.DeltaTime);
+        var rolled = Math.Min(Rig.GroundSpeed, Speed + PlayerAnimator.StandingMoveSpeed) * Clock.DeltaTime / RestingPoint.Y;
+        rolledDegrees = Scalar.Wrap(rolledDegrees + rolled * Scalar.RadiansToDegrees, 360);
+    }
+}
