@@ -1,0 +1,104 @@
+using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.Runtime.Animation;
+using static Brevand.MatchEngine.Players.PlayerController.PlayerAnimatorVariable;
+
+namespace Brevand.Content.Characters.Motions;
+
+/// <summary>Everything a person on the pitch can do: play on layer 0, mood on layer 1, celebrations on layer 2.</summary>
+public static class FootballerGraph
+{
+    /// <summary>A match runs this much faster than its own clock. Clips are timed as they are seen, and slowed to suit.</summary>
+    public const float MatchTempo = 1.5f;
+
+    private const float QuickFade = 0.08f;
+    private const float GentleFade = 0.25f;
+
+    /// <summary>The share of a clip after which the player may run on.</summary>
+    private const float KickRecovery = 0.72f;
+    private const float ActionRecovery = 0.88f;
+
+    private const float WalksUpTo = 2.9f;
+
+    public static MotionGraph Graph { get; } = new(Enum.GetNames<PlayerAnimatorVariable>()[..^1], Play(), Mood(), Celebration());
+
+    private static MotionLayer Play()
+    {
+        var gait = new Gait { Loops = true };
+        var locomotion = State("Locomotion", gait);
+        List<MotionState> states = [locomotion, Walk(locomotion), ThrowInStance(gait, locomotion)];
+        var layer = new MotionLayer(states) { PlayFadeSeconds = GentleFade };
+
+        void AddAction(PlayerAnimatorVariable trigger, Motion motion, float recovery = ActionRecovery,
+            float stridePhase = 0, params MotionEvent[] events)
+        {
+            var state = State(trigger.ToString(), motion, events);
+            state.Exits.Add(new Transition(locomotion, GentleFade) { After = recovery, StartPhase = stridePhase });
+            layer.Triggers[(int)trigger] = new Transition(state, QuickFade);
+            states.Add(state);
+        }
+
+        // He runs on from the foot that he kicked with.
+        void AddStrike(PlayerAnimatorVariable right, PlayerAnimatorVariable left, Strike strike)
+        {
+            var contact = new MotionEvent(PlayerEventReceiver.BallHitEvent, strike.ContactPhase, IsPromised: true);
+            AddAction(right, strike.On(BodySide.Right), KickRecovery, stridePhase: 0.85f, contact);
+            AddAction(left, strike.On(BodySide.Left), KickRecovery, stridePhase: 0.35f, contact);
+        }
+
+        AddStrike(Pass_R, Pass_L, KickClips.Pass);
+        AddStrike(LongBall_R, LongBall_L, KickClips.LongBall);
+        AddStrike(Shoot_R, Shoot_L, KickClips.Shot);
+        AddStrike(Volley_R, Volley_L, KickClips.Volley);
+        AddStrike(Header_R, Header_L, AerialClips.Header);
+        AddStrike(GroundHeader_R, GroundHeader_L, AerialClips.LowHeader);
+        AddStrike(Throw_R, Throw_L, AerialClips.Throw);
+        AddStrike(GKDegage_R, GKDegage_L, KeeperClips.DropKick);
+        AddAction(Tackling, DuelClips.Slide);
+        AddAction(Tackled, DuelClips.Fall);
+        AddAction(Struggle, DuelClips.Stumble);
+        AddAction(Spin, DuelClips.Spin);
+        AddAction(GKJumpRight, KeeperClips.DiveRight);
+        AddAction(GKJumpLeft, KeeperClips.DiveRight.Mirrored());
+        AddAction(GKBallSave_Low, KeeperClips.LowGather);
+        AddAction(GKMiss, KeeperClips.Miss);
+        return layer;
+    }
+
+    /// <summary>The walk out of the tunnel, which stays a walk at a pace where a player in a match would jog.</summary>
+    private static MotionState Walk(MotionState locomotion)
+    {
+        var walk = State("Walk", new Gait(WalksUpTo) { Loops = true });
+        walk.Exits.Add(new Transition(locomotion, GentleFade) { After = 1, When = inputs => Gait.ScreenSpeed(inputs) < 0.1f });
+        walk.Exits.Add(new Transition(locomotion, GentleFade) { When = inputs => Gait.ScreenSpeed(inputs) > 2 * WalksUpTo });
+        return walk;
+    }
+
+    private static MotionState ThrowInStance(Gait gait, MotionState locomotion)
+    {
+        var stance = State(nameof(ThrowInIdle), new Overlay(gait, AerialClips.BallOverhead));
+        SwitchOn(ThrowInIdle, locomotion, stance);
+        return stance;
+    }
+
+    private static MotionLayer Mood()
+    {
+        var (dejection, joy) = (State("Dejection", Overlay.Dejection), State("Joy", Overlay.Joy));
+        SwitchOn(IsHappy, dejection, joy);
+        return new MotionLayer([dejection, joy]);
+    }
+
+    private static MotionLayer Celebration()
+    {
+        Clip[] clips = [Celebrations.KneeSlide, Celebrations.LeapAndPunch, Celebrations.Dance, Celebrations.Salute];
+        return new MotionLayer([.. clips.Select((clip, i) => State($"CeleberateIndex{i + 1}", clip))]);
+    }
+
+    private static void SwitchOn(PlayerAnimatorVariable flag, MotionState off, MotionState on)
+    {
+        off.Exits.Add(new Transition(on, GentleFade) { When = inputs => inputs.IsSet((int)flag) });
+        on.Exits.Add(new Transition(off, GentleFade) { When = inputs => !inputs.IsSet((int)flag) });
+    }
+
+    private static MotionState State(string name, Motion motion, params MotionEvent[] events) =>
+        new(name, motion) { Speed = 1 / MatchTempo, Events = events };
+}

@@ -1,0 +1,108 @@
+using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.Runtime.Animation;
+
+namespace Brevand.Content.Characters.Motions;
+
+/// <summary>
+/// Standing, walking, jogging and sprinting in any direction, as one cycle. A foot on the ground moves back exactly as fast
+/// as the ground does, so it never skates. The right foot lands at phase 0 and the left at 0.5.
+/// </summary>
+/// <param name="breaksIntoRunAt">The speed on screen at which the walk starts to become a run.</param>
+public sealed partial class Gait(float breaksIntoRunAt = 1.8f) : Motion
+{
+    private const float WalkToRunRange = 0.9f;
+    private const float SprintSpeed = 9;
+
+    /// <summary>A body asked for less than this share of its top speed is being pushed, not walking.</summary>
+    private const float SlightestIntent = 0.04f;
+
+    private static readonly KeyCurve CyclesPerSecond =
+        KeyCurve.Linear((0, 0.6f), (0.5f, 0.85f), (1.3f, 0.98f), (2.2f, 1.27f), (3, 1.38f), (5, 1.55f), (7, 1.8f), (10, 2.2f));
+
+    /// <summary>How far the hips turn toward the way he is going; past a right angle they swing round to backpedal.</summary>
+    private static readonly KeyCurve HipTurnByHeading = KeyCurve.Linear((0, 0), (90, 68), (112, 72), (136, -34), (180, 0));
+
+    /// <summary>The speed that the viewer sees, in a match that runs faster than its own clock.</summary>
+    public static float ScreenSpeed(MotionInputs inputs)
+    {
+        var speed = Math.Min(inputs.GroundSpeed, inputs[(int)PlayerAnimatorVariable.MoveSpeed]) * FootballerGraph.MatchTempo;
+        return speed * Scalar.Clamp01(Intent(inputs).Length() / SlightestIntent);
+    }
+
+    public override float Length(MotionInputs inputs) => 1 / Cadence(ScreenSpeed(inputs), Intent(inputs));
+
+    public override void Apply(float phase, MotionInputs inputs, ref Pose pose)
+    {
+        var stride = Measure(inputs);
+        var moving = Scalar.SmoothStep(0.05f, 0.7f, stride.Speed);
+        var poise = inputs.Poise * (1 - Scalar.SmoothStep(3, 5.5f, stride.Speed));
+        pose = Idle(phase, poise);
+        if (moving > 0)
+            pose = Pose.Blend(pose, Crouched(Striding(phase, stride), poise), moving);
+        pose.Gaze = 1;
+    }
+
+    private static Vector2 Intent(MotionInputs inputs) =>
+        new(inputs[(int)PlayerAnimatorVariable.Horizontal], inputs[(int)PlayerAnimatorVariable.Vertical]);
+
+    // Steps sideways and backward are shorter, and so quicker.
+    private static float Cadence(float speed, Vector2 intent)
+    {
+        var awkward = 1 - Math.Max(intent.Normalized().Y, 0);
+        return CyclesPerSecond.Evaluate(speed) * (1 + 0.4f * awkward * Scalar.Clamp01(speed));
+    }
+
+    private Stride Measure(MotionInputs inputs)
+    {
+        var (speed, intent) = (ScreenSpeed(inputs), Intent(inputs));
+        var heading = MathF.Atan2(intent.X, intent.Y) * Scalar.RadiansToDegrees;
+        var run = Scalar.SmoothStep(breaksIntoRunAt, breaksIntoRunAt + WalkToRunRange, speed);
+        var sprint = Scalar.InverseLerp(3, SprintSpeed, speed);
+        var hipTurn = MathF.Sign(heading) * HipTurnByHeading.Evaluate(Math.Abs(heading)) * Scalar.SmoothStep(0.6f, 4, speed);
+        var length = speed / Cadence(speed, intent);
+        var longestContact = float.Lerp(0.92f, 0.74f + 0.2f * sprint, run);
+        var groundShare = Math.Min(float.Lerp(0.6f, 0.42f, run), longestContact / Math.Max(length, 0.01f));
+        return new Stride(speed, heading, hipTurn, run, sprint, length, groundShare);
+    }
+
+    private static Pose Idle(float phase, float poise)
+    {
+        var breath = MathF.Sin(phase * MathF.Tau);
+        var pose = Pose.Blend(Stances.Standing, Stances.KeeperSet, poise);
+        pose.Hips.Y += 0.002f * breath + 0.012f * poise * MathF.Sin(2 * phase * MathF.Tau);
+        pose.Spine.X -= 0.9f * breath;
+        pose.Head.X += 0.6f * breath;
+        pose.LeftArm.Spread += 0.7f * breath;
+        pose.RightArm.Spread += 0.7f * breath;
+        return pose;
+    }
+
+    private static Pose Crouched(Pose pose, float poise)
+    {
+        var set = Stances.KeeperSet;
+        var low = pose with { Head = set.Head, LeftArm = set.LeftArm, RightArm = set.RightArm };
+        low.Hips += new Vector3(0, -0.08f, -0.05f);
+        low.HipAngles.X = set.HipAngles.X;
+        low.LeftLeg.Ankle -= Vectors.Right * 0.06f;
+        low.RightLeg.Ankle += Vectors.Right * 0.06f;
+        return Pose.Blend(pose, low, poise);
+    }
+
+    /// <param name="Heading">Degrees from his facing to the way he goes.</param>
+    /// <param name="Run">0 for a walk, 1 for a run.</param>
+    /// <param name="Sprint">0 for a jog, 1 flat out.</param>
+    /// <param name="Length">Metres covered in one cycle.</param>
+    /// <param name="GroundShare">The share of the cycle for which a foot is on the ground.</param>
+    private readonly record struct Stride(
+        float Speed, float Heading, float HipTurn, float Run, float Sprint, float Length, float GroundShare)
+    {
+        public float Contact => Length * GroundShare;
+
+        /// <summary>1 when the legs swing straight ahead of the hips, 0 sideways, -1 backward.</summary>
+        public float Forwardness => MathF.Cos((Heading - HipTurn) * Scalar.DegreesToRadians);
+
+        public float Ahead => Math.Max(Forwardness, 0);
+
+        public float Sideways => 1 - Forwardness * Forwardness;
+    }
+}
