@@ -1,6 +1,6 @@
 using Brevand.Data;
 using Brevand.Database;
-using Brevand.Graphics;
+using Brevand.Graphics.RenderTextureCreators;
 using Brevand.MatchEngine.Graphics;
 using Brevand.Runtime.Rendering;
 
