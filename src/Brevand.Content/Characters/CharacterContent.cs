@@ -1,0 +1,64 @@
+using Brevand.Content.Characters.Markers;
+using Brevand.Content.Characters.Modelling;
+using Brevand.MatchEngine.EngineOptions;
+using Brevand.MatchEngine.Graphics;
+using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.Runtime.Assets;
+using Brevand.Runtime.Rendering;
+using Brevand.UI.Graphics;
+
+namespace Brevand.Content.Characters;
+
+/// <summary>The footballers' materials, colour lists and markers.</summary>
+public static class CharacterContent
+{
+    private static readonly Shader Footballer = new("Footballer");
+
+    public static void Register(AssetLibrary library)
+    {
+        library.Add(InGameKitMaterial.AssetPath, () => new InGameKitMaterial
+        {
+            Material = Kit("Kit", Rgba.White, Rgba.Hex(0x15223D)),
+            RefereeMaterial = new("Referee", RefereeKit),
+        });
+        library.Add(UILargeKitMaterial.AssetPath, () => new UILargeKitMaterial { Material = new Material(Shader.TwoColorMask) });
+        library.Add(SkinColors.AssetPath, () => new SkinColors
+        {
+            skinColorsGradient = Gradient.Even(Colors(0xF2CBB0, 0xE6B492, 0xD29C72, 0xB47C52, 0x8A593A, 0x66412C, 0x503222)),
+        });
+        library.Add(BootColors.AssetPath, () => new BootColors
+        {
+            colors = Colors(0x1C1D22, 0xE02832, 0xFF7A1A, 0x8A3FE0, 0x1FD0E8, 0x8D949E, 0xF4F4F2),
+        });
+        library.Add(SockAccessoryColors.AssetPath, () => new SockAccessoryColors
+        {
+            colors = [Rgba.Clear, .. Colors(0x1C1D22, 0x8D949E, 0xF4F4F2)],
+        });
+        library.Add(PlayerHairColors.AssetPath, () => new PlayerHairColors
+        {
+            colors = Colors(0x6A4528, 0x3E2A1C, 0x1C1715, 0xE6CF8E, 0xCFA648, 0x8C8C8C, 0xE8E8E4, 0x3FAE5A,
+                0x1F6238, 0x3A78D8, 0x203C80, 0xC8643C, 0x9C3420, 0xE8A458, 0xD07424),
+        });
+        library.AddFile<EngineOptions_BallHitAnimations>(EngineOptions_BallHitAnimations.AssetPath, "tuning/ball-hits.json");
+        library.Add("UI/InputPointer", () => ControlMarkers.Pointer);
+        library.Add("UI/pointerArrow", () => ControlMarkers.FloorArrow);
+    }
+
+    private static Material Kit(string name, Rgba first, Rgba second)
+    {
+        var kit = new Material(Footballer) { Name = name };
+        kit.SetTexture("_FaceTexture", FaceArt.Picture);
+        kit.SetColor(PlayerGraphic.FIRST_COLOR, first);
+        kit.SetColor(PlayerGraphic.SECOND_COLOR, second);
+        kit.SetColor(PlayerGraphic.SKIN_COLOR_MATERIAL_PROPERTY, SkinColors.Current.GetColor(Data.SkinColor.LightBronze));
+        kit.SetColor(PlayerGraphic.BOOT_COLOR_MATERIAL_PROPERTY, BootColors.Current.GetColor(Data.BootColor.Orange));
+        kit.SetColor(PlayerGraphic.SOCK_ACCESSORIES_COLOR__MATERIAL_PROPERTY, Rgba.Clear);
+        kit.SetColor(PlayerGraphic.GK_GLOVES_COLOR_MATERIAL_PROPERTY, Rgba.Hex(0xF2F4EE, alpha: 0));
+        return kit;
+    }
+
+    /// <summary>A shirt in a colour that no club wears, over black.</summary>
+    private static Material RefereeKit() => Kit("Referee", Rgba.Hex(0xD8F52A), Rgba.Hex(0x15171C));
+
+    private static Rgba[] Colors(params uint[] codes) => Array.ConvertAll(codes, code => Rgba.Hex(code));
+}

@@ -1,0 +1,93 @@
+using Brevand.Content.Characters.Modelling;
+using Brevand.Content.Characters.Motions;
+using Brevand.Database;
+using Brevand.MatchEngine.Graphics;
+using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.Runtime.Animation;
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Content.Characters;
+
+/// <summary>A footballer who can be dressed and animated, for any scene. He stands on his object's origin, facing +z.</summary>
+public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer Body)
+{
+    /// <summary>From the middle of a held ball to the middle of a hand.</summary>
+    private const float GripRadius = 0.135f;
+
+    /// <summary>Holds every pose, from a leap to a dive.</summary>
+    private static readonly Bounds Reach = new(new(-1.2f, 0, -1.2f), new(1.2f, 2.4f, 1.2f));
+
+    // Meshes never change, so every figure of every game shares them.
+    private static readonly Mesh[] Bodies = Array.ConvertAll(Enum.GetValues<Detail>(), BodyModel.Build);
+    private static readonly Mesh[][] Hair = [.. Hairdo.All.Select(style => Array.ConvertAll(Enum.GetValues<Detail>(), style.Build))];
+    private static readonly Material HairMaterial = Matte(twoSided: false);
+    private static readonly Material FlagMaterial = Matte(twoSided: true);
+
+    public SceneObject SceneObject => Rig.SceneObject;
+
+    /// <summary>The figure's own material, which paints both kit and skin.</summary>
+    public Material Kit => Body.Materials[PlayerGraphic.KitSlot];
+
+    /// <summary>Makes an object a footballer in a plain kit. Without a graph of his own he can do all that a player can.</summary>
+    public static Figure Build(SceneObject model, MotionGraph? graph = null, Detail detail = Detail.Near)
+    {
+        var rig = model.Add(new Rig { Graph = graph ?? FootballerGraph.Graph, Skeleton = Physique.Skeleton, PropRadius = GripRadius });
+
+        SkinnedMeshRenderer Skin(SceneObject owner, Mesh near, Mesh far, params Material[] materials) =>
+            owner.Add(new SkinnedMeshRenderer { Mesh = near, CoarseMesh = far, Pose = rig, Materials = materials, LocalBounds = Reach });
+
+        var kit = InGameKitMaterial.Current.Material.Copy();
+        var body = Skin(model, Bodies[(int)detail], Bodies[(int)Detail.Far], kit, kit);
+        var hair = Array.ConvertAll(Hair, style => Skin(model.AddChild("Hair"), style[(int)detail], style[(int)Detail.Far], HairMaterial));
+        var flag = Skin(model.AddChild("Flag"), FlagModel.Mesh, FlagModel.Mesh, FlagMaterial);
+        foreach (var style in hair)
+            style.CastsShadows = false;
+
+        var graphic = model.Add(new PlayerGraphic
+        {
+            mainRenderer = body,
+            hairRenderers = [.. hair],
+            refereeFlag = flag.SceneObject,
+            playerWeight = model.Add(Build(rig)),
+        });
+        graphic.SetHair(Data.HairStyles.ShortHair);
+        graphic.SetRefereeFlag(false);
+        return new Figure(rig, graphic, body);
+    }
+
+    /// <summary>Gives him a club player's looks and kit. Number 0 leaves the shirt's back plain.</summary>
+    public Figure Dress(KitEntry kit, PlayerEntry player, int number, bool isKeeper = false)
+    {
+        var kits = InGameKitMaterial.Current;
+        Graphic.SetPlayer(number, isKeeper
+            ? kits.GetMaterial(kit.GKKitMaterial, kit.GKColor1, kit.GKColor2)
+            : kits.GetMaterial(kit.KitMaterial, kit.Color1, kit.Color2), player);
+        Graphic.SetGKGloves(isKeeper);
+        return this;
+    }
+
+    private static PlayerWeight Build(Rig rig)
+    {
+        PlayerWeight.BoneWeight Girth(Bone bone, float share) => new(bone, Vector3.One, new(1, 0, 1), share);
+        return new PlayerWeight
+        {
+            Rig = rig,
+            weightEffectCurve = KeyCurve.Linear((55, -1), (75, 0), (105, 1.5f)),
+            weightEffect = 0.16f,
+            boneWeights =
+            [
+                Girth(Bone.Hips, 0.8f), Girth(Bone.Spine, 1.2f), Girth(Bone.Chest, 0.6f), Girth(Bone.LeftThigh, 1),
+                Girth(Bone.RightThigh, 1), Girth(Bone.LeftUpperArm, 0.8f), Girth(Bone.RightUpperArm, 0.8f),
+            ],
+            updateIt = false,
+        };
+    }
+
+    private static Material Matte(bool twoSided)
+    {
+        var material = Material.Lit(Rgba.White);
+        material.SetFloat("_Gloss", 0.07f);
+        material.TwoSided = twoSided;
+        return material;
+    }
+}

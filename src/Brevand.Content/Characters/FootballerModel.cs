@@ -1,0 +1,45 @@
+using Brevand.Content.Characters.Markers;
+using Brevand.Content.Characters.Motions;
+using Brevand.MatchEngine.Graphics;
+using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Content.Characters;
+
+/// <summary>All that is seen of a person in a match: the animated model, his label and his shadow.</summary>
+public sealed record FootballerModel(PlayerAnimator Animator, PlayerGraphic Graphic, PlayerUI Label, SceneObject Shadow)
+{
+    private const float BallRadius = 0.13f;
+    private const float HandEasingsPerSecond = 7;
+
+    /// <summary>Builds them as children of the body.</summary>
+    public static FootballerModel Build(SceneObject body)
+    {
+        var model = body.AddChild("Model");
+        var (rig, graphic, _) = Figure.Build(model);
+        var dribble = model.Add(new BallDribble
+        {
+            Rig = rig,
+            RestingPoint = new Vector3(0, BallRadius, KickClips.BallAhead),
+            TouchOffset = new Vector3(0.07f, 0, 0.12f),
+            TouchPhase = 0.9f,
+            LeadBySpeed = KeyCurve.Linear((0, 0), (1, 0.1f), (3, 0.28f), (6, 0.42f)),
+            Enabled = false,
+        });
+        var animator = model.Add(new PlayerAnimator
+        {
+            animator = rig,
+            playerGraphic = graphic,
+            ballDribbleAnimator = dribble,
+            ballPoint = model.Add(new PlayerBallPoint { Rig = rig, Dribble = dribble }),
+            headLook = model.Add(new HeadLook { animator = rig }),
+            GKIKController = model.Add(
+                new IKController { animator = rig, weightCurve = KeyCurve.EaseInOut, curveSpeed = HandEasingsPerSecond }),
+        });
+        model.Add(new PlayerEventReceiver());
+
+        var shadow = model.AddChild("Shadow");
+        shadow.Add(new BlobShadow());
+        return new FootballerModel(animator, graphic, LabelPlate.BuildLabel(body), shadow);
+    }
+}

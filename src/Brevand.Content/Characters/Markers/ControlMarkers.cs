@@ -1,0 +1,59 @@
+using Brevand.Content.Artwork;
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Content.Characters.Markers;
+
+/// <summary>The two marks of the player whom the user steers: a pointer over his head and an arrow round his feet.</summary>
+internal static class ControlMarkers
+{
+    public const float PointerSize = 36;
+
+    private const float FloorSize = 3;
+    private const float FloorLift = 0.03f;
+
+    private static readonly Rgba Accent = Rgba.Hex(0x3DF58A);
+    private static readonly Rgba Outline = Rgba.Hex(0x0B1426);
+
+    /// <summary>Its child's position is a pixel of the screen, and its child's x axis the way it points.</summary>
+    public static ObjectTemplate Pointer => new("InputPointer", root =>
+    {
+        var follower = root.AddChild("Follower");
+        follower.Add(new PointerSprite());
+        follower.SetActive(false);
+    });
+
+    public static ObjectTemplate FloorArrow => new("pointerArrow", root =>
+    {
+        var picture = Sketch.Square(256, canvas =>
+        {
+            const string Arrow = "M50 4 L63 21 Q50 16 37 21Z";
+            canvas.Stroke(Sketch.Circle(50, 50, 25), Outline.WithAlpha(0.3f), 6);
+            canvas.Stroke(Arrow, Outline.WithAlpha(0.3f), 3);
+            canvas.Stroke(Sketch.Circle(50, 50, 25), Accent, 3.6f);
+            canvas.Fill(Arrow, Rgba.White);
+        });
+        var mark = root.AddChild("Mark", Vectors.Up * FloorLift);
+        mark.Transform.LocalScale = new Vector3(FloorSize);
+        mark.Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.Decal(Rgba.White, picture) });
+    });
+
+    private sealed class PointerSprite : ScreenSprite
+    {
+        private const string Shape = "M90 50 L16 10 L30 50 L16 90Z";
+
+        public PointerSprite() => Material = Overlay(Sketch.Square(96, canvas =>
+        {
+            canvas.Stroke(Shape, Outline, 15);
+            canvas.Fill(Shape, Accent);
+        }));
+
+        public override void Generate(MeshBuilder mesh, Transform eye)
+        {
+            if (Camera.Main is not { } camera)
+                return;
+
+            var (tip, way) = (Transform.Position.AsVector2(), Transform.Right.AsVector2() * PointerSize);
+            Draw(mesh, camera, tip, -way / 2, way, new(-way.Y, way.X), opacity: 1);
+        }
+    }
+}

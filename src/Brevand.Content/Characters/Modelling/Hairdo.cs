@@ -1,0 +1,87 @@
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Content.Characters.Modelling;
+
+/// <summary>A hair style: a shell over the scalp, from the crown down to the hairline.</summary>
+/// <param name="Body">How far the hair stands off the scalp, by direction from the head's centre.</param>
+/// <param name="Texture">Locks or curls by direction, from 0 in the partings to 1 on the ridges.</param>
+/// <param name="Relief">The depth of those partings.</param>
+internal sealed record Hairdo(Rgba Color, Func<Vector3, Vector3> Body, Func<Vector3, float> Texture, float Relief)
+{
+    /// <summary>Keeps the thinnest hair clear of the facets of the scalp.</summary>
+    private const float Clearance = 0.0035f;
+
+    /// <summary>Degrees down from the crown at which the hair ends, by degrees round from the nose.</summary>
+    public KeyCurve Hairline { get; init; } =
+        KeyCurve.Smooth((0, 53), (40, 55), (62, 74), (76, 103), (92, 82), (104, 84), (126, 114), (180, 126));
+
+    /// <summary>In the order of the hair styles after None.</summary>
+    public static IReadOnlyList<Hairdo> All { get; } =
+    [
+        new(Rgba.Hex(0x2A201B), Crop, way => Combed(way, 11), 0.002f),
+        new(Rgba.Hex(0x9A7038), Quiff, way => Combed(way, 9), 0.007f),
+        new(Rgba.Hex(0x1C1715), Afro, way => Curled(way), 0.009f),
+        new(Rgba.Hex(0x6E3418), Crest, way => MathF.Abs(MathF.Sin(MathF.Atan2(way.Z, way.Y) * 6)) * Strip(way), 0.013f),
+        new(Rgba.Hex(0x3A2416), Locks, way => MathF.Abs(MathF.Sin(MathF.Atan2(way.X, way.Z) * 8)), 0.011f)
+        {
+            Hairline = KeyCurve.Smooth((0, 51), (36, 57), (62, 84), (80, 114), (120, 130), (180, 134)),
+        },
+        new(Rgba.Hex(0x45301F), SweptAside, way => Combed(way, 8), 0.006f),
+    ];
+
+    public Mesh Build(Detail detail) => new(mesh =>
+    {
+        var (columns, rows) = detail switch { Detail.Far => (10, 3), Detail.Near => (32, 8), _ => (96, 36) };
+        HeadModel.BindTo(mesh);
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                // Rows close up toward the hairline, where the hair curves in.
+                var share = detail == Detail.Far ? (float)row / rows : 1 - MathF.Pow(1 - (float)row / rows, 1.5f);
+                AddPoint(mesh, 360f * column / columns - 180, share, detail);
+            }
+        }
+
+        HeadModel.Weave(mesh, 0, columns, rows);
+        mesh.SmoothNormals();
+    });
+
+    private void AddPoint(MeshBuilder mesh, float round, float share, Detail detail)
+    {
+        var way = HeadModel.Direction(round, Hairline.Evaluate(Math.Abs(round)) * share);
+        var ridge = detail == Detail.Far ? 0.6f : float.Lerp(0.6f, Texture(way), Scalar.Clamp01(share * 5));
+        var fullness = MathF.Sqrt(Scalar.Clamp01((1 - share) * 6));
+        var clearance = detail == Detail.Far ? 2 * Clearance : Clearance * Math.Min(3 * fullness, 1);
+        var lift = (Body(way) + way * (Relief * ridge)) * fullness + way * clearance;
+
+        mesh.Color = Color * (0.78f + 0.34f * ridge + 0.14f * way.Y);
+        mesh.Add(HeadModel.Centre + HeadModel.Surface(way) + lift);
+    }
+
+    private static Vector3 Crop(Vector3 way) => way * (0.001f + 0.008f * OnTop(way));
+
+    private static Vector3 Quiff(Vector3 way) =>
+        way * (0.002f + 0.01f * OnTop(way)) + new Vector3(0.004f, 0.03f, 0.014f) * OnTop(way) * Scalar.SmoothStep(-0.2f, 0.7f, way.Z);
+
+    private static Vector3 Afro(Vector3 way) => way * (0.004f + 0.03f * Scalar.SmoothStep(-0.3f, 0.6f, way.Y));
+
+    private static Vector3 Crest(Vector3 way) => way * 0.032f * Strip(way) * Scalar.SmoothStep(-0.6f, 0.3f, way.Y);
+
+    private static Vector3 Locks(Vector3 way) =>
+        way * 0.009f + (way.Flat() * 0.036f - Vectors.Up * 0.05f) * Scalar.SmoothStep(0.3f, -0.6f, way.Y);
+
+    private static Vector3 SweptAside(Vector3 way) =>
+        way * (0.005f + 0.016f * OnTop(way) * (0.35f + 0.65f * Scalar.SmoothStep(-0.5f, -0.25f, way.X)) * (1 + way.Z / 2));
+
+    private static float OnTop(Vector3 way) => Scalar.SmoothStep(0.25f, 0.75f, way.Y);
+
+    private static float Strip(Vector3 way) => Scalar.SmoothStep(0.42f, 0.14f, Math.Abs(way.X));
+
+    /// <summary>Strands that run from the brow over the top to the nape.</summary>
+    private static float Combed(Vector3 way, float strands) =>
+        MathF.Abs(MathF.Sin(MathF.Asin(way.X) * strands + MathF.Sin(way.Z * 4 + way.Y * 3)));
+
+    private static float Curled(Vector3 way) =>
+        0.5f + (MathF.Sin(way.X * 21 + way.Y * 7) + MathF.Sin(way.Y * 19 + way.Z * 9) + MathF.Sin(way.Z * 23 - way.X * 6)) / 6;
+}

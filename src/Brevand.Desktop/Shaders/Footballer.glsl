@@ -1,0 +1,160 @@
+// Skin, kit, gloves and boots in one draw. Everything is painted by a point's place on the unposed body, in metres,
+// so hems and stripes stay crisp on the coarsest mesh. The heights match the steps modelled into the body.
+
+uniform vec4 _BaseColor = vec4(1.0);
+uniform vec4 _FirstColor = vec4(1.0);
+uniform vec4 _SecondColor = vec4(1.0);
+uniform vec4 _SkinColor = vec4(1.0);
+uniform vec4 _BootColor = vec4(1.0);
+uniform vec4 _SockAccessoriesColor = vec4(0.0);
+uniform vec4 _GKGlovesColor = vec4(0.0); // alpha 1 on a keeper, who also wears long sleeves
+uniform float _FakeClothPower = 1.5;
+uniform sampler2D _MaskTexture; // clear when unset
+uniform sampler2D _FaceTexture; // clear when unset
+uniform sampler2D _PlayerNumberRenderTexture; // clear when unset
+uniform sampler2D _PlayerNameRenderTexture; // clear when unset
+
+varying vec4 place;  // w is metres down the arm
+varying vec4 facing; // w is the body part
+varying vec4 toEye;  // w is the haze
+varying vec4 fill;   // w is how open to the sun the point is
+varying vec3 inShadowMap;
+
+const float ShirtHem = 0.972, ShortsHem = 0.655, SockTop = 0.452, Cuff = 0.184, Wrist = 0.515;
+
+#ifdef VERTEX
+
+void main()
+{
+    vec3 point = vertexPosition, normal = vertexNormal;
+    toWorld(point, normal);
+    project(point);
+    place = vec4(vertexPosition, vertexExtra.y);
+    facing = vec4(normal, vertexExtra.x);
+    toEye = vec4(normalize(eye - point), hazeAt(point));
+    fill = vec4(ambientLight(normal) + lampLight(point, normal), canopyLight(canopyPoint(point), 1.5));
+
+    // A body is too slender for the shadow map to shade it cleanly, so only its broad shadows are taken.
+    inShadowMap = shadowPoint(point + toSun * 0.12, normal);
+}
+
+#else
+
+float pixelSize; // in metres on the body
+
+float past(float edge, float value) { return clamp((value - edge) / pixelSize + 0.5, 0.0, 1.0); }
+
+float between(float low, float high, float value) { return past(low, value) - past(high, value); }
+
+vec3 overlay(vec3 under, vec4 picture) { return under * (1.0 - picture.a) + picture.rgb; }
+
+// The shade that an overhanging hem throws on what lies `depth` metres beyond it.
+float underHem(float depth) { return 1.0 - 0.3 * clamp(1.0 - depth / 0.035, 0.0, 1.0); }
+
+// Soft creases that run round the waist and ripple as he runs.
+float creases()
+{
+    float wave = sin(place.y * 46.0 + place.x * 21.0 + 2.2 * sin(place.x * 17.0 + place.z * 23.0 + time * 5.0 * step(2.5, _FakeClothPower)));
+    float slack = clamp(1.0 - abs(place.y - 1.06) * 4.5, 0.0, 1.0) + 0.6 * clamp(1.0 - abs(place.y - 0.76) * 7.0, 0.0, 1.0);
+    return 1.0 - (0.02 + 0.005 * _FakeClothPower) * slack * (1.0 + wave);
+}
+
+vec3 shirt()
+{
+    float onSleeve = past(0.035, place.w);
+    vec2 onBody = vec2(0.5 - clamp(place.x * 1.62, -0.29, 0.29), (1.53 - place.y) / 0.56);
+    vec2 onArm = vec2(0.5 - sign(place.x) * 0.4, min(place.w * 2.0, 0.39));
+    float pattern = textureLod(_MaskTexture, onSleeve > 0.5 ? onArm : onBody, log2(pixelSize * 380.0)).r;
+
+    // The number sits on a plain panel; a small one is on the chest, opposite the badge.
+    bool onBack = place.z < 0.0;
+    vec2 numberAt = onBack ? vec2(place.x, 1.215 - place.y) / 0.3 : vec2(0.085 - place.x, 1.375 - place.y) / 0.075;
+    vec4 number = textureLod(_PlayerNumberRenderTexture, numberAt + 0.5, log2(pixelSize * (onBack ? 700.0 : 2800.0)));
+    vec2 nameAt = vec2(place.x, 1.395 - place.y) / 0.27;
+    vec4 name = textureLod(_PlayerNameRenderTexture, nameAt + 0.5, log2(pixelSize * 750.0));
+    vec4 lettering = number * step(max(abs(numberAt.x), abs(numberAt.y)), 0.5) + name * float(onBack && abs(nameAt.x) < 0.5);
+
+    vec3 color = mix(_FirstColor.rgb, _SecondColor.rgb, pattern);
+
+    // Ink that is lost on the colour beneath it is swapped for its opposite, or on a pattern is edged with it.
+    vec2 spread = vec2(place.x, 1.215 - place.y) / 0.3 + 0.5;
+    vec4 halo = textureLod(_PlayerNumberRenderTexture, spread, 4.0) * float(onBack && max(abs(numberAt.x), abs(numberAt.y)) < 0.5);
+    vec3 edging = vec3(halo.r > halo.a * 0.5 ? 0.07 : 0.95);
+    color = overlay(mix(color, edging, smoothstep(0.08, 0.16, halo.a)), lettering);
+
+    vec2 badge = vec2(abs(place.x + 0.085), 1.378 - place.y);
+    float shield = max(max(badge.x - 0.021, -0.022 - badge.y), badge.y + badge.x * 0.8 - 0.03);
+    if (!onBack)
+        color = mix(mix(color, vec3(0.96, 0.8, 0.3), 1.0 - past(0.0, shield)), _SecondColor.rgb, 1.0 - past(-0.005, shield));
+    return mix(color, _SecondColor.rgb, between(Cuff - 0.026, Cuff + 0.004, place.w));
+}
+
+vec3 trunkAndArms()
+{
+    // The neckline lies level behind and dips to a V in front.
+    float dip = 0.062 * clamp(1.0 - abs(place.x) / 0.062, 0.0, 1.0) * smoothstep(-0.01, 0.03, place.z);
+    float neckline = place.y - 1.536 + dip + 0.2 * (place.z + 0.02) - max(abs(place.x) - 0.07, 0.0);
+    vec3 color = mix(shirt(), _SecondColor.rgb, past(-0.019, neckline)) * creases();
+    color = mix(color, _SkinColor.rgb * (0.95 - 2.0 * clamp(place.y - 1.53, 0.0, 0.07)), past(0.0, neckline));
+
+    // An arm's inner side is bare from the cuff on, though the cuff itself folds back up inside the sleeve.
+    float fingers = step(0.655, place.w) * 0.16 * pow(abs(sin((place.z + 0.012) * 150.0)), 8.0) * step(pixelSize, 0.006);
+    vec3 arm = mix(_SkinColor.rgb * underHem(place.w - Cuff), _FirstColor.rgb, _GKGlovesColor.a);
+    vec3 glove = mix(_BootColor.rgb, _GKGlovesColor.rgb, past(Wrist + 0.03, place.w));
+    arm = mix(arm, glove, _GKGlovesColor.a * past(Wrist - 0.02, place.w));
+    return mix(color, arm * (1.0 - fingers), past(Cuff, place.w));
+}
+
+vec3 legs()
+{
+    float sideStripe = past(0.15, abs(place.x)) * between(-0.016, 0.008, place.z);
+    vec3 shorts = mix(_SecondColor.rgb, _FirstColor.rgb, sideStripe) * underHem(ShirtHem - place.y) * creases();
+    vec3 sock = mix(_FirstColor.rgb, _SecondColor.rgb, between(SockTop - 0.052, SockTop - 0.022, place.y));
+    sock = mix(sock, _SockAccessoriesColor.rgb, _SockAccessoriesColor.a * (1.0 - past(0.185, place.y)));
+    vec3 leg = mix(sock, _SkinColor.rgb * underHem(ShortsHem - place.y), past(SockTop, place.y));
+    return mix(leg, shorts, past(ShortsHem, place.y));
+}
+
+vec3 boot()
+{
+    vec3 flash = dot(_BootColor.rgb, vec3(0.33)) > 0.7 ? vec3(0.1) : vec3(0.95);
+    float across = abs(abs(place.x) - 0.092);
+    vec3 color = mix(_BootColor.rgb, flash, between(0.056, 0.068, place.y + place.z * 0.3) * past(0.026, across));
+    color *= 1.0 - 0.3 * between(0.04, 0.125, place.z) * (1.0 - past(0.013, across));
+    return mix(vec3(0.1), color, past(0.012, place.y));
+}
+
+vec3 head()
+{
+    vec4 features = textureLod(_FaceTexture, vec2(0.5 - place.x * 5.0, (1.758 - place.y) * 5.0), log2(pixelSize * 1900.0));
+    float earHollow = step(0.074, abs(place.x)) * clamp(1.6 - length(vec2(place.y - 1.675, (place.z + 0.002) * 1.7)) * 85.0, 0.0, 1.0);
+    return overlay(_SkinColor.rgb * (1.0 - 0.2 * earHollow), features * step(0.03, place.z));
+}
+
+void main()
+{
+    pixelSize = max(length(dFdx(place.xyz)), length(dFdy(place.xyz))) * 0.8 + 0.0001;
+    vec3 color;
+    if (facing.w > 1.5)
+        color = head();
+    else if (facing.w > 0.5)
+        color = boot();
+    else if (place.y > ShirtHem || place.w > 0.1)
+        color = trunkAndArms();
+    else
+        color = legs();
+
+    vec3 albedo = toLinear(color * _BaseColor.rgb);
+    vec3 normal = normalize(facing.xyz);
+
+    // The key light wraps a little past the terminator, as it does on skin and cloth.
+    float key = clamp((dot(normal, toSun) + 0.22) / 1.22, 0.0, 1.0);
+    vec3 sun = sunColor * sunShare(unshadowed(inShadowMap) * fill.w) * key;
+    float highlight = pow(max(dot(normal, normalize(toSun + toEye.xyz)), 0.0), 20.0);
+    float rim = pow(1.0 - clamp(dot(normal, toEye.xyz), 0.0, 1.0), 3.0) * (0.6 + 0.4 * normal.y);
+    vec3 light = albedo * (fill.rgb + sun) + 0.045 * sun * highlight + skyColor * rim * (0.16 + 0.5 * albedo);
+
+    pixel = vec4(finish(light, toEye.w), 1.0) * _BaseColor.a;
+}
+
+#endif
