@@ -1,3 +1,4 @@
+using Brevand.Content.Characters;
 using Brevand.Content.Clubs;
 using Brevand.Content.Scenes;
 using Brevand.Input;
@@ -25,6 +26,7 @@ public static class GameContent
     public static void Register(AssetLibrary library)
     {
         ClubContent.Register(library);
+        CharacterContent.Register(library);
         library.Add(new SceneDefinition(SceneLoader.DEFAULT_SCENE_NAME, () => { }));
     }
 }

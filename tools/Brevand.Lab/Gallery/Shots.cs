@@ -6,5 +6,6 @@ internal static class Shots
     public static IReadOnlyList<Shot> All { get; } =
     [
         .. StadiumShots.All,
+        .. FigureShots.All,
     ];
 }

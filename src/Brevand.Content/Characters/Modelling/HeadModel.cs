@@ -122,7 +122,8 @@ internal static class HeadModel
         foreach (var side in (int[])[-1, 1])
         {
             mesh.Placement = Matrix4x4.CreateFromQuaternion(Rotations.Euler(-12, -24 * side, -12 * side))
-                with { Translation = Centre + new Vector3(0.077f * side, -0.012f, -0.008f) };
+                with
+            { Translation = Centre + new Vector3(0.077f * side, -0.012f, -0.008f) };
             mesh.Ellipsoid(Vector3.Zero, new(0.008f, 0.029f, 0.018f), sides);
         }
 
