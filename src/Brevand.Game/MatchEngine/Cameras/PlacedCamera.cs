@@ -1,0 +1,17 @@
+namespace Brevand.MatchEngine.Cameras;
+
+/// <summary>Base of the shots that are set up by hand, with a place, a turn and a field of view.</summary>
+public abstract class PlacedCamera : MatchCamera
+{
+    public float XPositionOffset { get; init; } = 20;
+
+    public float Zoom { get; init; } = 30;
+
+    public float DefaultCameraXRotation { get; init; } = 15;
+
+    public float DefaultCameraYRotation { get; init; } = 15;
+
+    protected Vector3 Offset => new(XPositionOffset, YPositionOffset, ZPositionOffset);
+
+    protected Quaternion DefaultRotation => Rotations.Euler(DefaultCameraXRotation, DefaultCameraYRotation, 0);
+}

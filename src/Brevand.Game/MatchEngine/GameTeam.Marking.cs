@@ -1,0 +1,67 @@
+using Brevand.MatchEngine.Players;
+
+namespace Brevand.MatchEngine;
+
+public sealed partial class GameTeam
+{
+    private const int MarkersPerOpponent = 4;
+
+    private readonly PlayerBase[] threats = new PlayerBase[MostPlayers];
+
+    /// <summary>
+    /// Decides who marks whom, the most advanced opponent first, and tells each opponent whom he has to reckon with:
+    /// the four who can reach him soonest, and our keeper.
+    /// </summary>
+    public void UpdateMarkings(PlayerBase[] opponents)
+    {
+        foreach (var player in GamePlayers)
+            player.MarkingTarget = null;
+        foreach (var opponent in opponents)
+            opponent.Markers.Clear();
+
+        foreach (var threat in ThreatsAmong(opponents))
+            Mark(threat);
+
+        if (Keeper is not { } keeper)
+            return;
+
+        foreach (var opponent in opponents)
+        {
+            if (opponent.PlayerController.IsPhysicsEnabled)
+                opponent.Markers.Add(keeper);
+        }
+    }
+
+    private PlayerBase? Keeper => Array.Find(GamePlayers, static player => player.IsGK);
+
+    private void Mark(PlayerBase threat)
+    {
+        var markers = PlayerBase.BestOptionsToTargetPlayer(threat, GamePlayers, BallProgress, MarkersPerOpponent);
+        var isMarked = false;
+        for (var place = 0; place < markers.Count; place++)
+        {
+            var marker = markers[place];
+            threat.Markers.Add(marker);
+            if (!isMarked && marker.MarkingTarget is null)
+                (marker.MarkingTarget, isMarked) = (threat, true);
+        }
+    }
+
+    /// <summary>The outfield opponents who are on their feet, the most advanced first.</summary>
+    private ReadOnlySpan<PlayerBase> ThreatsAmong(PlayerBase[] opponents)
+    {
+        var count = 0;
+        foreach (var opponent in opponents)
+        {
+            if (opponent.IsGK || !opponent.PlayerController.IsPhysicsEnabled)
+                continue;
+
+            var rank = count++;
+            for (; rank > 0 && threats[rank - 1].PlayerFieldProgress < opponent.PlayerFieldProgress; rank--)
+                threats[rank] = threats[rank - 1];
+            threats[rank] = opponent;
+        }
+
+        return threats.AsSpan(0, count);
+    }
+}

@@ -1,0 +1,16 @@
+using Brevand.Input;
+
+namespace Brevand.MatchEngine.Input;
+
+/// <summary>Hears the pause button, whichever side the user plays, or none.</summary>
+public sealed class GeneralUserInput : InputListener
+{
+    public GeneralUserInput(string actionMap, int playerIndex, int layer = 0)
+        : base(actionMap, playerIndex, layer) => RegisterAction("Pause", PauseInput);
+
+    private static bool PauseInput(Runtime.Input.ActionContext context)
+    {
+        MatchPause.Pause();
+        return true;
+    }
+}

@@ -1,0 +1,101 @@
+using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Players.PlayerController;
+
+namespace Brevand.MatchEngine.MatchScenes;
+
+/// <summary>The players' part in a goal: the scorer and a few team-mates run to a spot and perform; the rest stand.</summary>
+internal sealed class Celebration
+{
+    private const int FewestCompanions = 3;
+    private const int MostCompanions = 5;
+    private const float CompanionSpacing = 3;
+    private const float CompanionRowZ = -0.5f;
+    private const string RoutineState = "CeleberateIndex";
+    private const int Routines = 4;
+    private const int MoodLayer = 1;
+    private const int RoutineLayer = 2;
+
+    private readonly PlayerBase celebrator;
+    private readonly PlayerBase[] celebrators;
+
+    public Celebration(PlayerBase scorer, GameTeam conceders, Transform[] spots)
+    {
+        celebrator = scorer;
+        Conceders = conceders;
+        Spot = spots.MinBy(spot => Vector3.Distance(spot.Position, scorer.Position))!;
+        celebrators =
+        [
+            .. scorer.GameTeam.GamePlayers
+                .Where(player => player != scorer)
+                .OrderBy(player => Vector3.Distance(player.Position, Spot.Position))
+                .Take(Dice.Game.Range(FewestCompanions, MostCompanions + 1)),
+        ];
+
+        foreach (var bystander in MatchManager.AllPlayers.Except(Performers))
+            bystander.PlayerController.IsPhysicsEnabled = false;
+
+        ShowMood(scorer, isHappy: true);
+        foreach (var player in conceders.GamePlayers)
+            ShowMood(player, isHappy: false);
+    }
+
+    public Transform Spot { get; }
+
+    public GameTeam Conceders { get; }
+
+    private IEnumerable<PlayerBase> Performers => celebrators.Prepend(celebrator);
+
+    /// <summary>One frame of the run; true once the scorer is there.</summary>
+    public bool RunToTheSpot()
+    {
+        if (celebrator.MoveTo(Clock.DeltaTime, Spot.Position))
+            return true;
+
+        for (var k = 0; k < celebrators.Length; k++)
+        {
+            // They fan out from the middle: 0, 1, -1, 2, -2.
+            var place = k % 2 == 1 ? (k + 1) / 2 : -k / 2;
+            celebrators[k].MoveTo(Clock.DeltaTime, Spot.Position + new Vector3(CompanionSpacing * place, 0, CompanionRowZ));
+        }
+
+        return false;
+    }
+
+    /// <summary>Starts each one's routine. The first four all differ.</summary>
+    public void Perform()
+    {
+        int[] routines = [.. Enumerable.Range(1, Routines)];
+        Dice.Cosmetic.Shuffle(routines);
+        foreach (var (order, player) in Performers.Index())
+        {
+            var animator = player.PlayerController.Animator;
+            player.Stop(Clock.DeltaTime);
+            animator.SetBool(PlayerAnimatorVariable.IsHappy, false);
+            animator.Play(RoutineState, order < Routines ? routines[order] : Dice.Cosmetic.Pick(routines));
+            animator.SetLayerWeight(RoutineLayer, 1);
+            animator.SetLayerWeight(MoodLayer, 0);
+            animator.SetRootMotion(true);
+        }
+    }
+
+    public void End()
+    {
+        foreach (var player in Performers.Concat(Conceders.GamePlayers))
+        {
+            var animator = player.PlayerController.Animator;
+            animator.SetLayerWeight(MoodLayer, 0);
+            animator.SetLayerWeight(RoutineLayer, 0);
+            animator.SetRootMotion(false);
+
+            // Root motion has carried the model away from its body.
+            animator.Transform.LocalPosition = Vector3.Zero;
+            animator.Transform.LocalRotation = Quaternion.Identity;
+        }
+    }
+
+    private static void ShowMood(PlayerBase player, bool isHappy)
+    {
+        player.PlayerController.Animator.SetBool(PlayerAnimatorVariable.IsHappy, isHappy);
+        player.PlayerController.Animator.SetLayerWeight(MoodLayer, 1);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Brevand.MatchEngine.Players.Behaviours;
+
+/// <summary>After his pass he sprints on up the pitch for the return. Only a pass starts this.</summary>
+public sealed class PassAndRunBehaviour : BallChasingBehaviour
+{
+    private const float Stride = 5f;
+    private const float Spacing = 3f;
+
+    private static readonly KeyCurve timeCurveByBallProgress = KeyCurve.Smooth((0, 4), (0.5f, 7), (1, 10));
+
+    private readonly KeyCurve joinCurveByFieldProgress =
+        EngineSettings.Current.RunningForwardCurves[(int)RunForwardWithBallBehaviour.ForwardCurve.MostlyStraight];
+
+    private bool isActivated;
+    private float runUntil;
+
+    public override bool Behave(bool isAlreadyActive)
+    {
+        if (isAlreadyActive && ShouldIAttackWhenNotHoldingTheBall() && Run())
+            return true;
+
+        Reset();
+        return false;
+    }
+
+    public void Reset() => ForceBehaviour = isActivated = false;
+
+    private bool Run()
+    {
+        if (!isActivated)
+        {
+            ForceBehaviour = isActivated = true;
+            runUntil = time + timeCurveByBallProgress.Evaluate(BallProgress);
+        }
+
+        if (time > runUntil || IsElectedToChase())
+            return false;
+
+        Player.CurrentAct = Acts.PassAndRun;
+        if (Player.IsInOffside)
+            return true;
+
+        var ahead = Player.Position + goalNet.Direction * Stride;
+        var point = Vectors.Lerp(ahead, targetGoalNet.Position, joinCurveByFieldProgress.Evaluate(Player.PlayerFieldProgress));
+        return !RunTo(KeepInField(AroundTeammates(point, Spacing)));
+    }
+}

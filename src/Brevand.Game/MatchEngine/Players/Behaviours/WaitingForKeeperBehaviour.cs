@@ -1,0 +1,32 @@
+using Brevand.MatchEngine.Players.PlayerController;
+
+namespace Brevand.MatchEngine.Players.Behaviours;
+
+/// <summary>While a keeper has the ball in his hands, everyone takes his place for the kick; the far-off ones hurry.</summary>
+/// <param name="movementCurve">The movement type, as a number, by the distance to his place.</param>
+public abstract class WaitingForKeeperBehaviour(TeamBehaviour situation, KeyCurve movementCurve) : BaseBehaviour
+{
+    protected abstract bool IsWaiting { get; }
+
+    public override bool Behave(bool isAlreadyActive)
+    {
+        if (!IsWaiting)
+            return false;
+
+        var spot = FormationSpot(situation);
+        ShiftTo(spot, (MovementType)Scalar.RoundToInt(movementCurve.Evaluate(Player.DistanceTo(spot))));
+        return true;
+    }
+}
+
+public sealed class OurGKDegageBehaviour()
+    : WaitingForKeeperBehaviour(TeamBehaviour.WaitingForTeamGK, KeyCurve.Linear((5, 0), (10, 1), (15, 2)))
+{
+    protected override bool IsWaiting => IsOurGoalKeeperHasTheBallWithProtection();
+}
+
+public sealed class OpponentGKDegageBehaviour()
+    : WaitingForKeeperBehaviour(TeamBehaviour.WaitingForOpponentGK, KeyCurve.Linear((5, 0), (15, 1), (25, 2)))
+{
+    protected override bool IsWaiting => IsOpponentGoalKeeperHasTheBallWithProtection();
+}
