@@ -1,5 +1,6 @@
 using Brevand.Content.Characters;
 using Brevand.Content.Clubs;
+using Brevand.Content.Match;
 using Brevand.Content.Scenes;
 using Brevand.Input;
 using Brevand.Loaders;
@@ -26,6 +27,7 @@ public static class GameContent
     public static void Register(AssetLibrary library)
     {
         ClubContent.Register(library);
+        MatchContent.Register(library);
         CharacterContent.Register(library);
         library.Add(new SceneDefinition(SceneLoader.DEFAULT_SCENE_NAME, () => { }));
     }

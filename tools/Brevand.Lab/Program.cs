@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brevand.Lab.Gallery;
+using Brevand.Lab.Matches;
 
 namespace Brevand.Lab;
 
@@ -10,6 +11,7 @@ internal static class Program
         var lab = new RootCommand("Measures and photographs Brevand Soccer.")
         {
             TeamsCommand.Create(),
+            MatchesCommand.Create(),
             GalleryCommand.Create(),
         };
         return lab.Parse(args).Invoke();

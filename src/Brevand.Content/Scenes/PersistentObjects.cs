@@ -1,4 +1,6 @@
 using Brevand.Content.Artwork;
+using Brevand.Content.Cameras;
+using Brevand.Content.Match;
 using Brevand.Content.Screens;
 using Brevand.FrontEnd;
 using Brevand.Graphics.RenderTextureCreators;
@@ -16,6 +18,8 @@ public static class PersistentObjects
             var root = new SceneObject("Persistent");
             root.Add(new DontDestroy());
             InterfaceContent.BuildPersistent(root);
+            CameraRig.Build(root.Transform);
+            MatchContent.BuildLoader(root.Transform);
             root.Add(new TextCreator { Lettering = Sketch.Lettering });
             new SceneObject("Routine runner").Add(new CoroutineRunner());
             new SceneObject("Match data").Add(new MatchDataHolder());

@@ -6,6 +6,7 @@ internal static class Shots
     public static IReadOnlyList<Shot> All { get; } =
     [
         .. StadiumShots.All,
+        .. MatchShots.All,
         .. FigureShots.All,
     ];
 }

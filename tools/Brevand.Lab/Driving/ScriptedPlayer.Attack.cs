@@ -1,0 +1,89 @@
+using Brevand.MatchEngine.Players;
+using Brevand.Runtime.Input;
+
+namespace Brevand.Lab.Driving;
+
+public sealed partial class ScriptedPlayer
+{
+    private const float ShootingRange = 17;
+    private const float HurriedShootingRange = 22;
+    private const float CrossingDepth = 14;
+    private const float WingWidth = 16;
+    private const float PressureRange = 4.5f;
+    private const float SecondsToSettle = 0.3f;
+    private const float ShortestPass = 5;
+    private const float LongestPass = 28;
+    private const float RoomForAThroughBall = 6;
+    private const float DodgingRange = 8;
+    private const float TouchlineCaution = 4;
+
+    private float onTheBallSince;
+    private Key? plannedButton;
+
+    private void Attack(PlayerBase me)
+    {
+        // The stick is aimed on one thought and the button goes down on the next, as with real thumbs.
+        Hold(plannedButton);
+        if (plannedButton is not null)
+        {
+            plannedButton = null;
+            return;
+        }
+
+        var toGoal = me.TargetGoalNet - me.Position;
+        var isPressed = RoomAround(me.Position + me.Direction.Normalized()) < PressureRange;
+        var isWide = MathF.Abs(toGoal.Z) > WingWidth;
+        var hasSettled = Clock.RealTime > onTheBallSince + SecondsToSettle;
+
+        if (!Match.IsPlaying)
+            PassTo(BestReceiver(me), me);
+        else if (!isWide && toGoal.Length() < (isPressed ? HurriedShootingRange : ShootingRange))
+            Plan(ShootButton, toGoal);
+        else if (isWide && MathF.Abs(toGoal.X) < CrossingDepth)
+            Plan(CrossOrTackleButton, me.GameTeam.NearestTo(me.TargetGoalNet)!.Position - me.Position);
+        else if (isPressed && hasSettled)
+            PassTo(BestReceiver(me), me);
+        else
+            Steer(DribbleLine(me, toGoal));
+    }
+
+    private void PassTo(PlayerBase receiver, PlayerBase me)
+    {
+        var isInBehind = Match.IsPlaying && me.IsFrontOfMe(receiver.Position)
+            && RoomAround(receiver.Position + receiver.GoalDirection * RoomForAThroughBall) > RoomForAThroughBall;
+        Plan(isInBehind ? ThroughBallButton : PassButton, receiver.Position - me.Position);
+    }
+
+    private void Plan(Key button, Vector3 aim)
+    {
+        Steer(aim);
+        plannedButton = button;
+    }
+
+    /// <summary>The team-mate in range with the clearest lane; of equally free ones, the most advanced.</summary>
+    private PlayerBase BestReceiver(PlayerBase me) => me.GameTeam.GamePlayers
+        .Where(mate => mate != me && !mate.IsGK)
+        .MaxBy(mate =>
+        {
+            var pass = mate.Position - me.Position;
+            var lane = Enumerable.Range(1, 4).Min(quarter => RoomAround(me.Position + pass * quarter / 4));
+            var isOn = pass.Length() is > ShortestPass and < LongestPass && !mate.IsInOffside;
+            return (isOn ? 0 : -100 - pass.Length()) + MathF.Min(lane, PressureRange) * 5 + pass.X * me.GoalDirection.X / 2;
+        })!;
+
+    /// <summary>Toward goal, bent away from opponents and from the lines.</summary>
+    private Vector3 DribbleLine(PlayerBase me, Vector3 toGoal)
+    {
+        var line = toGoal.Normalized() + (Match.InsideThePitch(me.Position, TouchlineCaution) - me.Position) / TouchlineCaution;
+        foreach (var opponent in Match.OpponentOf(me.GameTeam).GamePlayers)
+        {
+            var away = me.Position - opponent.Position;
+            line += away.Normalized() * MathF.Max(0, 1 - away.Length() / DodgingRange);
+        }
+
+        return line;
+    }
+
+    private float RoomAround(Vector3 point) =>
+        Vector3.Distance(Match.OpponentOf(Match.UserTeam!).NearestTo(point)!.Position, point);
+}

@@ -1,0 +1,78 @@
+using Brevand.Data;
+using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
+using Brevand.MatchEngine.Cameras;
+
+namespace Brevand.Lab.Gallery;
+
+/// <summary>The moments of a match, from the cinematic to a goal.</summary>
+internal static class MatchShots
+{
+    private static readonly MatchPlan Plan = new() { User = MatchCreateRequest.UserTeam.Home, Level = AILevel.Professional };
+
+    public static IEnumerable<Shot> All =>
+    [
+        Cinematic("cinematic-intro", MatchState.Intro, realSeconds: 3.6f),
+        Cinematic("cinematic-walk-in", MatchState.WalkIn, realSeconds: 2.6f),
+        Cinematic("cinematic-line-up", MatchState.LineUp, realSeconds: 4),
+        Cinematic("cinematic-positioning", MatchState.Positioning, realSeconds: 3),
+        new("kick-off", game =>
+        {
+            game.StartMatch(Plan);
+            game.WaitForRestart();
+        }),
+        OpenPlay("play-broadcast", "Broadcast", DayTimes.Afternoon),
+        OpenPlay("play-stadium", "Stadium", DayTimes.Night),
+        OpenPlay("play-tele", "Tele", DayTimes.Morning),
+        OpenPlay("play-stadium-high", "StadiumHigh", DayTimes.Night),
+        Restart("corner", from: new(83, 3, 12), velocity: Vector3.UnitX * 15),
+        Restart("throw-in", from: new(56, 3, 1), velocity: Vector3.UnitZ * -15),
+        Goal("goal", after: game => game.Run(0.6f)),
+        Goal("goal-celebration", after: game =>
+        {
+            game.RunUntil(() => game.Match.CurrentCameraType is not null);
+            game.Run(1.2f);
+        }),
+    ];
+
+    private static Shot Cinematic(string name, MatchState stage, float realSeconds) => new(name, game =>
+    {
+        game.StartMatch(Plan with { DayTime = DayTimes.Afternoon });
+        game.RunUntil(() => game.Match.matchState == stage);
+        game.Run(realSeconds);
+    });
+
+    /// <summary>The user on the ball in the attacking half.</summary>
+    private static Shot OpenPlay(string name, string camera, DayTimes dayTime) => new(name, game =>
+    {
+        KickOff(game, Plan with { DayTime = dayTime });
+        CameraSystem.Required.SwitchCamera(camera).Forget();
+        var ball = game.Match.ball;
+        game.PlayUntil(() => game.Match.IsPlaying && ball.HolderTeam == game.Match.UserTeam
+            && ball.Position is { X: > 56 and < 66, Z: > 15 and < 45 } && ball.HolderPlayer!.Velocity.Length() > 3);
+    });
+
+    /// <summary>The user's restart, just before he may take it.</summary>
+    private static Shot Restart(string name, Vector3 from, Vector3 velocity) => new(name, game =>
+    {
+        KickOff(game, Plan);
+        game.StageKick(game.Match.GameTeam2.GamePlayers[1], from, velocity);
+        game.RunUntil(() => game.Match.MatchFlags == MatchStatus.Freeze);
+        game.Run(2.2f);
+    });
+
+    private static Shot Goal(string name, Action<GameDriver> after) => new(name, game =>
+    {
+        KickOff(game, Plan);
+        game.PlayUntil(() => game.Match.IsPlaying && game.Match.ball.Position.X > 64);
+        game.StageGoal(game.Match.GameTeam1);
+        after(game);
+    });
+
+    private static void KickOff(GameDriver game, MatchPlan plan)
+    {
+        game.StartMatch(plan);
+        game.SkipToKickOff();
+        game.PlayUntil(() => game.Match.minutes > 3 && game.Match.IsPlaying);
+    }
+}

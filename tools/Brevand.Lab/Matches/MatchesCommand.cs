@@ -1,0 +1,82 @@
+using System.CommandLine;
+using Brevand.Data;
+using Brevand.Lab.Driving;
+
+namespace Brevand.Lab.Matches;
+
+internal static class MatchesCommand
+{
+    private const string Name = "matches";
+
+    private static readonly Option<int> Count = Number("--count", "How many matches to play.", 1, least: 1);
+    private static readonly Option<int> Seed = Number("--seed", "The first match's seed; the rest count up.", 1, int.MinValue);
+    private static readonly Option<int> Level = Number("--level", "The computer's level.", 4, least: 0, most: 4);
+    private static readonly Option<int> Fps = Number("--fps", "Frames a second.", Screen.DefaultFrameCap, least: 1);
+    private static readonly Option<int> Jobs = Number("--jobs", "How many processes share the matches.", 1, least: 1);
+    private static readonly Option<string> Home = new("--home") { Description = "The home club; else drawn by the seed." };
+    private static readonly Option<string> Away = new("--away") { Description = "The away club; else drawn by the seed." };
+    private static readonly Option<bool> User = new("--user") { Description = "A scripted player steers the home side." };
+    private static readonly Option<bool> Cup = new("--cup") { Description = "Plays cup ties, which cannot end level." };
+
+    public static Command Create()
+    {
+        var command = new Command(Name, "Plays whole matches without a window and prints their figures.")
+        {
+            Count, Seed, Home, Away, Level, User, Cup, Fps, Jobs,
+        };
+        command.SetAction(given => given.GetValue(Jobs) > 1 ? ShareOut(given) : Play(given));
+        return command;
+    }
+
+    private static int Play(ParseResult given)
+    {
+        var plan = new MatchPlan
+        {
+            Home = given.GetValue(Home),
+            Away = given.GetValue(Away),
+            Level = (AILevel)given.GetValue(Level),
+            User = given.GetValue(User) ? MatchCreateRequest.UserTeam.Home : MatchCreateRequest.UserTeam.None,
+            IsCupTie = given.GetValue(Cup),
+        };
+
+        try
+        {
+            foreach (var seed in Enumerable.Range(given.GetValue(Seed), given.GetValue(Count)))
+                Report.Result(MatchRun.Play(seed, plan, given.GetValue(Fps)));
+            return 0;
+        }
+        catch (UnknownClubException unknown)
+        {
+            Report.Progress(unknown.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>A process runs one game at a time, so each job is a process, with a run of seeds of its own.</summary>
+    private static int ShareOut(ParseResult given)
+    {
+        var count = given.GetValue(Count);
+        var share = (int)Math.Ceiling(count / (double)given.GetValue(Jobs));
+        return ChildLabs.Run([.. Enumerable.Range(given.GetValue(Seed), count).Chunk(share).Select(seeds => Arguments(given, seeds))]);
+    }
+
+    private static string[] Arguments(ParseResult given, int[] seeds) =>
+    [
+        Name, $"{Seed.Name}={seeds[0]}", $"{Count.Name}={seeds.Length}",
+        .. from option in (Option[])[Home, Away, Level, User, Cup, Fps]
+           let value = given.GetResult(option)?.GetValueOrDefault<object>()
+           where value is not null
+           select $"{option.Name}={value}",
+    ];
+
+    private static Option<int> Number(string name, string description, int byDefault, int least, int most = int.MaxValue)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < least || value > most))
+                result.AddError(most == int.MaxValue ? $"{name} must be {least} or more." : $"{name} runs from {least} to {most}.");
+        });
+        return option;
+    }
+}
