@@ -2,6 +2,7 @@ using Brevand.Content.Characters;
 using Brevand.Content.Clubs;
 using Brevand.Content.Match;
 using Brevand.Content.Scenes;
+using Brevand.Content.Services;
 using Brevand.Input;
 using Brevand.Loaders;
 using Brevand.Runtime.Assets;
@@ -19,13 +20,14 @@ public static class GameContent
         Register(engine.Assets);
         engine.Input.AddPlayer(ContentFile.Read<Bindings>("bindings.json"), GameInput.UIMap);
         PersistentObjects.Build();
-        engine.Scenes.Load(SceneLoader.DEFAULT_SCENE_NAME).Forget();
+        engine.Scenes.Load(BootScene.Definition).Forget();
         return engine;
     }
 
     /// <summary>Tells the library how every asset is made. Nothing is made yet.</summary>
     public static void Register(AssetLibrary library)
     {
+        ServicesContent.Register(library);
         ClubContent.Register(library);
         MatchContent.Register(library);
         CharacterContent.Register(library);

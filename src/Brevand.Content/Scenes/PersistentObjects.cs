@@ -2,6 +2,7 @@ using Brevand.Content.Artwork;
 using Brevand.Content.Cameras;
 using Brevand.Content.Match;
 using Brevand.Content.Screens;
+using Brevand.Content.Services;
 using Brevand.FrontEnd;
 using Brevand.Graphics.RenderTextureCreators;
 using Brevand.Utilities;
@@ -17,6 +18,7 @@ public static class PersistentObjects
         {
             var root = new SceneObject("Persistent");
             root.Add(new DontDestroy());
+            ServicesContent.BuildPersistent(root);
             InterfaceContent.BuildPersistent(root);
             CameraRig.Build(root.Transform);
             MatchContent.BuildLoader(root.Transform);

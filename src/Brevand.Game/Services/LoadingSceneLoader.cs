@@ -4,11 +4,12 @@ using Brevand.Utilities;
 
 namespace Brevand.Services;
 
-/// <summary>Switches scenes behind the loading screen. It outlives them all, and its screen starts out shown.</summary>
+/// <summary>Switches scenes behind the loading screen. It outlives them all.</summary>
 public sealed class LoadingSceneLoader : SceneObjectSingleton<LoadingSceneLoader>
 {
     private Routine? loading;
     private Tween? fade;
+    private Tween? progress;
 
     public required WidgetGroup Cover { get; init; }
 
@@ -26,11 +27,24 @@ public sealed class LoadingSceneLoader : SceneObjectSingleton<LoadingSceneLoader
             loading = StartRoutine(Load(sceneName));
     }
 
-    private IEnumerator<Wait> Load(string sceneName)
+    /// <summary>Puts the screen up without a fade, for a load that will be asked for after that many seconds.</summary>
+    public void CoverAtOnce(float seconds)
+    {
+        Cover.Alpha = 1;
+        PutUp(seconds + FadeSeconds);
+    }
+
+    private void PutUp(float seconds)
     {
         Cover.SceneObject.SetActive(true);
         Cover.BlocksPointer = true;
-        this.TweenValue(ProgressBar.FillAmount, 1, FadeSeconds, done => ProgressBar.FillAmount = done).OnRealTime();
+        progress?.Stop();
+        progress = this.TweenValue(ProgressBar.FillAmount, 1, seconds, done => ProgressBar.FillAmount = done).OnRealTime();
+    }
+
+    private IEnumerator<Wait> Load(string sceneName)
+    {
+        PutUp(FadeSeconds);
         yield return FadeTo(1).End;
         try
         {

@@ -5,7 +5,8 @@ namespace Brevand.Services;
 /// <summary>Hands over from the boot scene to the first real one, and shows the advertisements of the first seconds.</summary>
 public sealed class Starter : Component
 {
-    private const float LoadAfterSeconds = 1;
+    public const float LoadAfterSeconds = 1;
+
     private const float BannerAfterSeconds = 5;
     private const float AppOpenAfterSeconds = 10;
 

@@ -40,8 +40,9 @@ public sealed partial class GameDriver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Engine.Step(1 / FramesPerSecond);
-            Stepped?.Invoke();
+            StepOnce();
+            if (SeesOffInterruptions)
+                SeeOffInterruptions();
         }
     }
 
@@ -107,6 +108,12 @@ public sealed partial class GameDriver : IDisposable
         Engine.Dispose();
         if (ownsDataFolder && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void StepOnce()
+    {
+        Engine.Step(1 / FramesPerSecond);
+        Stepped?.Invoke();
     }
 
     private string[] SavedFiles() => Directory.Exists(DataFolder) ? Directory.GetFiles(DataFolder) : [];

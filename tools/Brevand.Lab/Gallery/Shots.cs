@@ -5,6 +5,7 @@ internal static class Shots
 {
     public static IReadOnlyList<Shot> All { get; } =
     [
+        .. ServiceShots.All,
         .. StadiumShots.All,
         .. MatchShots.All,
         .. FigureShots.All,

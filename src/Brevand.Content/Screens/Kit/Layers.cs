@@ -11,10 +11,12 @@ public static class Layers
     public const int Popup = 8;
     public const int MatchScreen = 12;
     public const int Dialog = 16;
+    public const int CornerCard = 18;
     public const int Cover = 20;
-    public const int Advertisement = 24;
     public const int Alert = 28;
 
-    /// <summary>Only a sort order.</summary>
+    // Only sort orders. The last two hide the focus cursor along with everything else.
     public const int Cursor = 100;
+    public const int SceneCover = 101;
+    public const int FullScreenCard = 102;
 }
