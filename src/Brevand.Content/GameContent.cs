@@ -3,6 +3,7 @@ using Brevand.Content.Clubs;
 using Brevand.Content.Match;
 using Brevand.Content.Scenes;
 using Brevand.Content.Services;
+using Brevand.Content.Tuning;
 using Brevand.Input;
 using Brevand.Loaders;
 using Brevand.Runtime.Assets;
@@ -29,6 +30,7 @@ public static class GameContent
     {
         ServicesContent.Register(library);
         ClubContent.Register(library);
+        TuningContent.Register(library);
         MatchContent.Register(library);
         CharacterContent.Register(library);
         library.Add(new SceneDefinition(SceneLoader.DEFAULT_SCENE_NAME, () => { }));

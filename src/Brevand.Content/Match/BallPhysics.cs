@@ -9,6 +9,8 @@ public sealed record BallPhysics(
     float Mass,
     float Drag,
     float RollingResistance,
+    float Inertia,
+    float SpinDamping,
     float GrassBounce,
     float PlayerBounce,
     float WoodworkBounce,

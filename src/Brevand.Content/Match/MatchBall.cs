@@ -25,13 +25,13 @@ internal static class MatchBall
 
         return ball.Add(new Ball
         {
-            // Without inertia, spin neither steers nor slows the ball, so a pass arrives where it was aimed.
             rigidbody = ball.Add(new BallBody
             {
                 Mass = physics.Mass,
                 Damping = physics.Drag,
                 RollingResistance = physics.RollingResistance,
-                Inertia = 0,
+                Inertia = physics.Inertia,
+                SpinDamping = physics.SpinDamping,
             }),
             Collider = ball.Add(new SphereCollider { Radius = physics.Radius, Material = BallPhysics.Surface(bounce: 1) }),
             ballAssetPoint = ball.AddChild("Model").Transform,

@@ -58,7 +58,7 @@ public class InputListener
     }
 
     /// <summary>Withdraws this listener's callbacks.</summary>
-    public void Clear()
+    public virtual void Clear()
     {
         foreach (var (actionId, callback) in myRegistrations)
         {

@@ -1,7 +1,7 @@
+using Brevand.FrontEnd;
 using Brevand.MatchEngine.Players;
 using Brevand.Runtime.Assets;
 using Brevand.Runtime.Rendering;
-using Brevand.Runtime.Widgets;
 
 namespace Brevand.MatchEngine.Input;
 
@@ -16,7 +16,7 @@ public sealed class ControlMarkers
 
     private static readonly Vector3 inputWorldOffset = new(0f, 2f, 0f);
 
-    private readonly Widget inputPointerFollower = Instantiate(PointerPath).Transform.Children[0].SceneObject.Get<Widget>();
+    private readonly SceneObject inputPointerFollower = Instantiate(PointerPath).Transform.Children[0].SceneObject;
     private readonly SceneObject InputCircle = Instantiate(CirclePath);
 
     /// <summary>
@@ -44,6 +44,8 @@ public sealed class ControlMarkers
 
     public void Show(PlayerBase player, bool isMoving)
     {
+        // The cinematic is no place for them.
+        inputPointerFollower.SetActive(!GameUtils.isPrematch);
         InputCircle.SetActive(isMoving);
         InputCircle.Transform.Position = player.Position;
         InputCircle.Transform.Rotation = player.Rotation;
@@ -54,9 +56,14 @@ public sealed class ControlMarkers
             camera.WorldToScreen(player.Position + inputWorldOffset).AsVector2(),
             camera.WorldToScreen(Ball.Required.Position).AsVector2(),
             camera.PixelSize);
-        inputPointerFollower.SceneObject.SetActive(true);
-        inputPointerFollower.Position = position / WidgetSystem.Current.PixelsPerUnit;
-        inputPointerFollower.Rotation = angle;
+        inputPointerFollower.Transform.Position = new Vector3(position, 0f);
+        inputPointerFollower.Transform.Rotation = Rotations.AngleAxis(angle, Vectors.Forward);
+    }
+
+    public void Destroy()
+    {
+        inputPointerFollower.Parent?.Destroy();
+        InputCircle.Destroy();
     }
 
     private static SceneObject Instantiate(string path) => AssetLibrary.Current.Get<ObjectTemplate>(path).Instantiate();

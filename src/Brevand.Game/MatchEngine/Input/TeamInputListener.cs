@@ -84,6 +84,12 @@ public sealed partial class TeamInputListener : InputListener
         markers.Show(player, isMoving: direction.Length() > MOVE_DEADZONE);
     }
 
+    public override void Clear()
+    {
+        base.Clear();
+        markers.Destroy();
+    }
+
     private bool MoveInput(ActionContext context) => TakeStick(context.Vector);
 
     /// <summary>Turns the stick into a direction as the camera sees the pitch, or keeps it for when it can be obeyed.</summary>

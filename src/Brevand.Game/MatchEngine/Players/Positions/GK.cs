@@ -16,6 +16,7 @@ public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kitM
     private const float MIN_Y_FOR_REACT_BALL_MISS = 0.5f;
     private const float BALL_HEIGHT_TO_IMPACT_MOD = 10f;
     private const float MAX_BALL_HEIGHT_FOR_LOW_SAVE = 0.6f;
+    private const float AlertDistance = 30f;
 
     /// <summary>A high ball is harder to hold on to in a dive.</summary>
     private static readonly KeyCurve ballHeightToImpactCurve = KeyCurve.Smooth((0, 2), (0.5f, 10), (1, 25), (1.5f, 60), (2, 120));
@@ -34,6 +35,9 @@ public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kitM
         var x = Position.X - (goal.Direction.X > 0 ? goal.Position.X : goal.Position.X - SECURE_X_SIZE);
         var z = Position.Z - (goal.Position.Z - SECURE_Z_SIZE / 2f);
         canWeSecureTheBall = x is >= 0f and < SECURE_X_SIZE && z is >= 0f and < SECURE_Z_SIZE;
+
+        var isThreatened = context.MatchStatus == MatchStatus.Playing && !IsHoldingBall && DistanceTo(context.Ball.Position) < AlertDistance;
+        PlayerController.Animator.SetKeeperStance(context.DeltaTime, isThreatened);
     }
 
     public override Vector3 GetFieldPosition(
