@@ -99,7 +99,7 @@ public sealed class Display : IDisplay, IDisposable
     private void Paint(ReadOnlySpan<Camera> views, uint destination, int width, int height, bool topRowFirst)
     {
         var samples = RenderSettings.Current.Level.Samples;
-        var multisampled = samples > 1 && views.Length > 0 ? SampleBuffer(width, height, samples) : null;
+        var multisampled = samples > 1 && views is [{ AntiAliased: true }, ..] ? SampleBuffer(width, height, samples) : null;
         if (views.IsEmpty || views[0].ClearMode == ClearMode.DepthOnly)
         {
             Rlgl.EnableFramebuffer(multisampled?.Id ?? destination);

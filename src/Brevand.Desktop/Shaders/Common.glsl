@@ -47,6 +47,9 @@ vec3 lampLight(vec3 point, vec3 normal)
     return sum;
 }
 
+// 1 while the lamps are lit, 0 while they are not.
+float lampsOn() { return min(lampColors[0].g * 20.0, 1.0); }
+
 vec2 canopyPoint(vec3 point) { return (toCanopy * vec4(point, 1.0)).xz; }
 
 // 1 where the sun comes through the canopy's opening, 0 in its shade; the edge is `softness` metres wide.

@@ -29,6 +29,9 @@ public sealed class Camera : Component
 
     public Rgba Background { get; set; } = Rgba.Black;
 
+    /// <summary>Whether its edges are smoothed, at the quality levels that do so.</summary>
+    public bool AntiAliased { get; set; } = true;
+
     /// <summary>Cameras draw in order of depth, the lowest first.</summary>
     public int Depth { get; set; }
 

@@ -13,9 +13,12 @@ public class MeshRenderer : Renderer
     /// <summary>Below this quality level the renderer is left out.</summary>
     public int LowestQuality { get; set; }
 
-    /// <summary>The box to cull by, for a mesh that bones or its shader move. Without one it is the mesh's own.</summary>
+    /// <summary>The box to cull by, for a mesh that bones move. Without one it is the mesh's own.</summary>
     public Bounds? LocalBounds { get; set; }
 
+    /// <summary>How far its shader may move a vertex, which culling must allow for.</summary>
+    public float CullingMargin { get; set; }
+
     /// <summary>The box in the world that holds the mesh.</summary>
-    public Bounds Bounds => (LocalBounds ?? Mesh.Bounds).Transformed(Transform.LocalToWorld);
+    public Bounds Bounds => (LocalBounds ?? Mesh.Bounds).Grown(CullingMargin).Transformed(Transform.LocalToWorld);
 }

@@ -1,22 +1,32 @@
+using Brevand.Content.Stadium;
+using Brevand.Data;
 using Brevand.Runtime.Rendering;
 
 namespace Brevand.Lab.Gallery;
 
+/// <summary>The empty stadium, from places where the match's cameras seldom go.</summary>
 internal static class StadiumShots
 {
     public static IEnumerable<Shot> All =>
     [
-        new("shapes", game =>
-        {
-            game.Step();
-            var eye = new SceneObject("Camera").Add(new Camera { Background = Rgba.Hex(0x4070B0) });
-            eye.Transform.Position = new Vector3(0, 3, -6);
-            eye.Transform.LookAt(Vector3.Zero);
-            new SceneObject("Sun").Add(new Light()).Transform.EulerAngles = new Vector3(45, 50, 0);
-            new SceneObject("Ground").Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.Lit(Rgba.Hex(0x408040), Content.Artwork.GameIcon.Picture) }).Transform.LocalScale = new Vector3(10);
-            new SceneObject("Cube").Add(new MeshRenderer { Mesh = Mesh.Cube, Material = Material.Lit(Rgba.White, Graphics.RenderTextureCreators.TextCreator.Required.Render("17", Rgba.Hex(0xFF0000), 3)), CastsShadows = true }).Transform.Position = new Vector3(2, 0.5f, 0);
-            new SceneObject("Ball").Add(new MeshRenderer { Mesh = new Mesh(m => { m.Sphere(default, 0.5f); m.Tube(default, new Vector3(0, 2, 0), 0.1f); m.Ring(default, 0.7f, 0.9f); }), Material = Material.Lit(Rgba.White), CastsShadows = true }).Transform.Position = new Vector3(-1, 0.5f, 0);
-            new SceneObject("Blob").Add(new BlobShadow());
-        }),
+        View("stadium-morning", DayTimes.Morning, from: new(78, 9, 6), to: new(30, 6, 42), fieldOfView: 55),
+        View("stadium-afternoon", DayTimes.Afternoon, from: new(16, 1.7f, 24), to: new(0, 3, 31), fieldOfView: 50),
+        View("stadium-night", DayTimes.Night, from: new(4, 12, 2), to: new(46, 8, 36), fieldOfView: 60),
+        View("stadium-tunnel", DayTimes.Night, from: new(48, 2, 10), to: new(40, 3, -6), fieldOfView: 45),
+        View("stadium-a", DayTimes.Afternoon, from: new(16, 22, -6), to: new(14, 0, 47), fieldOfView: 30),
+        View("stadium-b", DayTimes.Night, from: new(66, 20, -16), to: new(70, 0, 22), fieldOfView: 33),
     ];
+
+    private static Shot View(string name, DayTimes time, Vector3 from, Vector3 to, float fieldOfView) => new(name, game =>
+    {
+        game.Step();
+        game.Engine.Scenes.Load(new SceneDefinition(name, () =>
+        {
+            StadiumScenery.Build(time: time);
+            var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = fieldOfView });
+            camera.Transform.Position = from;
+            camera.Transform.LookAt(to);
+        })).Forget();
+        game.Run(1);
+    });
 }

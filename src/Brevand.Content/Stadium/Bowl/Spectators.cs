@@ -1,0 +1,86 @@
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Content.Stadium.Bowl;
+
+/// <summary>Fills the seats. Each person is one card that the crowd's shader turns to the camera, dresses and moves.</summary>
+internal static class Spectators
+{
+    /// <summary>How far from their seat a person can reach, leaping with a flag.</summary>
+    public const float Reach = 2.5f;
+
+    private const float SeatWidth = 0.64f;
+    private const float EmptySeats = 0.05f;
+    private const float InClubColours = 0.62f;
+    private const float WithAFlag = 0.012f;
+
+    private static readonly Shader shader = new("Crowd");
+
+    private static readonly Rgba[] everydayColours = Array.ConvertAll<uint, Rgba>(
+        [0x2B3345, 0x1E2128, 0x59606C, 0x8B919B, 0x3C5678, 0x55603F, 0x6B4A3A, 0xC9C4B8, 0x6A3340, 0x32465A],
+        colour => Rgba.Hex(colour));
+
+    private enum Side
+    {
+        Home,
+        Away,
+    }
+
+    /// <summary>Three ways to dress a block, so that no two matches show the same faces in the same seats.</summary>
+    public static Material[] Materials() => [.. Enumerable.Range(0, 3).Select(variant =>
+    {
+        var material = new Material(shader) { MainTexture = SpectatorArt.Sheet, TwoSided = true, Order = 1 };
+        material.SetFloat("_Variant", variant * 3);
+        return material;
+    })];
+
+    /// <summary>Front rows come first, so that whoever is hidden behind them costs nothing to draw.</summary>
+    public static void Add(MeshBuilder mesh, BowlSection section, Tier tier)
+    {
+        for (var row = 0; row < tier.Rows; row++)
+        {
+            var back = tier.BackOf(row + 0.5f);
+            var width = section.WidthAt(back);
+            var seats = (int)((width - Tier.AisleWidth) / SeatWidth);
+            for (var seat = 0; seat < seats; seat++)
+            {
+                var person = TicketNumber(section, tier, row, seat);
+                var across = float.Lerp(Tier.AisleWidth / width, 1, (seat + 0.3f + Noise.Hash(person, 0) * 0.4f) / seats);
+                var isInGap = tier.GapIn(section, row) is var (from, to) && across > from - 0.03f && across < to + 0.03f;
+                if (isInGap || Noise.Hash(person, 1) < EmptySeats)
+                    continue;
+
+                var place = section.At(across, back + (Noise.Hash(person, 2) - 0.5f) * 0.3f, tier.HeightOf(row));
+                var wearsColours = Noise.Hash(person, 3) < InClubColours;
+                var hasFlag = wearsColours && Noise.Hash(person, 4) < WithAFlag;
+                AddPerson(mesh, person, place, SideAt(place, person), wearsColours, hasFlag, tier.ShadeOf(row));
+            }
+        }
+    }
+
+    public static void AddSubstitutes(MeshBuilder mesh)
+    {
+        for (var seat = 1; seat < Tunnel.SeatsInADugout - 1; seat++)
+        {
+            AddPerson(mesh, seat, Tunnel.SeatAt(-1, seat), Side.Home, wearsColours: seat > 2, hasFlag: false, shade: 0.9f);
+            AddPerson(mesh, -seat, Tunnel.SeatAt(1, seat), Side.Away, wearsColours: seat < 7, hasFlag: false, shade: 0.9f);
+        }
+    }
+
+    private static int TicketNumber(BowlSection section, Tier tier, int row, int seat) =>
+        ((section.Index * 2 + (tier == Tier.Upper ? 1 : 0)) * 32 + row) * 64 + seat;
+
+    // The visitors have the end behind their goal, and thin out along the sides.
+    private static Side SideAt(Vector3 place, int person) =>
+        Noise.Hash(person, 5) < Scalar.SmoothStep(0.5f, 0.85f, place.X / PitchDimensions.Length) ? Side.Away : Side.Home;
+
+    private static void AddPerson(MeshBuilder mesh, int person, Vector3 place, Side side, bool wearsColours, bool hasFlag, float shade)
+    {
+        var figure = hasFlag ? SpectatorArt.FlagColumn : (int)(Noise.Hash(person, 6) * SpectatorArt.Figures);
+        var skin = MathF.Pow(Noise.Hash(person, 7), 1.8f);
+        mesh.Color = everydayColours[(int)(Noise.Hash(person, 8) * everydayColours.Length)].WithAlpha(shade);
+        mesh.Extra = new Vector4(figure, Noise.Hash(person, 9), (int)side * 2 + (wearsColours ? 1 : 0), skin);
+        mesh.Quad(
+            mesh.Add(place, default, new Vector2(0, 0)), mesh.Add(place, default, new Vector2(1, 0)),
+            mesh.Add(place, default, new Vector2(1, 1)), mesh.Add(place, default, new Vector2(0, 1)));
+    }
+}

@@ -1,0 +1,111 @@
+using Brevand.Runtime.Rendering;
+using static Brevand.Content.Stadium.Bowl.Masonry;
+
+namespace Brevand.Content.Stadium.Bowl;
+
+/// <summary>The two tiers of a section, with the boxes between them and the walls around.</summary>
+internal static class Stands
+{
+    public const float WalkwayWidth = 3.4f;
+    public const float FasciaBack = 10.7f;
+    public const float FasciaBottom = 9.1f;
+    public const float FasciaTop = 10.6f;
+    public const float OuterWall = 22.4f;
+
+    private const float FrontWallHeight = 1.35f;
+    private const float BoxesBack = 12.6f;
+    private const float Horizon = 900;
+    private const int WindowsInASection = 4;
+
+    public static void AddLower(MeshBuilder mesh, BowlSection section)
+    {
+        mesh.Paint(Rgba.Hex(0x39445A)).Band(section, new(-WalkwayWidth, 0.02f), new(0, 0.02f));
+        mesh.FadeTop(0.7f);
+        foreach (var (from, to) in Around(Tier.Lower.GapIn(section, 0), 0))
+        {
+            mesh.Paint(Cladding).Band(section, new(0, 0), new(0, FrontWallHeight), from, to);
+            mesh.Paint(Concrete).Band(section, new(0, FrontWallHeight), new(0.25f, FrontWallHeight), from, to);
+            mesh.Paint(Cladding).Band(section, new(0.25f, FrontWallHeight), new(Tier.Lower.Front, Tier.Lower.Floor), from, to);
+        }
+
+        AddRows(mesh, section, Tier.Lower);
+        AddBoxes(mesh, section);
+    }
+
+    /// <summary>The ground outside, out to the horizon.</summary>
+    public static void AddSurroundings(MeshBuilder mesh, BowlSection section) =>
+        mesh.Paint(Rgba.Hex(0x343B46)).Band(section, new(BoxesBack, -0.05f), new(Horizon, -0.05f));
+
+    public static void AddUpper(MeshBuilder mesh, BowlSection section)
+    {
+        var tier = Tier.Upper;
+        mesh.Paint(Concrete * 0.4f).Band(section, new(BoxesBack, FasciaBottom), new(FasciaBack, FasciaBottom));
+        mesh.Paint(Cladding).Band(section, new(FasciaBack, FasciaBottom), new(FasciaBack, FasciaTop));
+        mesh.Paint(Steel).Band(section, new(FasciaBack, FasciaTop), new(FasciaBack + 0.2f, FasciaTop));
+        mesh.Paint(Cladding).Band(section, new(FasciaBack + 0.2f, FasciaTop), new(tier.Front, tier.Floor));
+        AddRows(mesh, section, tier);
+        if (tier.GapIn(section, Tier.Stairwell.FirstRow) is not null)
+            AddStairwell(mesh, section);
+
+        mesh.Paint(Cladding * 1.2f).Band(section, new(tier.Back, tier.Top), new(tier.Back, Roof.BackHeight));
+        mesh.FadeTop(0.6f);
+        mesh.Paint(Rgba.Hex(0xBFD8F2), glow: 0.45f, nightGlow: 0.12f)
+            .Band(section, new(tier.Back - 0.05f, tier.Top + 2.3f), new(tier.Back - 0.05f, tier.Top + 3.1f), 0.08f, 0.92f);
+        mesh.Paint(Concrete).Band(section, new(OuterWall, Roof.BackHeight), new(OuterWall, 0));
+    }
+
+    private static void AddRows(MeshBuilder mesh, BowlSection section, Tier tier)
+    {
+        for (var row = 0; row < tier.Rows; row++)
+        {
+            var (front, back, floor) = (tier.BackOf(row), tier.BackOf(row + 1), tier.HeightOf(row));
+            var shade = tier.ShadeOf(row);
+            var aisle = Tier.AisleWidth / section.WidthAt(front);
+            var step = row + 1 < tier.Rows ? tier.Rise : 0.01f;
+
+            mesh.Paint(Concrete * shade).Band(section, new(front, floor), new(back, floor), 0, aisle);
+            mesh.Paint(Concrete * shade * 0.72f).Band(section, new(back, floor), new(back, floor + step), 0, aisle);
+            foreach (var (from, to) in Around(tier.GapIn(section, row), aisle))
+            {
+                mesh.Paint(Concrete * shade * 0.34f).Band(section, new(front, floor), new(back, floor), from, to);
+                mesh.Paint(Seats * shade).Band(section, new(back, floor), new(back, floor + step), from, to);
+            }
+        }
+    }
+
+    private static void AddBoxes(MeshBuilder mesh, BowlSection section)
+    {
+        var floor = Tier.Lower.Top;
+        mesh.Paint(Concrete * 0.4f).Band(section, new(Tier.Lower.Back, floor), new(BoxesBack, floor));
+        mesh.Paint(Gloom * 2).Band(section, new(BoxesBack, floor), new(BoxesBack, FasciaBottom));
+        for (var window = 0; window < WindowsInASection; window++)
+        {
+            var brightness = 0.35f + Noise.Hash(section.Index, window) * 0.65f;
+            mesh.Paint(Rgba.Hex(0xC99A5B) * brightness, glow: 0.3f, nightGlow: 1.1f).Band(
+                section, new(BoxesBack - 0.05f, floor + 1.1f), new(BoxesBack - 0.05f, FasciaBottom - 0.2f),
+                (window + 0.04f) / WindowsInASection, (window + 0.96f) / WindowsInASection);
+            mesh.Vertices[^1].Color *= 0.45f;
+            mesh.Vertices[^2].Color *= 0.45f;
+        }
+    }
+
+    private static void AddStairwell(MeshBuilder mesh, BowlSection section)
+    {
+        const float wall = 0.2f;
+        var tier = Tier.Upper;
+        var (front, floor) = (tier.BackOf(Tier.Stairwell.FirstRow), tier.HeightOf(Tier.Stairwell.FirstRow));
+        var (depth, height) = (Tier.Stairwell.Rows * Tier.RowDepth, Tier.Stairwell.Rows * tier.Rise);
+
+        mesh.Placement = Matrix4x4.CreateFromQuaternion(Rotations.Look(section.Outward))
+            with { Translation = section.At(0.5f, front, floor) };
+        mesh.Paint(Concrete * 0.4f).Panel(new(0, 0, depth / 2), Vector3.UnitX * Tier.Stairwell.Width, Vector3.UnitZ * depth);
+        mesh.Paint(Gloom).Panel(new(0, height / 2, depth - wall), Vector3.UnitX * Tier.Stairwell.Width, Vector3.UnitY * height);
+        mesh.Paint(Concrete * 0.7f).Box(new(0, height + wall, depth - wall), new(Tier.Stairwell.Width, wall * 3, wall * 2));
+        foreach (var side in (int[])[-1, 1])
+            mesh.Box(new(side * Tier.Stairwell.Width / 2, height / 2, depth / 2), new(wall, height, depth));
+        mesh.Placement = Matrix4x4.Identity;
+    }
+
+    private static (float From, float To)[] Around((float From, float To)? gap, float start) =>
+        gap is var (from, to) ? [(start, from), (to, 1)] : [(start, 1)];
+}

@@ -1,0 +1,68 @@
+using Brevand.Data;
+using Brevand.Graphics.TimeOfDay;
+using Brevand.Runtime.Rendering;
+using static Brevand.Graphics.TimeOfDay.TimeOfDayTemplate;
+
+namespace Brevand.Content.Stadium.Lighting;
+
+/// <summary>The three times of day. The sun always stands behind the broadcast cameras, so that players are lit from the front.</summary>
+internal static class Daylight
+{
+    // Without a shadow map the blob is the whole shadow; with one it only darkens the grass at the feet.
+    private const float BlobPowerWithShadowMap = 0.8f;
+
+    private static readonly TemplateEntry morning = new()
+    {
+        AmbientColor = Rgba.Hex(0xA6B9D6),
+        FogColor = Rgba.Hex(0xC2D5EA),
+        FogStart = 35,
+        FogEnd = 620,
+        LightColor = Rgba.Hex(0xF6F6F0),
+        LightIntensity = 1.55f,
+        LightRotation = new Vector3(29, 62, 0),
+        ShadowStrength = 0.85f,
+        SpotLightIntensity = 0,
+    };
+
+    private static readonly TemplateEntry afternoon = new()
+    {
+        AmbientColor = Rgba.Hex(0xA4A9BC),
+        FogColor = Rgba.Hex(0xEBD9BC),
+        FogStart = 45,
+        FogEnd = 900,
+        LightColor = Rgba.Hex(0xFFE6BC),
+        LightIntensity = 1.45f,
+        LightRotation = new Vector3(44, -42, 0),
+        ShadowStrength = 0.88f,
+        SpotLightIntensity = 0,
+    };
+
+    private static readonly TemplateEntry night = new()
+    {
+        AmbientColor = Rgba.Hex(0x606E92),
+        FogColor = Rgba.Hex(0x1A2A52),
+        FogStart = 45,
+        FogEnd = 480,
+        LightColor = Rgba.Hex(0xF0F6FF),
+        LightIntensity = 0.62f,
+        LightRotation = new Vector3(56, 28, 0),
+        ShadowStrength = 0.8f,
+        SpotLightIntensity = 0.26f,
+    };
+
+    public static TimeOfDayTemplate At(DayTimes time) => time switch
+    {
+        DayTimes.Morning => Template(morning, Sky.Of(zenith: 0x3F7FD0, horizon: 0xCFE2F3, cloud: Rgba.Hex(0xFFFFFF, 0.75f), stars: 0)),
+        DayTimes.Afternoon => Template(afternoon, Sky.Of(zenith: 0x3C74C4, horizon: 0xF6DDB4, cloud: Rgba.Hex(0xFFF0DA, 0.9f), stars: 0)),
+        _ => Template(night, Sky.Of(zenith: 0x040A20, horizon: 0x1F3870, cloud: Rgba.Hex(0x34487A, 0.45f), stars: 1)),
+    };
+
+    private static TimeOfDayTemplate Template(TemplateEntry entry, Material sky) => new()
+    {
+        Sky = sky,
+        Entries =
+        [
+            .. QualityLevel.All.Select(level => entry with { PlayerFakeShadowPower = level.ShadowMapSize > 0 ? BlobPowerWithShadowMap : 1 }),
+        ],
+    };
+}

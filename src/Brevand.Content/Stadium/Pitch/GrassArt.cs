@@ -1,0 +1,75 @@
+using Brevand.Content.Artwork;
+using Brevand.Runtime.Rendering;
+using SkiaSharp;
+using static Brevand.Content.Stadium.PitchDimensions;
+
+namespace Brevand.Content.Stadium.Pitch;
+
+/// <summary>The grass at two scales: the whole ground with its wear, and a tile of blades.</summary>
+internal static class GrassArt
+{
+    /// <summary>How far the grass reaches beyond the lines.</summary>
+    public const float Margin = 8;
+
+    private const int BladePixels = 512;
+    private const int BladeCount = 26_000;
+
+    private static readonly Rgba lush = Rgba.Hex(0x3E8A36);
+    private static readonly Rgba dry = Rgba.Hex(0x58963B);
+    private static readonly Rgba worn = Rgba.Hex(0x8A8A4E);
+
+    /// <summary>Places that are trodden bare, as metres from the nearer goal line and from the pitch's long axis.</summary>
+    private static readonly (Vector2 Centre, Vector2 Reach, float Wear)[] trodden =
+    [
+        (new(1.3f, 0), new(2.2f, 3.6f), 0.85f),
+        (new(6, 0), new(7, 9), 0.26f),
+        (new(PenaltySpotDistance, 0), new(1.1f, 0.9f), 0.6f),
+        (new(Length / 2, 0), new(2.6f, 2.2f), 0.4f),
+        (new(Length / 2, 0), new(26, 11), 0.12f),
+        (new(20, Width / 2 + 1), new(20, 0.6f), 0.35f),
+    ];
+
+    public static Vector2 Size => new(Length + 2 * Margin, Width + 2 * Margin);
+
+    /// <summary>Seen from above with +z at the top.</summary>
+    public static Texture Ground { get; } = Texture.FromPixels(400, 304, GroundAt);
+
+    /// <summary>Grey around one half, by which the ground's colour is lightened and darkened.</summary>
+    public static Texture Blades { get; } = Texture.Paint(BladePixels, BladePixels, DrawBlades, repeats: true);
+
+    /// <summary>The scar of a slide, running from the bottom of the picture to its top.</summary>
+    public static Texture Scar { get; } = Texture.FromPixels(32, 64, uv =>
+    {
+        var inside = 1 - (uv * 2 - Vector2.One).Length();
+        return Rgba.Hex(0x7A7040, Scalar.Clamp01(inside * 2.4f * Noise.Smooth(uv, 7, 3)) * 0.6f);
+    });
+
+    private static Rgba GroundAt(Vector2 uv)
+    {
+        var fromCentre = Vector2.Abs((uv - new Vector2(0.5f)) * Size);
+        var place = new Vector2(Length / 2 - fromCentre.X, fromCentre.Y);
+        var wear = 0f;
+        foreach (var (centre, reach, most) in trodden)
+            wear += most * MathF.Exp(-((place - centre) / reach).LengthSquared());
+
+        var scuffs = Noise.Smooth(uv, 150, 114, seed: 9);
+        var grass = Rgba.Lerp(lush, dry, Noise.Layered(uv, 7, 4) * 1.5f - 0.35f) * (0.975f + scuffs * 0.05f);
+        var outside = MathF.Max(-place.X, place.Y - Width / 2);
+        return Rgba.Lerp(grass, worn, wear * (0.35f + scuffs * 1.1f)) * (1 - 0.2f * Scalar.SmoothStep(1, 6, outside));
+    }
+
+    private static void DrawBlades(SKCanvas canvas)
+    {
+        using (var clumps = Texture.FromPixels(128, 128, uv => Rgba.White * (0.36f + 0.28f * Noise.Layered(uv, 12, 3))).ToBitmap())
+            canvas.DrawBitmap(clumps, SKRect.Create(BladePixels, BladePixels), new SKSamplingOptions(SKFilterMode.Linear));
+
+        using var pen = Sketch.Pen(Rgba.White, 0);
+        for (var blade = 0; blade < BladeCount; blade++)
+        {
+            var root = new SKPoint(Noise.Hash(blade, 0) * BladePixels, Noise.Hash(blade, 1) * BladePixels);
+            var lean = new SKPoint(Noise.Hash(blade, 2) * 8 - 4, Noise.Hash(blade, 3) * 8 - 4);
+            pen.Color = (Rgba.White * Noise.Hash(blade, 4)).WithAlpha(0.75f).ToSkia();
+            canvas.DrawLine(root - lean, root + lean, pen);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Brevand.MatchEngine.Graphics.EventRenderer;
+using Brevand.Runtime.Rendering;
+using static Brevand.Content.Stadium.PitchDimensions;
+
+namespace Brevand.Content.Stadium.Pitch;
+
+/// <summary>The mown grass, its markings, and the means by which play scars it.</summary>
+internal static class Turf
+{
+    private const float StripeWidth = Length / 14;
+    private const int ScarsKept = 48;
+    private const int DirtLayer = 29;
+
+    // Drawn after whatever stands on it, since its pixels are the dearest and some of them will be hidden.
+    private const int AfterEverythingElse = 10;
+
+    private static readonly Mesh lawn = new(mesh =>
+    {
+        const int columns = 16, rows = 12;
+        for (var row = 0; row <= rows; row++)
+        {
+            for (var column = 0; column <= columns; column++)
+            {
+                var uv = new Vector2((float)column / columns, (float)row / rows);
+                var offset = (uv - new Vector2(0.5f)) * GrassArt.Size;
+                mesh.Add(Centre + new Vector3(offset.X, 0, -offset.Y), Vector3.UnitY, uv);
+            }
+        }
+
+        mesh.Grid(0, columns, rows);
+    });
+
+    public static ObjectTemplate Scar { get; } = new("Scar", scar =>
+    {
+        scar.Transform.LocalPosition = Vector3.UnitX * -Length;
+        scar.AddMesh("Mark", Mesh.GroundQuad, Material.Decal(Rgba.White, GrassArt.Scar)).Transform.LocalScale = new(0.7f, 1, 2.6f);
+    });
+
+    /// <summary>Returns the grass's material.</summary>
+    public static Material Build(SceneObject stadium)
+    {
+        var grass = new Material(new Shader("Turf")) { MainTexture = GrassArt.Ground, Order = AfterEverythingElse };
+        grass.SetTexture("_Blades", GrassArt.Blades);
+        grass.SetFloat("_StripeWidth", StripeWidth);
+        stadium.AddMesh("Grass", lawn, grass);
+        stadium.AddMesh("Markings", Markings.Mesh, Markings.Material);
+        return grass;
+    }
+
+    /// <summary>From the first scar on, the grass wears the picture that the dirt camera takes.</summary>
+    public static void AddDirt(SceneObject stadium, Material grass)
+    {
+        var camera = BuildDirtStudio(stadium, out var studio);
+        studio.Add(new DirtRenderer { Templates = [Scar], PoolSize = ScarsKept, Holder = studio.Transform, Camera = camera, Ground = grass });
+    }
+
+    /// <summary>A copy of the ground far below the real one, where no other camera looks, and a camera above it.</summary>
+    public static Camera BuildDirtStudio(SceneObject parent, out SceneObject studio)
+    {
+        const int pixelsPerMetre = 8;
+        studio = parent.AddChild("Dirt studio", Vector3.UnitY * -5000);
+        studio.Layer = DirtLayer;
+        var ground = studio.AddMesh("Ground", lawn, new Material(Shader.Unlit) { MainTexture = GrassArt.Ground });
+        ground.Transform.LocalPosition = Vector3.UnitY * -1;
+
+        var camera = studio.AddChild("Camera", Centre + Vector3.UnitY * 5).Add(new Camera
+        {
+            Enabled = false,
+            OrthographicHeight = GrassArt.Size.Y,
+            FarClip = 10,
+            CullingMask = LayerMask.Of(DirtLayer),
+            ClearMode = ClearMode.SolidColor,
+            AntiAliased = false,
+            Target = new RenderTexture((int)GrassArt.Size.X * pixelsPerMetre, (int)GrassArt.Size.Y * pixelsPerMetre),
+        });
+        camera.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        return camera;
+    }
+}

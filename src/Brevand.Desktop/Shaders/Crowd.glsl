@@ -1,0 +1,71 @@
+// Each person is four vertices at one seat, opened here into a card that faces the camera.
+// Extra holds the figure's column, a random number, the side (0 and 1 home, 2 and 3 away; odd in club colours) and
+// the skin's darkness. The vertex colour is the everyday shirt, and its alpha the light that reaches the seat.
+
+uniform sampler2D _BaseMap;
+uniform float _Variant = 0.0;
+uniform vec2 _Cheer = vec2(0.0); // the share of the home and of the away supporters who are leaping
+uniform vec3 _HomeColor = vec3(0.5);
+uniform vec3 _HomeTrim = vec3(1.0);
+uniform vec3 _AwayColor = vec3(0.5);
+uniform vec3 _AwayTrim = vec3(1.0);
+
+varying vec2 uv;
+flat varying vec3 shirt;
+flat varying vec3 skin;
+flat varying vec3 trim;
+flat varying vec3 shadow;
+
+#ifdef VERTEX
+
+const float figures = 9.0; // the flag's column comes after them
+const vec2 sheet = vec2(figures + 1.0, 2.0);
+
+void main()
+{
+    float chance = vertexExtra.y, other = fract(chance * 17.0), third = fract(chance * 131.0);
+    bool away = vertexExtra.z > 1.5, flag = vertexExtra.x >= figures;
+    float leaping = clamp(((away ? _Cheer.y : _Cheer.x) * 1.15 - chance) * 8.0, 0.0, 1.0);
+
+    // Between goals a few people at a time stand up to sing.
+    float standing = max(leaping, smoothstep(0.93, 0.97, sin(time * 0.11 + other * 60.0)));
+    float raised = flag ? step(0.0, sin(time * 5.0 + chance * 40.0)) : step(0.5, standing);
+
+    // A seated figure's card leaves out the empty space above the head and the legs below the seat.
+    vec2 span = flag ? vec2(0.0, 1.0) : raised > 0.5 ? vec2(0.16, 0.95) : vec2(0.26, 0.82);
+    float halfWidth = flag || raised > 0.5 ? 0.46 : 0.31;
+    vec2 inCell = vec2(0.5 + (vertexUv.x * 2.0 - 1.0) * halfWidth, mix(span.x, span.y, vertexUv.y));
+    uv = (vec2(flag ? figures : mod(vertexExtra.x + _Variant, figures), raised) + inCell) / sheet;
+
+    float size = flag ? 1.7 : 0.98 + third * 0.18;
+    float height = ((1.0 - inCell.y) * 2.0 - 0.2 + standing * 0.35) * size + leaping * abs(sin(time * 4.4 + other * 20.0)) * 0.4;
+    float sway = sin(time * (1.0 + third) + chance * 50.0) * (flag ? 0.16 : 0.035 + standing * 0.05) * height;
+
+    vec3 seat = (model * vec4(vertexPosition, 1.0)).xyz;
+    vec3 sight = normalize(seat - eye);
+    vec3 right = normalize(vec3(sight.z, 0.0, -sight.x));
+    vec3 up = normalize(vec3(0.0, 1.0, 0.0) + cross(sight, right) * 0.6);
+    project(seat + right * ((inCell.x - 0.5) * size + sway) + up * height);
+
+    float sun = sunShare(canopyLight(canopyPoint(seat), 3.0));
+    float haze = hazeAt(seat);
+    vec3 light = sqrt(skyColor * 0.72 + sunColor * sun * 0.26 + lampColors[0].rgb * 0.55) * vertexColor.a * (1.0 - haze) * 0.94;
+    vec3 club = away ? _AwayColor : _HomeColor, clubTrim = away ? _AwayTrim : _HomeTrim;
+    bool inColors = mod(vertexExtra.z, 2.0) > 0.5, inTrim = other > 0.8;
+    shirt = (inColors ? mix(inTrim ? clubTrim : club, vertexColor.rgb, 0.12 + third * 0.22) : vertexColor.rgb) * light;
+    trim = (inColors && !inTrim ? clubTrim : club) * light * 0.85;
+    skin = mix(vec3(0.84, 0.62, 0.48), vec3(0.32, 0.19, 0.12), vertexExtra.w) * light;
+    shadow = vec3(0.1, 0.09, 0.1) * light + fogColor * haze;
+}
+
+#else
+
+void main()
+{
+    vec4 figure = texture(_BaseMap, uv);
+    if (figure.a < 0.45)
+        discard;
+    pixel = vec4((shirt * figure.r + skin * figure.g + trim * figure.b) / figure.a + shadow, 1.0);
+}
+
+#endif
