@@ -7,7 +7,7 @@ public sealed class Crowd : Component
 {
     private const string CheerProperty = "_Cheer";
 
-    private Vector2 cheerEnds;
+    private Vector2 cheerEnds = Vector2.Zero;
 
     /// <summary>How long a goal is celebrated, in real seconds.</summary>
     public float CheerSeconds { get; init; } = 9;
