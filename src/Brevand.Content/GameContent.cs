@@ -4,6 +4,7 @@ using Brevand.Content.Match;
 using Brevand.Content.Scenes;
 using Brevand.Content.Services;
 using Brevand.Content.Tuning;
+using Brevand.Content.Stadium;
 using Brevand.Input;
 using Brevand.Loaders;
 using Brevand.Runtime.Assets;
@@ -33,6 +34,7 @@ public static class GameContent
         TuningContent.Register(library);
         MatchContent.Register(library);
         CharacterContent.Register(library);
+        GraphicsTools.Register(library);
         library.Add(new SceneDefinition(SceneLoader.DEFAULT_SCENE_NAME, () => { }));
     }
 }

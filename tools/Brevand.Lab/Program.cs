@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brevand.Lab.Bench;
 using Brevand.Lab.Gallery;
 using Brevand.Lab.Matches;
 
@@ -13,6 +14,7 @@ internal static class Program
             TeamsCommand.Create(),
             MatchesCommand.Create(),
             GalleryCommand.Create(),
+            BenchCommand.Create(),
         };
         return lab.Parse(args).Invoke();
     }

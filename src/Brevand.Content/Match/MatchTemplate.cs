@@ -1,3 +1,4 @@
+using Brevand.Content.Stadium;
 using Brevand.MatchEngine;
 using static Brevand.Content.Stadium.PitchDimensions;
 
@@ -56,7 +57,7 @@ public static class MatchTemplate
             midpoint = Point("Midpoint", Centre),
 
             FinishMessage = overlay.Messages,
-            GoalParticle = root.AddChild("Goal effect"),
+            GoalParticle = GoalEffect.Build(root.Transform),
             ExtraTime = overlay.ExtraTimeText,
             ExtraTimeNotice = overlay.ExtraTimeNotice,
             SimulateButton = overlay.SkipOffer,

@@ -2,6 +2,7 @@ using Brevand.Content.Stadium.Bowl;
 using Brevand.Content.Stadium.Lighting;
 using Brevand.Content.Stadium.Pitch;
 using Brevand.Data;
+using Brevand.Database;
 using Brevand.Graphics.TimeOfDay;
 using Brevand.MatchEngine.Graphics;
 using Brevand.Runtime.Rendering;
@@ -24,7 +25,9 @@ public sealed record StadiumScenery(SceneObject Root, TimeOfDaySystem TimeOfDay,
         BowlBuilder.Build(root);
 
         scenery.TimeOfDay.ApplyTemplate(Daylight.At(time));
-        scenery.Crowd.Dress(home: (Rgba.Hex(0x1F9E5A), Rgba.White), away: (Rgba.Hex(0x2B56B8), Rgba.Hex(0xF5C542)));
+        scenery.Crowd.Dress(
+            home: new KitEntry { Color1 = Rgba.Hex(0xC8323C), Color2 = Rgba.White },
+            away: new KitEntry { Color1 = Rgba.Hex(0x2B56B8), Color2 = Rgba.Hex(0xF5C542) });
         return scenery;
     }
 }

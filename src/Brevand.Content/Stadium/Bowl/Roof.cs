@@ -57,7 +57,8 @@ internal static class Roof
     private static void AddLamps(MeshBuilder mesh, BowlSection section)
     {
         mesh.Placement = Matrix4x4.CreateFromQuaternion(Rotations.Look(section.Outward + Vector3.UnitY * 0.45f))
-            with { Translation = LampsOf(section) };
+            with
+        { Translation = LampsOf(section) };
         mesh.Paint(Cladding).Box(new(0, 0, 0.2f), new(LampsInABank * LampPitch + 0.2f, LampPitch + 0.1f, 0.35f));
         mesh.Paint(Lamplight, glow: 0.1f, nightGlow: 6);
         for (var lamp = 0; lamp < LampsInABank; lamp++)

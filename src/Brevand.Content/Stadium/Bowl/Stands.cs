@@ -97,7 +97,8 @@ internal static class Stands
         var (depth, height) = (Tier.Stairwell.Rows * Tier.RowDepth, Tier.Stairwell.Rows * tier.Rise);
 
         mesh.Placement = Matrix4x4.CreateFromQuaternion(Rotations.Look(section.Outward))
-            with { Translation = section.At(0.5f, front, floor) };
+            with
+        { Translation = section.At(0.5f, front, floor) };
         mesh.Paint(Concrete * 0.4f).Panel(new(0, 0, depth / 2), Vector3.UnitX * Tier.Stairwell.Width, Vector3.UnitZ * depth);
         mesh.Paint(Gloom).Panel(new(0, height / 2, depth - wall), Vector3.UnitX * Tier.Stairwell.Width, Vector3.UnitY * height);
         mesh.Paint(Concrete * 0.7f).Box(new(0, height + wall, depth - wall), new(Tier.Stairwell.Width, wall * 3, wall * 2));

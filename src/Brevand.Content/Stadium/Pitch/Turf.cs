@@ -48,10 +48,17 @@ internal static class Turf
     }
 
     /// <summary>From the first scar on, the grass wears the picture that the dirt camera takes.</summary>
-    public static void AddDirt(SceneObject stadium, Material grass)
+    public static DirtRenderer AddDirt(SceneObject stadium, Material grass)
     {
         var camera = BuildDirtStudio(stadium, out var studio);
-        studio.Add(new DirtRenderer { Templates = [Scar], PoolSize = ScarsKept, Holder = studio.Transform, Camera = camera, Ground = grass });
+        return studio.Add(new DirtRenderer
+        {
+            Templates = [Scar],
+            PoolSize = ScarsKept,
+            Holder = studio.Transform,
+            Camera = camera,
+            Ground = grass,
+        });
     }
 
     /// <summary>A copy of the ground far below the real one, where no other camera looks, and a camera above it.</summary>

@@ -1,3 +1,4 @@
+using Brevand.Database;
 using Brevand.Runtime.Rendering;
 
 namespace Brevand.MatchEngine.Graphics;
@@ -22,12 +23,12 @@ public sealed class Crowd : Component
 
     private static ShaderValues Globals => RenderSettings.Current.Globals;
 
-    public void Dress((Rgba Main, Rgba Trim) home, (Rgba Main, Rgba Trim) away)
+    public void Dress(KitEntry home, KitEntry away)
     {
-        Globals.SetColor("_HomeColor", home.Main);
-        Globals.SetColor("_HomeTrim", home.Trim);
-        Globals.SetColor("_AwayColor", away.Main);
-        Globals.SetColor("_AwayTrim", away.Trim);
+        Globals.SetColor("_HomeColor", home.Color1);
+        Globals.SetColor("_HomeTrim", home.Color2);
+        Globals.SetColor("_AwayColor", away.Color1);
+        Globals.SetColor("_AwayTrim", away.Color2);
     }
 
     public void Cheer(bool awayEnd) => cheerEnds[awayEnd ? 1 : 0] = Clock.RealTime + CheerSeconds;

@@ -1,0 +1,96 @@
+using Brevand.Content.Characters;
+using Brevand.Content.Screens;
+using Brevand.Content.Services;
+using Brevand.Content.Stadium.Pitch;
+using Brevand.Data;
+using Brevand.Database;
+using Brevand.MatchEngine.Graphics;
+using Brevand.MatchEngine.Graphics.EventRenderer;
+using Brevand.Runtime.Assets;
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Content.Stadium;
+
+/// <summary>The development scenes for the stadium's looks. What they write goes into the data folder.</summary>
+public static class GraphicsTools
+{
+    private const int ScarsScattered = 160;
+
+    public static SceneDefinition LightBenchmark { get; } = new("Light benchmark", BuildBenchmark);
+
+    public static SceneDefinition DirtGenerator { get; } = new("Dirt generator", BuildDirtGenerator);
+
+    public static SceneDefinition GrassBaker { get; } = new("Grass baker", BuildGrassBaker);
+
+    public static void Register(AssetLibrary library)
+    {
+        DevelopmentHub.Add(library, LightBenchmark, "Switch light set-ups and quality levels over a line of players.");
+        DevelopmentHub.Add(library, DirtGenerator, "Scatter scars over the pitch and save the picture.");
+        DevelopmentHub.Add(library, GrassBaker, "Save the lit pitch, from above, at twice the screen's size.");
+    }
+
+    private static void BuildBenchmark()
+    {
+        var lights = StadiumScenery.Build().TimeOfDay;
+        var club = DatabaseService.LoadTeams()[0];
+        for (var i = 0; i < club.Players.Length; i++)
+        {
+            var player = new SceneObject("Player") { Transform = { EulerAngles = new Vector3(0, 180, 0) } };
+            player.Transform.Position = PitchDimensions.Centre + new Vector3((i - 5) * 1.5f, 0, i % 2 * 2);
+            Figure.Build(player).Dress(club.HomeKit, club.Players[i], i + 1, isKeeper: i == 0);
+            player.Add(new BlobShadow());
+        }
+
+        Film(PitchDimensions.Centre + new Vector3(0, 5, -14), PitchDimensions.Centre + Vector3.UnitY * 3).FieldOfView = 45;
+
+        var panel = new SceneObject("Benchmark");
+        var card = panel.Canvas(Layers.Screen).Card().At(Anchor.TopLeft, 48, -48).Sized(width: 680).AsColumn(16).Focusable();
+        card.Text(LightBenchmark.Name, Theme.Subheading);
+        var benchmark = panel.Add(new Benchmark
+        {
+            BenchmarkDropdown = card.Dropdown(),
+            QualityDropdown = card.Dropdown(),
+            PointLights = lights.SpotLight,
+            DirectionalLight = lights.MainLight,
+        });
+        card.Button("Save screen", () => benchmark.SaveScreen = true, Icons.Camera);
+    }
+
+    private static void BuildDirtGenerator()
+    {
+        var tool = new SceneObject("Dirt generator");
+        var camera = Turf.BuildDirtStudio(tool, out var studio);
+        var picture = camera.Target!;
+        tool.Add(new StaticDirtGenerator
+        {
+            Templates = [Turf.Scar],
+            PoolSize = ScarsScattered,
+            Holder = studio.Transform,
+            Camera = camera,
+            RenderTexture = picture,
+        });
+
+        var canvas = tool.Canvas(Layers.Screen);
+        canvas.Backdrop();
+        canvas.Screen(DirtGenerator.Name, DevelopmentHub.Open, "Saved under Arts/Textures/StaticDirtTextures in the data folder")
+            .Body.Picture(picture).Sized(picture.Width, picture.Height).At(Anchor.Centre);
+    }
+
+    private static void BuildGrassBaker()
+    {
+        StadiumScenery.Build(time: DayTimes.Afternoon);
+        var camera = Film(PitchDimensions.Centre + Vector3.UnitY * 5, PitchDimensions.Centre);
+        camera.Transform.EulerAngles = new Vector3(90, 0, 0);
+        camera.OrthographicHeight = PitchDimensions.Width + 4;
+        camera.SceneObject.Add(new StadiumGrassBaker());
+    }
+
+    private static Camera Film(Vector3 from, Vector3 to)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        camera.Transform.Position = from;
+        camera.Transform.LookAt(to);
+        return camera;
+    }
+}

@@ -1,0 +1,66 @@
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.MatchEngine.Graphics;
+
+/// <summary>A development panel that switches light set-ups and quality levels, to see what each costs.</summary>
+public sealed class Benchmark : Component
+{
+    private const int CaptureScale = 2;
+
+    private static readonly string[] options =
+        ["No point lights", "Point lights yes", "All ligts on but only dir shadows", "All lights & shadows on"];
+
+    private static readonly string[] qualityOptions =
+    [
+        "No shadows, no aniso, 0.5 scale", "Yes aniso, 0.5 scale", "Directional shadows yes, aniso, 0.5", "Point shadows yes, aniso, 0.5",
+    ];
+
+    public required Dropdown BenchmarkDropdown { get; init; }
+
+    public required Dropdown QualityDropdown { get; init; }
+
+    public required Light[] PointLights { get; init; }
+
+    public required Light DirectionalLight { get; init; }
+
+    /// <summary>Set it to have the next frame written into the data folder.</summary>
+    public bool SaveScreen { get; set; }
+
+    public void SetQ(int value) => RenderSettings.Current.Quality = value;
+
+    public void Set(int value)
+    {
+        if (value < 0 || value >= options.Length)
+            return;
+
+        DirectionalLight.Enabled = true;
+        DirectionalLight.Shadows = value == 1 ? LightShadows.None : LightShadows.Soft;
+        foreach (var light in PointLights)
+        {
+            light.Enabled = value > 0;
+            if (value > 0)
+                light.Shadows = value == 3 ? LightShadows.Soft : LightShadows.None;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        (BenchmarkDropdown.Changed, QualityDropdown.Changed) = (Set, SetQ);
+        (BenchmarkDropdown.Options, QualityDropdown.Options) = (options, qualityOptions);
+        (BenchmarkDropdown.Value, QualityDropdown.Value) = (0, 0);
+
+        // A list that already stands on its first entry reports no change.
+        Set(0);
+        SetQ(0);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!SaveScreen)
+            return;
+
+        SaveScreen = false;
+        ScreenCapture.Save(Path.Combine(Engine.Current.Setup.DataFolder, "SCreen.png"), CaptureScale);
+    }
+}
