@@ -5,6 +5,7 @@ using Brevand.Content.Scenes;
 using Brevand.Content.Services;
 using Brevand.Content.Tuning;
 using Brevand.Content.Stadium;
+using Brevand.Content.Screens.Menu;
 using Brevand.Input;
 using Brevand.Loaders;
 using Brevand.Runtime.Assets;
@@ -35,6 +36,6 @@ public static class GameContent
         MatchContent.Register(library);
         CharacterContent.Register(library);
         GraphicsTools.Register(library);
-        library.Add(new SceneDefinition(SceneLoader.DEFAULT_SCENE_NAME, () => { }));
+        MenuScene.Register(library);
     }
 }

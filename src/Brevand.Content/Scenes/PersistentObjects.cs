@@ -23,6 +23,11 @@ public static class PersistentObjects
             CameraRig.Build(root.Transform);
             MatchContent.BuildLoader(root.Transform);
             root.Add(new TextCreator { Lettering = Sketch.Lettering });
+            root.Add(new UISchemeRestorer
+            {
+                playerInput = Engine.Current.Input.Players.FirstOrDefault(),
+                uiControlScheme = Engine.Current.Setup.Touch ? "Touch" : "Keyboard&Mouse",
+            });
             new SceneObject("Routine runner").Add(new CoroutineRunner());
             new SceneObject("Match data").Add(new MatchDataHolder());
         }

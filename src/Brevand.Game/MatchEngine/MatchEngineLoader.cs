@@ -1,5 +1,6 @@
 using Brevand.Data;
 using Brevand.Events;
+using Brevand.FrontEnd;
 using Brevand.Graphics.Cameras;
 using Brevand.Graphics.TimeOfDay;
 using Brevand.Input;
@@ -57,6 +58,8 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
         }
         catch (Exception)
         {
+            // A cup tie that never began is no defeat.
+            GameUtils.Istournament = false;
             await ReturnToMenu();
             EventManager.Trigger(new ErrorEvent("The match could not be loaded."));
             throw;

@@ -9,5 +9,6 @@ internal static class Shots
         .. StadiumShots.All,
         .. MatchShots.All,
         .. FigureShots.All,
+        .. MenuShots.All,
     ];
 }

@@ -1,6 +1,6 @@
 using Brevand.Data;
 using Brevand.Database;
-//~using Brevand.MatchEngine;
+using Brevand.MatchEngine;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.FrontEnd;
@@ -23,13 +23,13 @@ public sealed class MatchPreview : Component
         Player.Show(playerTeam);
         Opponent.Show(opponent);
         PlayerteamKitSelection.SetTeam(playerTeam);
-        OpponentteamKitSelection.SetTeam(opponent);
+        OpponentteamKitSelection.SetTeamAgainst(opponent, PlayerteamKitSelection.Kit);
     }
 
     /// <summary>Creates the match in the kits chosen here, and hands the screen over to it.</summary>
     public async Task CreateMatch(TeamEntry playerTeam, TeamEntry opponent)
     {
-        await Task.FromResult(
+        await MatchEngineLoader.CreateMatch(
             new MatchCreateRequest(playerTeam, opponent, PlayerteamKitSelection.SelectedKit, OpponentteamKitSelection.SelectedKit));
         SceneObject.SetActive(false);
         MenueScreensController.instance.HideBallChooser();

@@ -102,7 +102,7 @@ public sealed partial class MenueScreensController : SoleComponent<MenueScreensC
 
     public void ButtonCLickSound() => audiosource.Play();
 
-    public void OPenUrl(string url) => Log.Info(url);
+    public void OPenUrl(string url) => Engine.Current.Links.Open(url);
 
     public void QUITAPP() => Engine.Current.Quit();
 

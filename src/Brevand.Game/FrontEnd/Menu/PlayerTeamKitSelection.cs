@@ -1,6 +1,6 @@
 using Brevand.Database;
-//~using Brevand.MatchEngine.Graphics;
-//~using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Graphics;
+using Brevand.MatchEngine.Players.PlayerController;
 
 namespace Brevand.FrontEnd;
 
@@ -10,7 +10,7 @@ public sealed class PlayerTeamKitSelection : Component
     /// <summary>Told of the kit whenever it changes.</summary>
     public event Action<KitEntry>? KitChanged;
 
-    //~    public required PlayerGraphic Player { get; init; }
+    public required PlayerGraphic Player { get; init; }
 
     /// <summary>The number on the shirt; none if 0.</summary>
     public int playerNumber { get; init; }
@@ -28,6 +28,14 @@ public sealed class PlayerTeamKitSelection : Component
         SetPlayerKit();
     }
 
+    /// <summary>Shows a visiting team. A newly shown one changes to its away kit if its own would clash with the host's.</summary>
+    public void SetTeamAgainst(TeamEntry team, KitEntry? hosts)
+    {
+        if (team != SelectedTeam && hosts is not null)
+            SelectedKit = !team.ChangesKitAgainst(hosts);
+        SetTeam(team);
+    }
+
     public void SwitchKit()
     {
         SelectedKit = !SelectedKit;
@@ -39,7 +47,7 @@ public sealed class PlayerTeamKitSelection : Component
         if (Kit is not { } kit || SelectedTeam?.Players.Skip(1).MaxBy(player => player.Overall) is not { } star)
             return;
 
-        //~        Player.SetPlayer(playerNumber, InGameKitMaterial.Current.GetMaterial(kit.KitMaterial, kit.Color1, kit.Color2), star);
+        Player.SetPlayer(playerNumber, InGameKitMaterial.Current.GetMaterial(kit.KitMaterial, kit.Color1, kit.Color2), star);
         KitChanged?.Invoke(kit);
     }
 }

@@ -1,5 +1,5 @@
 using Brevand.Runtime.Widgets;
-//~using Brevand.Services;
+using Brevand.Services;
 
 namespace Brevand.FrontEnd;
 
@@ -96,7 +96,7 @@ public sealed class PenaltyMatchCreator : Component
         var cover = MenueScreensController.instance.LoadingScreen;
         cover.SetActive(true);
         yield return Wait.Seconds(CoverSeconds);
-        //~        LoadingSceneLoader.Current?.LoadScene(matchSceneName);
+        LoadingSceneLoader.Current?.LoadScene(matchSceneName);
         cover.SetActive(false);
     }
 }

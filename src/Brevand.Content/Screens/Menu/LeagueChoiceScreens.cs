@@ -1,0 +1,98 @@
+using Brevand.Content.Artwork;
+using Brevand.FrontEnd;
+using Brevand.FrontEnd.Leagues;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Content.Screens.Menu;
+
+/// <summary>The choice of a league and then of a club, which lie over the slots while one is being filled.</summary>
+internal static class LeagueChoiceScreens
+{
+    public static AddLeaguePanel Build(Widget slotScreen)
+    {
+        var leagues = slotScreen.Overscreen("Choose a league", "New season", Layers.Popup);
+        var addLeague = leagues.Root.SceneObject.Add(new AddLeaguePanel());
+        LeagueList(leagues, TeamList(slotScreen.Overscreen("Choose your club", "", Layers.Popup + 1), addLeague));
+        return addLeague;
+    }
+
+    private static void LeagueList(ScreenFrame screen, ChooseLeagueTeamPanel teamList)
+    {
+        var columns = screen.Body.Row(32, Align.Stretch);
+        var list = columns.Column(20).Sized(680);
+        var showcase = columns.Holder().Grows().Showcase(Icons.Trophy, "Select a league").AsRow(16, Align.Stretch);
+        var prize = showcase.Holder().Grows();
+        prize.Burst(Theme.Gold.WithAlpha(0.45f), 960);
+        var facts = showcase.Column(12, along: Align.Centre).Sized(400);
+        var panel = screen.Root.SceneObject.Add(new ChooseLeaguePanel
+        {
+            leaguesParent = list.Transform,
+            leagueButtonTemplate = MenuParts.Entry("League", LeagueEntry),
+            showcase = showcase.SceneObject,
+            showcaseTrophy = prize.Picture(),
+            showcaseLogo = facts.Picture(size: 240),
+            showcaseName = facts.Text(style: Theme.Display(72)).Centred().Inset(new Insets(0, 16)),
+            showcaseTeamsCount = facts.Text(color: Theme.Muted).Centred(),
+            showcaseRounds = facts.Text(color: Theme.Muted).Centred(),
+            continueButton = screen.Actions.MainButton("Continue"),
+            ChooseLeagueTeamPanel = teamList,
+        });
+        panel.continueButton.Clicked = panel.OnContinue;
+    }
+
+    private static void LeagueEntry(Box plate)
+    {
+        plate.Grows().Padded(new Insets(32, 16)).AsRow(32);
+        var (logo, name) = (plate.Picture(size: 120), plate.Text(style: Theme.Heading).Grows());
+        var padlock = plate.Row(8);
+        padlock.Icon(Icons.Lock, 32, Theme.Gold);
+        padlock.Text("In play", Theme.Caption, Theme.Gold);
+        plate.SceneObject.Add(new LeaugeButton
+        {
+            logo = logo,
+            nameText = name,
+            lockOverlay = padlock.SceneObject,
+            highlighter = plate.Tick(),
+            selectButton = plate.Clickable(),
+            Colors = MenuParts.ListColors,
+        });
+    }
+
+    private static ChooseLeagueTeamPanel TeamList(ScreenFrame screen, AddLeaguePanel addLeague)
+    {
+        var columns = screen.Body.Row(32, Align.Stretch);
+        var grid = columns.Grid(3, 16).Sized(696);
+        var showcase = columns.Holder().Grows().Showcase(Icons.Shirt, "Select your club").AsRow(32, Align.Stretch);
+        var facts = showcase.Column(20, along: Align.Centre).Sized(288);
+        var leagueLogo = facts.Picture(size: 72).At(Anchor.TopLeft);
+        var badge = facts.NameAndStrength(facts.Picture(size: 256));
+        var pitch = showcase.Picture(MenuArt.Pitch).Grows();
+        pitch.KeepsAspect = false;
+
+        var panel = screen.Root.SceneObject.Add(new ChooseLeagueTeamPanel
+        {
+            teamsParent = grid.Transform,
+            teamButtonTemplate = MenuParts.Entry("Club", plate => plate.AsTeamButton(crestSize: 112, nameSize: 30)),
+            showcaseLeagueName = screen.Subtitle,
+            showcaseleagueLogo = leagueLogo,
+            showcase = showcase.SceneObject,
+            showcaseTeam = badge,
+            showcaseFormation = pitch.SceneObject.Add(new FormationLayoutUI
+            {
+                fieldArea = pitch.Holder().Inset(new Insets(-56, -56, -56, 20)),
+                playerUITemplate = new ObjectTemplate("Player", PlayerMarker),
+            }),
+            continueButton = screen.Actions.MainButton("Start season"),
+            AddLeaguePanel = addLeague,
+        });
+        panel.continueButton.Clicked = panel.OnContinue;
+        return panel;
+    }
+
+    private static void PlayerMarker(SceneObject marker)
+    {
+        var column = marker.Add(new Widget { Pivot = Anchor.Centre.Middle }).Sized(100, 72).AsColumn();
+        column.Picture(size: 48);
+        column.Text(style: Theme.Display(24) with { Typeset = name => name[(name.LastIndexOf(' ') + 1)..] }).Centred().Shadowed();
+    }
+}

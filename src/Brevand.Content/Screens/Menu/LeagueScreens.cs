@@ -1,0 +1,68 @@
+using Brevand.FrontEnd;
+using Brevand.FrontEnd.Leagues;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Content.Screens.Menu;
+
+/// <summary>The league mode: its save slots, and the wiring of its other screens.</summary>
+internal static class LeagueScreens
+{
+    public static void Build(Widget canvas, SceneObject menu)
+    {
+        var screen = canvas.MenuScreen(MenueScreenType.leagueSlotPanel).AsScreen("Your seasons", MenuParts.GoBack, "League");
+        var addLeague = LeagueChoiceScreens.Build(screen.Root);
+        var row = screen.Body.Row(32, Align.Stretch);
+        LeagueSlotButton[] buttons = [.. Enumerable.Range(1, LeagueSlotManager.DefaultSlots).Select(n => Slot(row, n, addLeague))];
+        buttons[0].openButton.FocusedFirst();
+        var slots = menu.Add(new LeagueSlotManager { slots = buttons });
+
+        var seasons = menu.Add(new SeasonManager());
+        seasons.OnSeasonUIUpdated += LeagueTableScreen.Build(canvas).HandleSeasonUIUpdate;
+        seasons.SeasonEnded += Winner(canvas, menu).ShowWinner;
+        seasons.SeasonEnded += (league, _) => slots.ClearSlotForLeague(league.leagueID);
+    }
+
+    private static LeagueSlotButton Slot(Widget row, int number, AddLeaguePanel addLeague)
+    {
+        var place = row.Holder().Grows();
+        var card = place.Card(40).Named($"Slot {number}");
+        card.Text($"Slot {number}", Theme.Caption, Theme.Muted).At(Anchor.TopLeft, 32, -32);
+
+        var empty = card.Column(16, along: Align.Centre);
+        empty.Disc(Theme.Accent.WithAlpha(0.1f), 176).Bordered(Theme.Accent, 3).Icon(Icons.Plus, 80, Theme.Accent);
+        empty.Text("New season", Theme.Display(64)).Centred().Inset(new Insets(0, 24, 0, 0));
+        empty.Text("Choose a league and a club", Theme.Body, Theme.Muted).Centred();
+
+        var filled = card.Column(20, along: Align.End);
+        var crest = filled.Holder().Grows().Inset(new Insets(0, 32, 0, 0));
+        crest.Burst(Theme.Blue.WithAlpha(0.6f), 540);
+        var team = new TeamBadge(filled.Text(style: Theme.Display(64)).Centred(), crest.Picture(size: 300));
+        filled.Rule();
+        var league = filled.Row(20);
+        var (emblem, name) = (league.Picture(size: 96), league.Text(style: Theme.Subheading).Grows());
+        league.Disc(Theme.Accent, 64).Icon(Icons.Play, 32, Theme.Ground);
+
+        return place.SceneObject.Add(new LeagueSlotButton
+        {
+            Look = new LeagueSlotUI(empty.SceneObject, filled.SceneObject, emblem, name, team),
+            openButton = card.Clickable(),
+            deleteButton = place.IconButton(Icons.Bin, $"Delete slot {number}").At(Anchor.TopRight, -20, -20),
+            AddLeaguePanel = addLeague,
+        });
+    }
+
+    private static LeagueWinnerPanel Winner(Widget canvas, SceneObject menu)
+    {
+        var podium = Podium.Build(canvas, "League winner");
+        var panel = menu.Add(new LeagueWinnerPanel
+        {
+            WiningScreen = podium.Root,
+            leagueLogo = podium.Emblem,
+            leagueNameText = podium.Competition,
+            trophyIcon = podium.Trophy,
+            Winner = podium.Winner,
+        });
+        podium.Actions.MainButton("Continue", panel.Hide).Cancels();
+        return panel;
+    }
+}

@@ -1,0 +1,34 @@
+using Brevand.FrontEnd;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Content.Screens.Menu;
+
+/// <summary>What the menu lays over its screens.</summary>
+internal static class MenuDialogs
+{
+    public static SceneObject Exit(Widget canvas)
+    {
+        var dialog = canvas.Dialog("Leave the game?");
+        dialog.Body.Paragraph("Your seasons and your tournament are saved.").Centred();
+        dialog.Actions.Button("Quit", () => MenuParts.Controller.QUITAPP(), Icons.Exit);
+        dialog.Actions.MainButton("Keep playing", () => dialog.Root.Hidden(), Icons.Play).Cancels();
+        return dialog.Root.Hidden().SceneObject;
+    }
+
+    public static SceneObject LoadingCover(Widget canvas)
+    {
+        var cover = canvas.Backdrop().Focusable(Layers.Cover).Named("Loading cover");
+        var column = cover.Column(24).At(Anchor.Centre);
+        column.Icon(Icons.Ball, 112, Theme.Accent).SceneObject.Add(new Spinning { DegreesPerSecond = -240 });
+        column.Text("Loading", Theme.Heading).Centred();
+        return cover.Hidden().SceneObject;
+    }
+
+    public static void Notices(Widget canvas)
+    {
+        var dialog = canvas.Dialog("Saved progress", Layers.Dialog + 2);
+        var text = dialog.Body.Paragraph("").Centred();
+        dialog.Actions.MainButton("OK", () => dialog.Root.Hidden(), Icons.Check).Cancels();
+        canvas.SceneObject.Add(new SavedDataNotice { Dialog = dialog.Root.Hidden().SceneObject, Message = text });
+    }
+}

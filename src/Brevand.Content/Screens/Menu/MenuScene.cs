@@ -1,0 +1,64 @@
+using Brevand.Content.Clubs;
+using Brevand.FrontEnd;
+using Brevand.FrontEnd.Leagues;
+using Brevand.Loaders;
+using Brevand.Runtime.Assets;
+using Brevand.Runtime.Audio;
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets;
+using Brevand.UI.Graphics;
+
+namespace Brevand.Content.Screens.Menu;
+
+/// <summary>The menu scene: every screen between the start of the game and a match.</summary>
+public static class MenuScene
+{
+    private const string Leagues = "Leagues";
+    private const float MusicVolume = 0.5f;
+
+    private static readonly string[] Tunes = ["Music/menu_1", "Music/menu_2", "Music/menu_3"];
+
+    public static void Register(AssetLibrary library)
+    {
+        library.Add(new SceneDefinition(SceneLoader.DEFAULT_SCENE_NAME, Build));
+        library.Add(Leagues, LeagueFile.Load);
+        library.Add(TeamLogoMaterial.AssetPath, () => new TeamLogoMaterial
+        {
+            mainMaterial = Material.Decal(Rgba.White),
+            ScoreboardMaterial = new AssetReference<Material>("Scoreboard", () => Material.Decal(Rgba.White)),
+        });
+    }
+
+    private static void Build()
+    {
+        var menu = new SceneObject("Menu");
+        menu.Add(new LeagueDatabase { leagues = AssetLibrary.Current.Get<League[]>(Leagues) });
+        KitStand.Light(menu);
+
+        var canvas = menu.AddChild("Screens").Canvas(Layers.Screen);
+        canvas.Backdrop();
+        var balls = BallChooserScreen.Build(canvas, menu);
+        var flickSetUp = FlickSetUpScreen.Build(canvas, menu);
+        HomeScreen.Build(canvas, balls.Selection, flickSetUp);
+        TutorialScreen.Build(canvas);
+        canvas.MenuScreen(MenueScreenType.FriendlyMatchScreen).AsScreen("QuickMatch", MenuParts.GoBack);
+        canvas.MenuScreen(MenueScreenType.Setting).AsScreen("Settings", MenuParts.GoBack);
+        LeagueScreens.Build(canvas, menu);
+        var cupWin = CupScreens.Build(canvas, menu);
+
+        var controller = menu.Add(new MenueScreensController
+        {
+            exitScreen = MenuDialogs.Exit(canvas),
+            TournamentWin = cupWin,
+            LoadingScreen = MenuDialogs.LoadingCover(canvas),
+            audiosource = menu.Add(new SoundEmitter { Clip = SoundClip.Load("Interface/click") }),
+            bgaudiosource = menu.Add(new SoundEmitter { Loop = true, Volume = MusicVolume }),
+            bgclips = Array.ConvertAll(Tunes, SoundClip.Load),
+            Playbtn = balls.Play,
+            Footballselection = balls.Root,
+            lengthButtons = balls.Lengths,
+        });
+        controller.availableScreens.AddRange(canvas.SceneObject.FindAllInChildren<MenueScreen>(includeInactive: true));
+        MenuDialogs.Notices(canvas);
+    }
+}

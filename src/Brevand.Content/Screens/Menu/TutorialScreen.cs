@@ -1,0 +1,138 @@
+using Brevand.Content.Artwork;
+using Brevand.FrontEnd;
+using Brevand.Runtime.Audio;
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Content.Screens.Menu;
+
+/// <summary>Paged cards that teach the keys, the gamepad and the swipe.</summary>
+internal static class TutorialScreen
+{
+    private const float PageWidth = 1728;
+    private const float KeySize = 104;
+
+    private static readonly Lesson Move = new("Run", "Aims your passes and shots too", Theme.Text);
+    private static readonly Lesson Pass = new("Pass", "To the team-mate you are steering at", Theme.Accent);
+    private static readonly Lesson Shoot = new("Shoot", "Best from inside the box", Theme.Danger);
+    private static readonly Lesson Through = new("Through ball", "Into the space ahead of a runner", Theme.Gold);
+    private static readonly Lesson Cross = new("Cross or tackle", "Cross with the ball; hold to tackle without it", Theme.Blue);
+    private static readonly Lesson Switch = new("Switch player", "Take over someone nearer the ball", Rgba.Hex(0xC79BFF));
+    private static readonly Lesson Tactics = new("Tactics", "More defensive, more attacking", Rgba.Hex(0xFF9F55));
+    private static readonly Lesson[] Lessons = [Move, Pass, Shoot, Through, Cross, Switch, Tactics];
+    private static readonly Texture Pad = CoachingArt.Gamepad(Through.Color, Cross.Color, Pass.Color, Shoot.Color, Switch.Color, Tactics.Color);
+
+    public static void Build(Widget canvas)
+    {
+        var screen = canvas.MenuScreen(MenueScreenType.Tutorial).AsScreen("How to play", MenuParts.GoBack, "Tutorial");
+        var view = screen.Body.Holder("Pages").Inset(new Insets(0, 0, 0, 48));
+        var pages = view.Row(48, Align.Stretch).At(Anchor.LeftEdge);
+        KeyboardPage(pages);
+        GamepadPage(pages);
+        StepsPage(pages, "Penalties and free kicks", CoachingArt.Swipe,
+            ("Swipe up", "Press on the ball and drag towards the goal."),
+            ("Let go to strike", "A longer swipe lifts the ball higher."),
+            ("Bend it", "Drag sideways while the ball is in the air."));
+        StepsPage(pages, "Your turn in goal", CoachingArt.Keeping,
+            ("Watch the taker", "After each of your shots, the computer takes one."),
+            ("Move along the line", "Use the two arrow buttons to get behind the ball."),
+            ("Five rounds", "Whoever scores more of them wins."));
+
+        var dotRow = screen.Body.Row(16).At(Anchor.Bottom);
+        Widget[] dots = [.. pages.Transform.Children.Select(_ => dotRow.Box(Theme.Text, 8).Sized(56, 16))];
+        var paging = view.SceneObject.Add(new UISnapScroll
+        {
+            scrollRect = view.SceneObject.Add(new ScrollView { Content = pages, IsHorizontal = true }),
+            dots = dots,
+            activeDotColor = Theme.Accent,
+        });
+        var clicks = dotRow.SceneObject.Add(new SoundEmitter());
+        foreach (var (page, dot) in dots.Index())
+        {
+            dot.SceneObject.Add(new Button { Clicked = () => paging.SnapTo(page) });
+            dot.SceneObject.Add(new ButtonClickSound { audioSource = clicks, clickSound = SoundClip.Load("Interface/click") });
+        }
+
+        screen.Actions.Button("Previous", () => paging.SnapTo(Scalar.Wrap(paging.currentIndex - 1, dots.Length)));
+        screen.Actions.MainButton("Next", () => paging.SnapTo(Scalar.Wrap(paging.currentIndex + 1, dots.Length)));
+    }
+
+    private static (Widget Picture, Widget Words) Page(Widget pages, string title)
+    {
+        var page = pages.Card(40).Sized(PageWidth).AsRow(56, Align.Stretch);
+        var left = page.Column(16).Grows(1.2f);
+        left.Text(title, Theme.Display(64));
+        var picture = left.Holder().Grows();
+        picture.Glow(Theme.Blue.WithAlpha(0.2f));
+        return (picture, page.Column(8, along: Align.Centre).Grows());
+    }
+
+    private static void KeyboardPage(Widget pages)
+    {
+        var (picture, words) = Page(pages, "On the keyboard");
+        (string Key, Lesson Lesson, float Column, float Row)[] keys =
+        [
+            ("Q", Switch, 0, 0), ("W", Through, 1, 0), ("A", Cross, 0.25f, 1), ("S", Pass, 1.25f, 1), ("D", Shoot, 2.25f, 1),
+            ("Z", Tactics, 0.7f, 2), ("X", Tactics, 1.7f, 2),
+            ("Up", Move, 5, 1), ("Left", Move, 4, 2), ("Down", Move, 5, 2), ("Right", Move, 6, 2),
+        ];
+        foreach (var (key, lesson, column, row) in keys)
+            Key(picture, key, lesson.Color, KeySize).At(Anchor.Centre, (column - 3) * (KeySize + 16), (1.15f - row) * (KeySize + 20));
+        picture.Row(8).At(Anchor.Bottom).Hint("Pause", "Esc");
+
+        string[][] captions = [["Left", "Right"], ["S"], ["D"], ["W"], ["A"], ["Q"], ["Z", "X"]];
+        foreach (var (lesson, caps) in Lessons.Zip(captions))
+            Legend(words, lesson, badge => Array.ForEach(caps, cap => Key(badge, cap, lesson.Color, 52)));
+    }
+
+    private static void GamepadPage(Widget pages)
+    {
+        var (picture, words) = Page(pages, "On a gamepad");
+        picture.Picture(Pad).Inset(new Insets(0, 0, 0, 24));
+        picture.Row(8).At(Anchor.Bottom).Hint("Pause", "Start");
+
+        string[] captions = ["Stick", "Down", "Left", "Up", "Right", "LB", "D-pad"];
+        foreach (var (lesson, caption) in Lessons.Zip(captions))
+        {
+            Legend(words, lesson, badge =>
+            {
+                if (caption is "Stick" or "LB" or "D-pad")
+                    badge.Chip(caption, lesson.Color);
+                else
+                    badge.Disc(lesson.Color, 48);
+            });
+        }
+    }
+
+    private static void StepsPage(Widget pages, string title, Texture illustration, params (string Title, string Note)[] steps)
+    {
+        var (picture, words) = Page(pages, title);
+        picture.Picture(illustration);
+        foreach (var (index, step) in steps.Index())
+        {
+            var row = words.Row(32).Sized(height: 152);
+            row.Slab(Theme.Accent).Sized(72, 80).Text($"{index + 1}", Theme.Heading, Theme.Ground).Centred();
+            var text = row.Column(4).Grows();
+            text.Text(step.Title, Theme.Heading);
+            text.Paragraph(step.Note);
+        }
+    }
+
+    private static Box Key(Widget parent, string key, Rgba color, float size)
+    {
+        var cap = parent.KeyCap(key, size).Bordered(color, size / 30).Shaded(color.WithAlpha(0.1f));
+        cap.Color = color.WithAlpha(0.35f);
+        return cap;
+    }
+
+    private static void Legend(Widget words, Lesson lesson, Action<Widget> drawBadge)
+    {
+        var row = words.Row(32).Grows();
+        drawBadge(row.Row(8, along: Align.Centre).Sized(120));
+        var text = row.Column().Grows();
+        text.Text(lesson.Action, Theme.Subheading);
+        text.Text(lesson.Note, Theme.Small, Theme.Muted);
+    }
+
+    private sealed record Lesson(string Action, string Note, Rgba Color);
+}

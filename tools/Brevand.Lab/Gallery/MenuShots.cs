@@ -1,0 +1,102 @@
+using Brevand.Content.Screens;
+using Brevand.Database;
+using Brevand.FrontEnd;
+using Brevand.FrontEnd.Leagues;
+using Brevand.FrontEnd.Tournaments;
+using Brevand.Lab.Driving;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Lab.Gallery;
+
+/// <summary>The menu, the league and the tournament. Matches are not played for these: their results are handed in.</summary>
+internal static class MenuShots
+{
+    private const string League = "Crown League";
+    private const string Club = "Kestrel Bay";
+    private const float SettleSeconds = 1;
+
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        Menu("crests", ShowCrests),
+        Menu("home", _ => { }),
+        Menu("exit", game => game.Press("Exit")),
+        Menu("tutorial", game => game.Press("How to play")),
+        Menu("tutorial-gamepad", game => TurnPages(game, 1)),
+        Menu("tutorial-swipe", game => TurnPages(game, 2)),
+        Menu("tutorial-keeper", game => TurnPages(game, 3)),
+        Menu("ball-chooser", game => game.PressAll("Tournament", Club, "Play", "Continue")),
+        Menu("flick-setup", game => game.Press("Penalty shoot-out")),
+        Menu("league-slots", FillTwoSlots),
+        Menu("league-choice", game => game.PressAll("League", "Slot 1", "Sun Coast League")),
+        Menu("league-team", game => game.PressAll("League", "Slot 1", League, "Continue", Club)),
+        Menu("league-table", game => PlaySeason(game, matchdays: 5)),
+        Menu("league-preview", game =>
+        {
+            PlaySeason(game, matchdays: 2);
+            game.Press("Play");
+        }),
+        Menu("league-winner", game => PlaySeason(game, matchdays: int.MaxValue)),
+        Menu("cup-team", game => game.Press("Tournament")),
+        Menu("cup-bracket", game => WinTies(game, 2)),
+        Menu("cup-preview", game =>
+        {
+            WinTies(game, 3);
+            game.Press("Play");
+        }),
+        Menu("cup-win", game => WinTies(game, Tournament.StageCount)),
+    ];
+
+    private static Shot Menu(string name, Action<GameDriver> play) => new(name, game =>
+    {
+        game.WaitForMenu();
+        game.Hands = Hands.Keyboard;
+        play(game);
+        game.Run(SettleSeconds);
+    });
+
+    private static void TurnPages(GameDriver game, int pages) => game.PressAll(["How to play", .. Enumerable.Repeat("Next", pages)]);
+
+    private static void FillTwoSlots(GameDriver game)
+    {
+        game.StartSeason(League, Club);
+        game.PressAll("Back", "Back");
+        game.StartSeason("Sun Coast League", "Solmarina", slot: 2);
+        game.Press("Back");
+    }
+
+    private static void PlaySeason(GameDriver game, int matchdays)
+    {
+        game.StartSeason(League, Club);
+        for (var day = 0; day < matchdays && SeasonManager.Instance?.Season is { UserFixture: { } match } season; day++)
+        {
+            GameUtils.CurrentLeagueID = season.League.leagueID;
+            (GameUtils.HomeTeam, GameUtils.AwayTeam) = (Club, match.WithHome(Club).Away.TeamName);
+            (GameUtils.HomeGoals, GameUtils.AwayGoals) = (1 + day % 3, day % 2);
+            GameUtils.SavePendingResult();
+            game.PressAll("Back", "Slot 1");
+        }
+    }
+
+    private static void WinTies(GameDriver game, int ties)
+    {
+        game.StartTournament(Club);
+        for (var tie = 0; tie < ties; tie++)
+            TournamentManager.Instance?.OnMatchResultFromEngine(playerWon: true);
+        if (ties < Tournament.StageCount)
+            game.PressAll("Back", "Back", "Tournament");
+    }
+
+    private static void ShowCrests(GameDriver game)
+    {
+        var sheet = new SceneObject("Crests").Canvas(Layers.Cursor + 1).Backdrop().Stage().Grid(8, 12).Padded(32);
+        foreach (var club in DatabaseService.LoadTeams())
+        {
+            var card = sheet.Card(8).AsColumn(2, along: Align.Centre);
+            card.Picture(club.TeamLogo.TeamLogosprite, 132);
+            card.Text(club.TeamName, Theme.Display(28)).Centred();
+            var kits = card.Row(8, along: Align.Centre);
+            kits.Picture(club.HomeKit.PreviewTexture, 64);
+            kits.Picture(club.AwayKit.PreviewTexture, 64);
+        }
+    }
+}
