@@ -71,7 +71,9 @@ public sealed partial class GameTeam
         if (!body.IsPhysicsEnabled || player.ballHitAnimationEvent != BallHitAnimationEvent.None)
             return;
 
-        if (match.MatchFlags != MatchStatus.Freeze && (player.IsHoldingBall || MatchManager.CanIMove(Context.TeamBehaviour)))
+        // Before the first whistle the taker already has the ball, and must not play it.
+        var isHeldUp = match.MatchFlags is MatchStatus.Freeze or MatchStatus.None;
+        if (!isHeldUp && (player.IsHoldingBall || MatchManager.CanIMove(Context.TeamBehaviour)))
             player.ProcessBehaviours(Context.Time);
         else
             player.Stop(Context.DeltaTime);
