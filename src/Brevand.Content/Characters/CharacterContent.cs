@@ -24,7 +24,7 @@ public static class CharacterContent
         library.Add(UILargeKitMaterial.AssetPath, () => new UILargeKitMaterial { Material = new Material(Shader.TwoColorMask) });
         library.Add(SkinColors.AssetPath, () => new SkinColors
         {
-            skinColorsGradient = Gradient.Even(Colors(0xF2CBB0, 0xE6B492, 0xD29C72, 0xB47C52, 0x8A593A, 0x66412C, 0x503222)),
+            skinColorsGradient = Gradient.Even(Colors(0xE2AC90, 0xD69C7A, 0xC28860, 0xA56E4A, 0x805238, 0x613E2C, 0x503222)),
         });
         library.Add(BootColors.AssetPath, () => new BootColors
         {

@@ -3,6 +3,7 @@ using Brevand.Content.Characters.Motions;
 using Brevand.MatchEngine.Graphics;
 using Brevand.MatchEngine.Players.PlayerController;
 using Brevand.Runtime.Rendering;
+using static Brevand.MatchEngine.Players.PlayerController.PlayerAnimatorVariable;
 
 namespace Brevand.Content.Characters;
 
@@ -11,6 +12,11 @@ public sealed record FootballerModel(PlayerAnimator Animator, PlayerGraphic Grap
 {
     private const float BallRadius = 0.13f;
     private const float HandEasingsPerSecond = 7;
+
+    private static readonly string[] AerialStates =
+    [
+        nameof(Header_R), nameof(Header_L), nameof(GroundHeader_R), nameof(GroundHeader_L), nameof(Volley_R), nameof(Volley_L),
+    ];
 
     /// <summary>Builds them as children of the body.</summary>
     public static FootballerModel Build(SceneObject body)
@@ -31,7 +37,7 @@ public sealed record FootballerModel(PlayerAnimator Animator, PlayerGraphic Grap
             animator = rig,
             playerGraphic = graphic,
             ballDribbleAnimator = dribble,
-            ballPoint = model.Add(new PlayerBallPoint { Rig = rig, Dribble = dribble }),
+            ballPoint = model.Add(new PlayerBallPoint { Rig = rig, Dribble = dribble, AerialStates = AerialStates }),
             headLook = model.Add(new HeadLook { animator = rig }),
             GKIKController = model.Add(
                 new IKController { animator = rig, weightCurve = KeyCurve.EaseInOut, curveSpeed = HandEasingsPerSecond }),

@@ -34,6 +34,7 @@ public static class Physique
         Bone.RightUpperArm => new(0.19f, 1.435f, -0.012f),
         Bone.RightForearm => new(0.19f, 1.15f, -0.012f),
         Bone.RightHand => new(0.19f, 0.895f, -0.012f),
+        Bone.RightFingers => new(0.186f, 0.8f, -0.012f),
         Bone.RightThigh => new(HipHalfWidth, 0.93f, 0),
         Bone.RightShin => new(HipHalfWidth, 0.505f, 0),
         Bone.RightFoot => new(HipHalfWidth, AnkleHeight, 0),

@@ -20,7 +20,7 @@ varying vec4 toEye;  // w is the haze
 varying vec4 fill;   // w is how open to the sun the point is
 varying vec3 inShadowMap;
 
-const float ShirtHem = 0.972, ShortsHem = 0.655, SockTop = 0.452, Cuff = 0.184, Wrist = 0.515;
+const float ShirtHem = 0.972, ShortsHem = 0.652, SockTop = 0.452, Cuff = 0.187, Wrist = 0.515;
 
 #ifdef VERTEX
 
@@ -46,6 +46,8 @@ float past(float edge, float value) { return clamp((value - edge) / pixelSize + 
 
 float between(float low, float high, float value) { return past(low, value) - past(high, value); }
 
+float inside(vec2 fromMiddle) { return step(max(abs(fromMiddle.x), abs(fromMiddle.y)), 0.5); }
+
 vec3 overlay(vec3 under, vec4 picture) { return under * (1.0 - picture.a) + picture.rgb; }
 
 // The shade that an overhanging hem throws on what lies `depth` metres beyond it.
@@ -66,21 +68,22 @@ vec3 shirt()
     vec2 onArm = vec2(0.5 - sign(place.x) * 0.4, min(place.w * 2.0, 0.39));
     float pattern = textureLod(_MaskTexture, onSleeve > 0.5 ? onArm : onBody, log2(pixelSize * 380.0)).r;
 
-    // The number sits on a plain panel; a small one is on the chest, opposite the badge.
+    // Name and number on the back; a small number on the chest, opposite the badge.
     bool onBack = place.z < 0.0;
     vec2 numberAt = onBack ? vec2(place.x, 1.215 - place.y) / 0.3 : vec2(0.085 - place.x, 1.375 - place.y) / 0.075;
     vec4 number = textureLod(_PlayerNumberRenderTexture, numberAt + 0.5, log2(pixelSize * (onBack ? 700.0 : 2800.0)));
     vec2 nameAt = vec2(place.x, 1.395 - place.y) / 0.27;
     vec4 name = textureLod(_PlayerNameRenderTexture, nameAt + 0.5, log2(pixelSize * 750.0));
-    vec4 lettering = number * step(max(abs(numberAt.x), abs(numberAt.y)), 0.5) + name * float(onBack && abs(nameAt.x) < 0.5);
+    vec4 lettering = number * inside(numberAt) + name * float(onBack) * inside(nameAt);
 
     vec3 color = mix(_FirstColor.rgb, _SecondColor.rgb, pattern);
 
-    // Ink that is lost on the colour beneath it is swapped for its opposite, or on a pattern is edged with it.
-    vec2 spread = vec2(place.x, 1.215 - place.y) / 0.3 + 0.5;
-    vec4 halo = textureLod(_PlayerNumberRenderTexture, spread, 4.0) * float(onBack && max(abs(numberAt.x), abs(numberAt.y)) < 0.5);
-    vec3 edging = vec3(halo.r > halo.a * 0.5 ? 0.07 : 0.95);
-    color = overlay(mix(color, edging, smoothstep(0.08, 0.16, halo.a)), lettering);
+    // Lettering is edged with the opposite of its ink, which a blurred copy supplies, so that it reads on any pattern.
+    vec4 halo = textureLod(_PlayerNumberRenderTexture, numberAt + 0.5, 3.6) * inside(numberAt)
+        + textureLod(_PlayerNameRenderTexture, nameAt + 0.5, 2.8) * float(onBack) * inside(nameAt);
+    vec3 edging = vec3(halo.r > halo.a * 0.5 ? 0.08 : 0.95);
+    float lost = smoothstep(0.35, 0.65, distance(color, edging) * 0.58);
+    color = overlay(mix(color, edging, smoothstep(0.04, 0.16, halo.a) * lost), lettering);
 
     vec2 badge = vec2(abs(place.x + 0.085), 1.378 - place.y);
     float shield = max(max(badge.x - 0.021, -0.022 - badge.y), badge.y + badge.x * 0.8 - 0.03);
@@ -91,13 +94,13 @@ vec3 shirt()
 
 vec3 trunkAndArms()
 {
-    // The neckline lies level behind and dips to a V in front.
-    float dip = 0.062 * clamp(1.0 - abs(place.x) / 0.062, 0.0, 1.0) * smoothstep(-0.01, 0.03, place.z);
-    float neckline = place.y - 1.536 + dip + 0.2 * (place.z + 0.02) - max(abs(place.x) - 0.07, 0.0);
-    vec3 color = mix(shirt(), _SecondColor.rgb, past(-0.019, neckline)) * creases();
-    color = mix(color, _SkinColor.rgb * (0.95 - 2.0 * clamp(place.y - 1.53, 0.0, 0.07)), past(0.0, neckline));
+    // Metres inside the neckline, which rings the neck and dips to a V in front.
+    float ring = min(0.07 - length(vec2(place.x, place.z + 0.02)), place.y - 1.48);
+    float vee = min((place.y - 1.462 - abs(place.x) * 1.15) * 0.65, min(place.z, 0.06 - abs(place.x)));
+    float neckline = max(max(ring, vee), place.y - 1.575);
+    vec3 color = mix(shirt(), _SecondColor.rgb, past(-0.015, neckline) * past(1.43, place.y)) * creases();
+    color = mix(color, _SkinColor.rgb * (0.96 - 2.0 * clamp(place.y - 1.53, 0.0, 0.07)), past(0.0, neckline));
 
-    // An arm's inner side is bare from the cuff on, though the cuff itself folds back up inside the sleeve.
     float fingers = step(0.655, place.w) * 0.16 * pow(abs(sin((place.z + 0.012) * 150.0)), 8.0) * step(pixelSize, 0.006);
     vec3 arm = mix(_SkinColor.rgb * underHem(place.w - Cuff), _FirstColor.rgb, _GKGlovesColor.a);
     vec3 glove = mix(_BootColor.rgb, _GKGlovesColor.rgb, past(Wrist + 0.03, place.w));

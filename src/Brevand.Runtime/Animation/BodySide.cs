@@ -10,8 +10,9 @@ public enum BodySide
 /// <summary>Finds the bones of one side.</summary>
 public static class BodySides
 {
-    private const int BonesInALimb = 4;
-
     /// <summary>The bone of this side that matches a bone of the left arm or leg.</summary>
-    public static Bone Of(this BodySide side, Bone leftBone) => side == BodySide.Left ? leftBone : leftBone + BonesInALimb;
+    public static Bone Of(this BodySide side, Bone leftBone) =>
+        side == BodySide.Left ? leftBone
+        : leftBone >= Bone.LeftThigh ? leftBone + (Bone.RightThigh - Bone.LeftThigh)
+        : leftBone + (Bone.RightCollar - Bone.LeftCollar);
 }

@@ -5,6 +5,7 @@ namespace Brevand.Runtime.Animation;
 public sealed partial class Joints
 {
     private const float MaxShrug = 24;
+    private const float CollarShareOfSwing = 0.25f;
     private const float ForearmShareOfPalmTurn = 0.5f;
     private const float MaxToeBend = 55;
 
@@ -19,10 +20,11 @@ public sealed partial class Joints
     {
         var upper = side.Of(Bone.LeftUpperArm);
         var hand = side.Of(Bone.LeftHand);
-        var wrist = LocalRotation(hand);
+        var (wrist, knuckles) = (LocalRotation(hand), LocalRotation(hand + 1));
         var hinge = Vector3.Transform(Vector3.UnitX, Rotation(upper));
         BendLimb(upper, Vector3.Lerp(Position(hand), goal, Math.Min(weight, 1)), hinge, bendSign: -1);
         Attach(hand, wrist);
+        Attach(hand + 1, knuckles);
     }
 
     /// <summary>Puts both hands on the sides of a round object, palms inward.</summary>
@@ -41,6 +43,7 @@ public sealed partial class Joints
 
         var palmInward = Pointing(fingers, Vector3.Transform(Vector3.UnitX, Rotation(Bone.Chest)));
         rotations[(int)hand] = Quaternion.Slerp(Rotation(hand), palmInward, weight);
+        Attach(hand + 1, Quaternion.Identity);
     }
 
     private void SolveArm(BodySide side, ArmPose arm)
@@ -49,10 +52,11 @@ public sealed partial class Joints
         var raise = Pitch(-arm.Swing) * Roll(sign * arm.Spread);
         var elevation = (1 - Vector3.Transform(Vector3.UnitY, raise).Y) / 2;
 
-        Attach(side.Of(Bone.LeftCollar), Roll(sign * MaxShrug * elevation * elevation));
+        Attach(side.Of(Bone.LeftCollar), Roll(sign * MaxShrug * elevation * elevation) * Pitch(-arm.Swing * CollarShareOfSwing));
         Place(side.Of(Bone.LeftUpperArm), Rotation(Bone.Chest) * raise * Yaw(sign * arm.Twist));
         Attach(side.Of(Bone.LeftForearm), Pitch(-arm.Elbow) * Yaw(sign * arm.Palm * ForearmShareOfPalmTurn));
         Attach(side.Of(Bone.LeftHand), Yaw(sign * arm.Palm * (1 - ForearmShareOfPalmTurn)));
+        Attach(side.Of(Bone.LeftFingers), Roll(-sign * arm.Fingers));
     }
 
     private void SolveLeg(BodySide side, LegPose leg, Quaternion turn)

@@ -15,6 +15,9 @@ public sealed class MotionInputs(int parameterCount)
     /// <summary>The speed at which the ground really passed under the figure, in its own scale.</summary>
     public float GroundSpeed { get; set; }
 
+    /// <summary>Seconds for which the graph has run, for movements slower than any one cycle.</summary>
+    public float Time { get; set; }
+
     /// <summary>How low and ready the figure carries itself, 0 to 1.</summary>
     public float Poise { get; set; }
 

@@ -6,6 +6,12 @@ namespace Brevand.Runtime.Animation;
 /// </summary>
 public sealed partial class Rig : Component
 {
+    /// <summary>Anything faster was put there, and did not run.</summary>
+    private const float TeleportSpeed = 25;
+
+    /// <summary>Per second; it evens out the nudges of collisions.</summary>
+    private const float SpeedSmoothing = 14;
+
     private readonly List<int> pendingTriggers = [];
     private readonly List<string> pendingEvents = [];
     private LayerPlayer[] layers = [];
@@ -104,6 +110,7 @@ public sealed partial class Rig : Component
     /// <summary>Moves the graph on. The frame does this by itself; call it to bring a figure to a chosen moment.</summary>
     public void Advance(float seconds)
     {
+        inputs.Time += seconds;
         TakeTriggers();
         foreach (var layer in layers)
         {
@@ -138,7 +145,9 @@ public sealed partial class Rig : Component
     private void MeasureGroundSpeed()
     {
         var position = Transform.Position;
-        inputs.GroundSpeed = Vector3.Distance(position, lastPosition) / (Clock.DeltaTime * Transform.Scale.Z);
+        var speed = Vector3.Distance(position, lastPosition) / (Clock.DeltaTime * Transform.Scale.Z);
+        if (speed < TeleportSpeed)
+            inputs.GroundSpeed = Scalar.Lerp(inputs.GroundSpeed, speed, Clock.DeltaTime * SpeedSmoothing);
         lastPosition = position;
     }
 

@@ -63,7 +63,7 @@ internal static class AnimationSheet
     {
         var figures = Enumerable.Range(0, Frames).Select(frame =>
         {
-            var figure = Studio.Model(0, row.Name.StartsWith("GK") || row.Poise > 0 ? 0 : 9,
+            var figure = Studio.Model(0, row.Name.StartsWith("GK") || row.Poise > 0 ? 0 : 8,
                 Vectors.Right * ((Frames - 1) / 2f - frame) * Spacing, row.IsFromFront ? -15 : -90);
             var still = new Clip([new(0, row.PoseAt(frame)), new(1, row.PoseAt(frame))]);
             figure.Rig.Graph = new MotionGraph([], new MotionLayer([new MotionState(row.Name, still)]));

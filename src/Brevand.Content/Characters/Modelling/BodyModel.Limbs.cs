@@ -8,6 +8,7 @@ internal sealed partial class BodyModel
     private void Arm(BodySide side, int[] armhole)
     {
         var (upper, fore, hand) = (side.Of(Bone.LeftUpperArm), side.Of(Bone.LeftForearm), side.Of(Bone.LeftHand));
+        var fingers = side.Of(Bone.LeftFingers);
 
         int[] Loop(float down, float halfWidth, float halfDepth, float[] weights,
             float outward = 0, float ahead = 0, int corners = 6) =>
@@ -16,18 +17,18 @@ internal sealed partial class BodyModel
 
         cage.Hang(armhole,
         [
-            Loop(0.07f, 0.06f, 0.066f, Follows(upper, 0.85f), outward: 0.008f),
-            Loop(0.175f, 0.055f, 0.061f, Follows(upper)),
-            .. Fine(() => Loop(0.192f, 0.056f, 0.062f, Follows(upper))),
-            .. Fine(() => Loop(0.17f, 0.043f, 0.05f, Follows(upper))),
+            Loop(0.075f, 0.055f, 0.064f, Follows(upper, 0.85f), outward: 0.002f),
+            Loop(0.172f, 0.053f, 0.06f, Follows(upper)),
+            .. Fine(() => Loop(0.188f, 0.054f, 0.061f, Follows(upper))),
+            .. Fine(() => Loop(0.18f, 0.043f, 0.051f, Follows(upper))),
             Loop(0.245f, 0.039f, 0.044f, Follows(fore, 0.1f)),
             .. Fine(() => Loop(0.285f, 0.036f, 0.039f, Follows(fore, 0.5f), ahead: -0.003f)),
             Loop(0.35f, 0.041f, 0.046f, Follows(fore, 0.96f)),
             Loop(0.525f, 0.019f, 0.026f, Follows(hand, 0.35f)),
             .. Fine(() => Loop(0.575f, 0.02f, 0.04f, Follows(hand))),
-            Loop(0.64f, 0.017f, 0.047f, Follows(hand), outward: 0.002f),
-            .. Fine(() => Loop(0.69f, 0.012f, 0.042f, Follows(hand), outward: -0.014f)),
-            Loop(0.718f, 0.009f, 0.032f, Follows(hand), outward: -0.036f),
+            Loop(0.638f, 0.018f, 0.046f, Follows(fingers, 0.4f), outward: 0.002f),
+            .. Fine(() => Loop(0.69f, 0.014f, 0.043f, Follows(fingers), outward: -0.006f)),
+            Loop(0.716f, 0.012f, 0.034f, Follows(fingers), outward: -0.03f),
         ]);
 
         if (detail == Detail.Far)
@@ -37,7 +38,7 @@ internal sealed partial class BodyModel
             Loop(down, radius, radius, Follows(hand), outward, ahead, corners: 4);
         var root = Thumb(0.54f, 0.017f, -0.004f, 0.012f);
         cage.Close(root);
-        cage.Hang(root, [Thumb(0.6f, 0.016f, -0.016f, 0.046f), Thumb(0.662f, 0.011f, -0.03f, 0.056f)]);
+        cage.Hang(root, [Thumb(0.6f, 0.016f, -0.016f, 0.046f), Thumb(0.655f, 0.012f, -0.034f, 0.05f)]);
     }
 
     private void Leg(BodySide side, int[] legHole)
@@ -51,9 +52,9 @@ internal sealed partial class BodyModel
         cage.Hang(legHole,
         [
             Loop(0.775f, 0.092f, 0.108f, Follows(thigh, 0.92f), outward: 0.01f),
-            Loop(0.665f, 0.089f, 0.099f, Follows(thigh), outward: 0.01f, ahead: 0.004f),
-            .. Fine(() => Loop(0.645f, 0.09f, 0.1f, Follows(thigh), outward: 0.01f, ahead: 0.004f)),
-            .. Fine(() => Loop(0.675f, 0.075f, 0.084f, Follows(thigh), outward: 0.004f, ahead: 0.006f)),
+            Loop(0.672f, 0.089f, 0.099f, Follows(thigh), outward: 0.01f, ahead: 0.004f),
+            .. Fine(() => Loop(0.652f, 0.09f, 0.1f, Follows(thigh), outward: 0.01f, ahead: 0.004f)),
+            .. Fine(() => Loop(0.657f, 0.074f, 0.083f, Follows(thigh), outward: 0.004f, ahead: 0.006f)),
             Loop(0.57f, 0.063f, 0.069f, Follows(shin, 0.08f), ahead: 0.008f),
             Loop(0.505f, 0.051f, 0.057f, Follows(shin, 0.5f), ahead: 0.012f),
             .. Fine(() => Loop(0.452f, 0.051f, 0.053f, Follows(shin, 0.93f), ahead: -0.002f)),
@@ -81,15 +82,15 @@ internal sealed partial class BodyModel
                     cage.Add(new(new((int)side * (Physique.HipHalfWidth + place.X * halfWidth), place.Y, z), 0, weights)));
             }
 
-            var heel = Section(-0.076f, 0.033f, 0.105f, Follows(foot));
+            var heel = Section(-0.074f, 0.031f, 0.1f, Follows(foot));
             cage.Close(heel);
             cage.Hang(heel,
             [
-                .. Fine(() => Section(-0.03f, 0.043f, 0.108f, Follows(foot))),
-                Section(0.045f, 0.045f, 0.112f, Follows(foot)),
-                Section(0.125f, 0.052f, 0.056f, Follows(toes, 0.5f)),
-                .. Fine(() => Section(0.19f, 0.042f, 0.047f, Follows(toes))),
-                Section(0.222f, 0.024f, 0.034f, Follows(toes), sole: 0.006f),
+                .. Fine(() => Section(-0.03f, 0.04f, 0.1f, Follows(foot))),
+                Section(0.045f, 0.041f, 0.104f, Follows(foot)),
+                Section(0.12f, 0.05f, 0.054f, Follows(toes, 0.5f)),
+                .. Fine(() => Section(0.18f, 0.041f, 0.047f, Follows(toes))),
+                Section(0.208f, 0.024f, 0.034f, Follows(toes), sole: 0.006f),
             ]);
         }
 

@@ -36,10 +36,10 @@ internal static class FaceArt
             canvas.Fill(Sketch.Circle(16, 34.6f, 1.9f), Rgba.Hex(0x0C0806));
             canvas.Fill(Sketch.Circle(17.2f, 33.7f, 0.65f), Rgba.White);
         });
-        canvas.Stroke("M8.6 36.1 Q11.5 31.6 16.4 31.7 Q21.4 31.9 24.3 35.6", Dark, 1.15f);
+        canvas.Stroke("M8.6 36.1 Q11.5 31.6 16.4 31.7 Q21.4 31.9 24.3 35.6", Dark, 0.9f);
         canvas.Stroke("M10 37.1 Q16.4 40 23.4 36.3", Shade.WithAlpha(0.4f), 0.6f);
         canvas.Stroke("M9.6 32.4 Q16.4 27.6 23.6 32", Shade.WithAlpha(0.3f), 0.6f);
-        canvas.Fill("M5.8 27.6 L6.6 24.4 Q14 22.2 21 22.4 Q25.6 23.6 28.6 27.4 Q24 25.4 20.4 25.4 Q13 25.8 5.8 27.6Z",
+        canvas.Fill("M5.4 29 L6 25.2 Q14 23.2 21 23.4 Q25.8 24.4 28.6 28.2 Q24 26.9 20.4 26.9 Q13 27.2 5.4 29Z",
             Dark.WithAlpha(0.88f));
         canvas.Fill(Sketch.Ellipse(4.2f, 56.2f, 2.2f, 1), Shade.WithAlpha(0.62f));
         canvas.Stroke("M8.2 51.4 Q10.4 54.4 8 56.4", Shade.WithAlpha(0.24f), 0.9f);
@@ -47,9 +47,9 @@ internal static class FaceArt
 
     private static void DrawMouthAndJaw(SKCanvas canvas)
     {
-        canvas.Glow(0, 84, 26, Dark.WithAlpha(0.14f));
-        canvas.Fill("M-12 68.2 Q-6 66.2 -2.6 65.4 L0 66 L2.6 65.4 Q6 66.2 12 68.2 Q0 70 -12 68.2Z", Lip.WithAlpha(0.5f));
-        canvas.Fill("M-11.4 68.4 Q0 70 11.4 68.4 Q7 73.4 0 73.4 Q-7 73.4 -11.4 68.4Z", Lip.WithAlpha(0.34f));
+        canvas.Glow(0, 88, 40, Dark.WithAlpha(0.2f));
+        canvas.Fill("M-12 68.2 Q-6 66.2 -2.6 65.4 L0 66 L2.6 65.4 Q6 66.2 12 68.2 Q0 70 -12 68.2Z", Lip.WithAlpha(0.4f));
+        canvas.Fill("M-11.4 68.4 Q0 70 11.4 68.4 Q7 73.4 0 73.4 Q-7 73.4 -11.4 68.4Z", Lip.WithAlpha(0.24f));
         canvas.Stroke("M-12.6 67.7 Q-8 69.2 0 69.2 Q8 69.2 12.6 67.7", Dark.WithAlpha(0.7f), 0.8f);
         canvas.Glow(0, 77, 6, Shade.WithAlpha(0.16f));
     }

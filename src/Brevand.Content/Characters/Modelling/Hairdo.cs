@@ -11,21 +11,31 @@ internal sealed record Hairdo(Rgba Color, Func<Vector3, Vector3> Body, Func<Vect
     /// <summary>Keeps the thinnest hair clear of the facets of the scalp.</summary>
     private const float Clearance = 0.0035f;
 
+    private const float KnotRadius = 0.038f;
+
+    private static readonly Rgba Stubble = Rgba.Hex(0x4A382E);
+
     /// <summary>Degrees down from the crown at which the hair ends, by degrees round from the nose.</summary>
     public KeyCurve Hairline { get; init; } =
         KeyCurve.Smooth((0, 53), (40, 55), (62, 74), (76, 103), (92, 82), (104, 84), (126, 114), (180, 126));
 
+    /// <summary>Where the hair is cut down to stubble, from 0 to 1.</summary>
+    public Func<Vector3, float> Shaved { get; init; } = _ => 0;
+
+    /// <summary>Where long hair is tied up, from the head's centre.</summary>
+    public Vector3? Knot { get; init; }
+
     /// <summary>In the order of the hair styles after None.</summary>
     public static IReadOnlyList<Hairdo> All { get; } =
     [
-        new(Rgba.Hex(0x2A201B), Crop, way => Combed(way, 11), 0.002f),
-        new(Rgba.Hex(0x9A7038), Quiff, way => Combed(way, 9), 0.007f),
-        new(Rgba.Hex(0x1C1715), Afro, way => Curled(way), 0.009f),
-        new(Rgba.Hex(0x6E3418), Crest, way => MathF.Abs(MathF.Sin(MathF.Atan2(way.Z, way.Y) * 6)) * Strip(way), 0.013f),
-        new(Rgba.Hex(0x3A2416), Locks, way => MathF.Abs(MathF.Sin(MathF.Atan2(way.X, way.Z) * 8)), 0.011f)
+        new(Rgba.Hex(0x2A201B), Crop, Curled, 0.002f) { Shaved = way => 1 - OnTop(way) },
+        new(Rgba.Hex(0x7E5A2E), Quiff, way => Combed(way, 9) * OnTop(way), 0.007f) { Shaved = way => 0.6f * (1 - OnTop(way)) },
+        new(Rgba.Hex(0x1C1715), Afro, Curled, 0.012f),
+        new(Rgba.Hex(0xB98A4A), Crest, way => MathF.Abs(MathF.Sin(MathF.Atan2(way.Z, way.Y) * 6)) * Strip(way), 0.013f)
         {
-            Hairline = KeyCurve.Smooth((0, 51), (36, 57), (62, 84), (80, 114), (120, 130), (180, 134)),
+            Shaved = way => 1 - Strip(way),
         },
+        new(Rgba.Hex(0x3A2416), way => way * 0.005f, way => Combed(way, 12), 0.008f) { Knot = new(0, 0.085f, -0.1f) },
         new(Rgba.Hex(0x45301F), SweptAside, way => Combed(way, 8), 0.006f),
     ];
 
@@ -45,6 +55,9 @@ internal sealed record Hairdo(Rgba Color, Func<Vector3, Vector3> Body, Func<Vect
 
         HeadModel.Weave(mesh, 0, columns, rows);
         mesh.SmoothNormals();
+        mesh.Color = Color;
+        if (Knot is { } knot)
+            mesh.Sphere(HeadModel.Centre + knot, KnotRadius, sides: 4 + columns / 6);
     });
 
     private void AddPoint(MeshBuilder mesh, float round, float share, Detail detail)
@@ -55,7 +68,7 @@ internal sealed record Hairdo(Rgba Color, Func<Vector3, Vector3> Body, Func<Vect
         var clearance = detail == Detail.Far ? 2 * Clearance : Clearance * Math.Min(3 * fullness, 1);
         var lift = (Body(way) + way * (Relief * ridge)) * fullness + way * clearance;
 
-        mesh.Color = Color * (0.78f + 0.34f * ridge + 0.14f * way.Y);
+        mesh.Color = Rgba.Lerp(Color * (0.78f + 0.34f * ridge + 0.14f * way.Y), Stubble, Shaved(way));
         mesh.Add(HeadModel.Centre + HeadModel.Surface(way) + lift);
     }
 
@@ -64,12 +77,9 @@ internal sealed record Hairdo(Rgba Color, Func<Vector3, Vector3> Body, Func<Vect
     private static Vector3 Quiff(Vector3 way) =>
         way * (0.002f + 0.01f * OnTop(way)) + new Vector3(0.004f, 0.03f, 0.014f) * OnTop(way) * Scalar.SmoothStep(-0.2f, 0.7f, way.Z);
 
-    private static Vector3 Afro(Vector3 way) => way * (0.004f + 0.03f * Scalar.SmoothStep(-0.3f, 0.6f, way.Y));
+    private static Vector3 Afro(Vector3 way) => way * (0.024f * Scalar.SmoothStep(0, 0.7f, way.Y));
 
-    private static Vector3 Crest(Vector3 way) => way * 0.032f * Strip(way) * Scalar.SmoothStep(-0.6f, 0.3f, way.Y);
-
-    private static Vector3 Locks(Vector3 way) =>
-        way * 0.009f + (way.Flat() * 0.036f - Vectors.Up * 0.05f) * Scalar.SmoothStep(0.3f, -0.6f, way.Y);
+    private static Vector3 Crest(Vector3 way) => way * 0.026f * Strip(way) * Scalar.SmoothStep(-0.6f, 0.3f, way.Y);
 
     private static Vector3 SweptAside(Vector3 way) =>
         way * (0.005f + 0.016f * OnTop(way) * (0.35f + 0.65f * Scalar.SmoothStep(-0.5f, -0.25f, way.X)) * (1 + way.Z / 2));

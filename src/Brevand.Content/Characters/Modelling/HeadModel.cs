@@ -13,7 +13,7 @@ internal static class HeadModel
 
     public static void WriteTo(MeshBuilder mesh, Detail detail)
     {
-        var (columns, rows) = detail switch { Detail.Far => (8, 5), Detail.Near => (24, 19), _ => (64, 56) };
+        var (columns, rows) = detail switch { Detail.Far => (8, 5), Detail.Near => (26, 19), _ => (64, 56) };
         var hasFeatures = detail != Detail.Far;
         BindTo(mesh);
         mesh.Extra = new((float)BodyPart.Head, 0, 0, 0);
@@ -80,18 +80,18 @@ internal static class HeadModel
         var p = point with { X = Math.Abs(point.X) };
         var skull = Lump(p, new(0, 0.024f, -0.01f), new(0.079f, 0.092f, 0.099f));
         skull = Join(skull, Lump(p, new(0, -0.036f, 0.018f), new(0.064f, 0.074f, 0.071f)), 0.02f);
-        skull = Join(skull, Lump(p, new(0.03f, -0.068f, 0.008f), new(0.029f, 0.028f, 0.042f)), 0.02f);
-        skull = Join(skull, Lump(p, new(0, -0.1f, 0.058f), new(0.027f, 0.02f, 0.026f)), 0.025f);
+        skull = Join(skull, Lump(p, new(0.029f, -0.07f, 0.014f), new(0.031f, 0.031f, 0.046f)), 0.02f);
+        skull = Join(skull, Lump(p, new(0, -0.1f, 0.058f), new(0.03f, 0.021f, 0.027f)), 0.025f);
         if (!hasFeatures)
             return skull;
 
         var face = Join(skull, Lump(p, new(0.024f, 0.021f, 0.07f), new(0.033f, 0.011f, 0.019f)), 0.014f);
-        face = Join(face, Lump(p, new(0.043f, -0.024f, 0.052f), new(0.02f, 0.015f, 0.021f)), 0.016f);
+        face = Join(face, Lump(p, new(0.038f, -0.028f, 0.05f), new(0.022f, 0.022f, 0.022f)), 0.012f);
         face = -Join(-face, Lump(p, new(0.033f, 0, 0.1f), new(0.023f, 0.013f, 0.018f)), 0.014f);
         face = Join(face, Lump(p, new(0, -0.068f, 0.078f), new(0.023f, 0.01f, 0.012f)), 0.01f);
 
         var alongNose = Scalar.InverseLerp(0.008f, -0.033f, p.Y);
-        var bridge = Vector3.Lerp(new(0, 0.008f, 0.083f), new(0, -0.033f, 0.101f), alongNose);
+        var bridge = Vector3.Lerp(new(0, 0.008f, 0.083f), new(0, -0.033f, 0.103f), alongNose);
         face = Join(face, Vector3.Distance(p, bridge) - float.Lerp(0.006f, 0.0098f, alongNose), 0.01f);
         return Join(face, Lump(p, new(0.01f, -0.037f, 0.091f), new(0.009f, 0.007f, 0.009f)), 0.005f);
     }

@@ -13,9 +13,9 @@ public static class DuelClips
         (0.12f, Sliding.Pelvis(0, 0.48f, 0.16f, -30, -10, 10).RightFoot(0.06f, 0.16f, 0.9f, -25)
             .LeftFoot(-0.08f, 0.13f, 0.02f, 60, -20, knee: 25)),
         (0.25f, Sliding),
-        (0.6f, Sliding.Pelvis(0, 0.16f, 0.42f, -48, -18, 16).RightFoot(0.04f, 0.09f, 1.2f, -40, -10)
+        (0.6f, Sliding.Pelvis(0, 0.16f, 0.42f, -48, -18, 16).RightFoot(0.04f, 0.09f, 1.3f, -40, -10)
             .LeftFoot(0.06f, 0.08f, 0.62f, 10, 10, 70, knee: 55).RightHand(50, 40, 40)),
-        (0.86f, Rising.Pelvis(0, 0.36f, 0.3f, 8, -10, 10).Trunk(30).RightFoot(0.14f, Planted, 0.66f)
+        (0.86f, Rising.Pelvis(0, 0.43f, 0.3f, 14, -10, 10).Trunk(30).RightFoot(0.14f, Planted, 0.66f)
             .LeftFoot(-0.08f, 0.13f, 0.1f, 70, knee: 20).LeftHand(4, 28, 8).RightHand(60, 14, 40)),
         (1.1f, Rising.Pelvis(0, 0.68f, 0.18f, 34).RightFoot(0.14f, Planted, 0.42f).LeftFoot(-0.13f, 0.14f, -0.04f, 36)),
         (1.4f, Standing));
@@ -55,7 +55,7 @@ public static class DuelClips
         (0.52f, Pivot.Hands(0, 20, 70).Turned(360)));
 
     private static Pose Sliding => Standing.Pelvis(0, 0.17f, 0.34f, -60, -18, 18).Trunk(24, 10).Face(26, 6)
-        .RightFoot(0.04f, 0.11f, 1.16f, -45, -10).LeftFoot(0.05f, 0.08f, 0.5f, 10, 10, 70, knee: 55)
+        .RightFoot(0.04f, 0.11f, 1.24f, -45, -10).LeftFoot(0.05f, 0.08f, 0.5f, 10, 10, 70, knee: 55)
         .LeftHand(-34, 42, 40).RightHand(70, 58, 36);
 
     private static Pose Prone => Standing.Pelvis(0, 0.13f, 0.46f, 88).Trunk(-10).Face(-26, 18)

@@ -46,7 +46,8 @@ public sealed partial class Gait
             Swing: sweep * forward - float.Lerp(3, 13 - 6 * stride.Sprint, stride.Run),
             Spread: 9 + 5 * stride.Run + 12 * stride.Sideways - 3 * forward,
             Elbow: float.Lerp(22 + 12 * effort * forward, 86 + (10 + 10 * stride.Sprint) * forward, stride.Run),
-            Twist: -14 - 8 * stride.Run * (1 + forward) / 2);
+            Twist: -14 - 8 * stride.Run * (1 + forward) / 2,
+            Fingers: 25 + 60 * stride.Run);
     }
 
     private static LegPose Step(BodySide side, float phase, Stride stride)

@@ -36,7 +36,7 @@ public sealed partial class Gait(float breaksIntoRunAt = 1.8f) : Motion
         var stride = Measure(inputs);
         var moving = Scalar.SmoothStep(0.05f, 0.7f, stride.Speed);
         var poise = inputs.Poise * (1 - Scalar.SmoothStep(3, 5.5f, stride.Speed));
-        pose = Idle(phase, poise);
+        pose = Idle(phase, poise, inputs);
         if (moving > 0)
             pose = Pose.Blend(pose, Crouched(Striding(phase, stride), poise), moving);
         pose.Gaze = 1;
@@ -65,10 +65,17 @@ public sealed partial class Gait(float breaksIntoRunAt = 1.8f) : Motion
         return new Stride(speed, heading, hipTurn, run, sprint, length, groundShare);
     }
 
-    private static Pose Idle(float phase, float poise)
+    private static Pose Idle(float phase, float poise, MotionInputs inputs)
     {
         var breath = MathF.Sin(phase * MathF.Tau);
-        var pose = Pose.Blend(Stances.Standing, Stances.KeeperSet, poise);
+
+        // His agility sets each man's own rhythm, so that a line of players does not sway as one.
+        var sway = MathF.Sin(inputs.Time * 0.45f + inputs[(int)PlayerAnimatorVariable.Agility] * 400);
+        var onRightLeg = Scalar.SmoothStep(-0.5f, 0.5f, sway) * 2 - 1;
+        var relaxed = Stances.Standing
+            .Pelvis(0.04f * onRightLeg, 0.961f - 0.004f * Math.Abs(onRightLeg), 0.005f, 2, 3 * onRightLeg, 3.5f * onRightLeg)
+            .Trunk(-2, -onRightLeg, -5.5f * onRightLeg).Face(1, 4 * sway, 2 * onRightLeg);
+        var pose = Pose.Blend(relaxed, Stances.KeeperSet, poise);
         pose.Hips.Y += 0.002f * breath + 0.012f * poise * MathF.Sin(2 * phase * MathF.Tau);
         pose.Spine.X -= 0.9f * breath;
         pose.Head.X += 0.6f * breath;

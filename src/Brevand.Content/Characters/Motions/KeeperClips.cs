@@ -52,7 +52,7 @@ public static class KeeperClips
             .LeftFoot(-0.14f, Planted, 0.24f).RightFoot(0.02f, 0.42f, 0.6f, 10)
             .LeftHand(30, 66, 20).RightHand(-24, 40, 24).Ball(-0.6f, 0.66f)),
         (0.34f, Standing.Pelvis(-0.05f, 1.03f, 0.18f, -30, -14, 4).Trunk(30, 28).Face(-10, -10)
-            .LeftFoot(-0.14f, 0.2f, 0.2f, 46).RightFoot(-0.05f, 1.3f, 0.94f, -60)
+            .LeftFoot(-0.14f, 0.2f, 0.2f, 46).RightFoot(-0.05f, 1.3f, 1.02f, -60)
             .LeftHand(74, 14, 24, -30).RightHand(-40, 48, 20).Ball(-0.3f, 0.5f)),
         (0.54f, Standing.Pelvis(0, 0.9f, 0.12f, 6).Face(-14).RightFoot(0.08f, Planted, 0.38f).LeftFoot(-0.13f, 0.13f, -0.05f, 26)
             .Hands(4, 24, 40)),

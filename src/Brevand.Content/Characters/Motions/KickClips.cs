@@ -20,7 +20,7 @@ public static class KickClips
             .LeftFoot(-0.19f, Planted, 0.3f).RightFoot(-0.02f, 0.12f, 0.34f, 0, 72, knee: 42)
             .LeftHand(20, 44, 30).RightHand(-24, 26, 30)),
         (0.26f, Approach.Pelvis(-0.07f, 0.92f, 0.17f, -7, 2, 3).Trunk(14, 14).Face(10, -14)
-            .LeftFoot(-0.19f, Planted, 0.3f).RightFoot(-0.03f, 0.33f, 0.72f, -18, 60, knee: 36)
+            .LeftFoot(-0.19f, Planted, 0.3f).RightFoot(-0.03f, 0.33f, 0.78f, -18, 60, knee: 36)
             .LeftHand(34, 26, 45, -25).RightHand(-34, 24, 30)),
         (0.42f, Landing)), ContactSeconds: 0.14f)
     { IsOffPlantedFoot = true };
@@ -35,7 +35,7 @@ public static class KickClips
             .LeftFoot(-0.22f, Planted, 0.38f).RightFoot(0.03f, 0.19f, 0.33f, 58, 10)
             .LeftHand(38, 58, 28).RightHand(-26, 30, 26)),
         (0.3f, Approach.Pelvis(-0.09f, 0.98f, 0.3f, -16, -24, 7).Trunk(34, 44, -4).Face(-2, -16)
-            .LeftFoot(-0.2f, 0.18f, 0.3f, 42).RightFoot(-0.14f, 0.78f, 1.06f, -15, -10)
+            .LeftFoot(-0.2f, 0.18f, 0.3f, 42).RightFoot(-0.14f, 0.76f, 1.17f, -20, -10)
             .LeftHand(66, 4, 45, -50).RightHand(-46, 40, 22)),
         (0.43f, Landing.Pelvis(-0.04f, 0.92f, 0.24f, 4, -14).Trunk(14, 20).Face(-8, -6)
             .LeftFoot(-0.13f, 0.32f, -0.16f, 70).RightFoot(-0.02f, 0.16f, 0.56f, -4)),
@@ -52,7 +52,7 @@ public static class KickClips
             .LeftFoot(-0.27f, Planted, 0.32f).RightFoot(0.02f, 0.14f, 0.34f, 28, 46, knee: 20)
             .LeftHand(28, 74, 20).RightHand(-24, 34, 24)),
         (0.32f, Approach.Pelvis(-0.15f, 0.94f, 0.17f, -24, -30, 10).Trunk(20, 44, -6).Face(-4, -12)
-            .LeftFoot(-0.27f, 0.12f, 0.32f, 18).RightFoot(-0.3f, 0.84f, 0.92f, -40, -5, knee: 16)
+            .LeftFoot(-0.27f, 0.12f, 0.32f, 18).RightFoot(-0.32f, 0.82f, 1.02f, -45, -5, knee: 16)
             .LeftHand(52, 22, 40, -40).RightHand(-40, 52, 20)),
         (0.46f, Landing.Pelvis(-0.08f, 0.93f, 0.14f, -4, -16).Trunk(8, 18).Face(-10)
             .LeftFoot(-0.22f, 0.13f, 0.05f, 24).RightFoot(-0.06f, 0.2f, 0.5f, -8)),
@@ -61,15 +61,15 @@ public static class KickClips
 
     /// <summary>Side-on, the leg swung round at hip height.</summary>
     public static Strike Volley { get; } = new(Keys(
-        (0, Approach),
-        (0.07f, Approach.Pelvis(-0.08f, 0.93f, 0, 0, 46, 26).Trunk(0, -14, 6).Face(10, -28, -18)
+        (0, Approach.Ball(0.2f, 0.8f)),
+        (0.07f, Approach.Ball(0, 0.9f).Pelvis(-0.08f, 0.93f, 0, 0, 46, 26).Trunk(0, -14, 6).Face(10, -28, -18)
             .LeftFoot(-0.14f, Planted, 0.08f, yaw: 20).RightFoot(0.42f, 0.78f, -0.36f, 90, 50, 50, knee: 15)
             .LeftHand(20, 80, 20).RightHand(-10, 50, 40)),
         (0.14f, Approach.Pelvis(-0.16f, 0.98f, 0.04f, -30, -6, 40).Trunk(22, 14, 0).Face(18, 0, -26)
-            .LeftFoot(-0.12f, 0.16f, 0.08f, 36).RightFoot(0.14f, 1.05f, 0.66f, -10, 0, 60)
-            .LeftHand(0, 66, 20).RightHand(-20, 50, 30)),
+            .LeftFoot(-0.12f, 0.16f, 0.08f, 36).RightFoot(0.08f, 1.15f, 0.8f, -20, 0, 60)
+            .LeftHand(0, 66, 20).RightHand(-20, 50, 30) with { Prop = new(0.3f, -0.25f, 0.95f) }),
         (0.3f, Approach.Pelvis(-0.14f, 0.98f, 0.08f, -26, -48, 20).Trunk(26, 40).Face(4, 10, -12)
-            .LeftFoot(-0.12f, 0.17f, 0.08f, 36, -30).RightFoot(-0.5f, 0.86f, 0.72f, -10, -45, 30)
+            .LeftFoot(-0.12f, 0.17f, 0.08f, 36, -30).RightFoot(-0.56f, 0.86f, 0.8f, -10, -45, 30)
             .LeftHand(30, 40, 40).RightHand(-36, 56, 24)),
         (0.52f, Landing.Pelvis(-0.08f, 0.86f, 0.1f, 10, -26).Trunk(12, 20).RightFoot(-0.08f, Planted, 0.4f, yaw: -20)),
         (0.8f, Standing)), ContactSeconds: 0.14f);

@@ -20,7 +20,7 @@ public sealed class Overlay : Motion
 
     /// <summary>Hands on hips, head down and shaking.</summary>
     public static Overlay Dejection => new(2.2f, (pose, beat) =>
-        pose.Trunk(11, pose.Spine.Y).Face(28, 13 * beat).Hands(-24, 40, 92, -76) with { Gaze = 0 });
+        pose.Trunk(11, pose.Spine.Y).Face(28, 13 * beat).Hands(-20, 40, 84, -72).Fists(50) with { Gaze = 0 });
 
     public override float Length(MotionInputs inputs) => beneath?.Length(inputs) ?? seconds;
 

@@ -41,6 +41,9 @@ public static class Posing
     public static Pose Hands(this Pose pose, float swing, float spread, float elbow, float twist = 0, float palm = 0) =>
         pose.LeftHand(swing, spread, elbow, twist, palm).RightHand(swing, spread, elbow, twist, palm);
 
+    public static Pose Fists(this Pose pose, float curl = 105) =>
+        pose with { LeftArm = pose.LeftArm with { Fingers = curl }, RightArm = pose.RightArm with { Fingers = curl } };
+
     /// <summary>Where a held ball would be, above and ahead of the chest, and how firmly the hands go to it.</summary>
     public static Pose Ball(this Pose pose, float up, float ahead, float grip = 0) =>
         pose with { Prop = new(0, up, ahead), Grip = grip };

@@ -9,7 +9,7 @@ public static class Stances
     public static Pose Standing { get; } = new Pose()
         .Pelvis(0, 0.963f, 0.005f, pitch: 2).Trunk(-2).Face(1)
         .Feet(0.135f, Planted, -0.01f, yaw: 10, knee: 8)
-        .Hands(-4, 10, 17, twist: -14, palm: -6).Ball(-0.03f, 0.26f);
+        .Hands(-4, 10, 17, twist: -14, palm: -6).Fists(25).Ball(-0.03f, 0.26f);
 
     /// <summary>Low and on his toes, gloves ready.</summary>
     public static Pose KeeperSet { get; } = Standing

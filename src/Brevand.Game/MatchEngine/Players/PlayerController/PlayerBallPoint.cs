@@ -16,7 +16,11 @@ public sealed class PlayerBallPoint : Component
 
     public required BallDribble Dribble { get; init; }
 
-    public Vector3 GetPosition(Situation situation) => situation == Situation.Normal ? Dribble.BallPosition : Rig.PropPosition;
+    /// <summary>The states that meet the ball in the air. During them it goes to the brow or the raised boot.</summary>
+    public required string[] AerialStates { get; init; }
+
+    public Vector3 GetPosition(Situation situation) =>
+        situation == Situation.Normal && !AerialStates.Contains(Rig.StateName()) ? Dribble.BallPosition : Rig.PropPosition;
 
     public Quaternion GetRotation(Situation situation) =>
         situation == Situation.Normal ? Dribble.BallRotation : Rig.BoneRotation(Bone.Chest);
