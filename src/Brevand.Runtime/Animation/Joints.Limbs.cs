@@ -7,6 +7,8 @@ public sealed partial class Joints
     private const float MaxShrug = 24;
     private const float CollarShareOfSwing = 0.25f;
     private const float ForearmShareOfPalmTurn = 0.5f;
+    private const float WristOnGround = 0.04f;
+    private const float HandLength = 0.17f;
     private const float MaxToeBend = 55;
 
     /// <summary>Toes bend against the ground once their joint is lower than this.</summary>
@@ -57,6 +59,23 @@ public sealed partial class Joints
         Attach(side.Of(Bone.LeftForearm), Pitch(-arm.Elbow) * Yaw(sign * arm.Palm * ForearmShareOfPalmTurn));
         Attach(side.Of(Bone.LeftHand), Yaw(sign * arm.Palm * (1 - ForearmShareOfPalmTurn)));
         Attach(side.Of(Bone.LeftFingers), Roll(-sign * arm.Fingers));
+        RestOnGround(side);
+    }
+
+    /// <summary>A hand that would go into the ground leans on it instead, bending at the elbow and the wrist.</summary>
+    private void RestOnGround(BodySide side)
+    {
+        var hand = side.Of(Bone.LeftHand);
+        if (Position(hand).Y < WristOnGround)
+            Reach(side, Position(hand) with { Y = WristOnGround }, 1);
+
+        var along = Rotation(hand).Rotate(-Vectors.Up);
+        var steepest = (WristOnGround - Position(hand).Y) / HandLength;
+        if (along.Y >= steepest)
+            return;
+
+        var level = along.Flat().Normalized() * MathF.Sqrt(1 - steepest * steepest);
+        Swing(hand, FromTo(along, level + Vectors.Up * steepest));
     }
 
     private void SolveLeg(BodySide side, LegPose leg, Quaternion turn)

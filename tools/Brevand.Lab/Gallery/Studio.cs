@@ -17,6 +17,8 @@ internal sealed class Studio
         game.Engine.Assets.Add(Empty);
         game.Engine.Scenes.Load(Empty.Name).Forget();
         game.Step(2);
+        foreach (var canvas in game.Engine.Widgets.Canvases.ToArray())
+            canvas.SceneObject.SetActive(false);
 
         Camera = new SceneObject("Camera").Add(new Camera
         {

@@ -16,7 +16,7 @@ public static class DuelClips
         (0.6f, Sliding.Pelvis(0, 0.16f, 0.42f, -48, -18, 16).RightFoot(0.04f, 0.09f, 1.3f, -40, -10)
             .LeftFoot(0.06f, 0.08f, 0.62f, 10, 10, 70, knee: 55).RightHand(50, 40, 40)),
         (0.86f, Rising.Pelvis(0, 0.43f, 0.3f, 14, -10, 10).Trunk(30).RightFoot(0.14f, Planted, 0.66f)
-            .LeftFoot(-0.08f, 0.13f, 0.1f, 70, knee: 20).LeftHand(4, 28, 8).RightHand(60, 14, 40)),
+            .LeftFoot(-0.08f, 0.17f, 0.1f, 66, knee: 20).LeftHand(4, 28, 8).RightHand(60, 14, 40)),
         (1.1f, Rising.Pelvis(0, 0.68f, 0.18f, 34).RightFoot(0.14f, Planted, 0.42f).LeftFoot(-0.13f, 0.14f, -0.04f, 36)),
         (1.4f, Standing));
 
@@ -27,10 +27,11 @@ public static class DuelClips
             .LeftFoot(-0.14f, 0.62f, -0.52f, 120).RightFoot(0.12f, 0.24f, -0.3f, 75).LeftHand(100, 34, 25).RightHand(80, 44, 30)),
         (0.38f, Prone.Pelvis(0, 0.28f, 0.4f, 88, 0, -4).Trunk(-8).LeftFoot(-0.16f, 0.62f, -0.26f, 190)
             .RightFoot(0.16f, 0.42f, -0.38f, 165).Hands(120, 30, 50, palm: -70)),
-        (0.52f, Prone.LeftFoot(-0.16f, 0.46f, -0.14f, 200)),
+        (0.52f, Prone.LeftFoot(-0.16f, 0.4f, -0.28f, 190)),
         (0.8f, Prone),
         (1.08f, Prone.Trunk(-20).Face(-18, 14).Hands(40, 34, 112, palm: -70)),
-        (1.45f, Standing.Pelvis(0, 0.5f, 0.12f, 76).Trunk(6).Face(-24).Feet(0.13f, 0.14f, -0.32f, 85)
+        (1.26f, Prone.Pelvis(0, 0.38f, 0.34f, 76).Feet(0.14f, 0.14f, -0.38f, 100).Hands(62, 20, 50, palm: -80)),
+        (1.48f, Standing.Pelvis(0, 0.5f, 0.12f, 76).Trunk(6).Face(-24).Feet(0.13f, 0.14f, -0.32f, 85)
             .Hands(78, 10, 10, palm: -80)),
         (1.8f, Rising),
         (2.2f, Standing));
@@ -59,7 +60,7 @@ public static class DuelClips
         .LeftHand(-34, 42, 40).RightHand(70, 58, 36);
 
     private static Pose Prone => Standing.Pelvis(0, 0.13f, 0.46f, 88).Trunk(-10).Face(-26, 18)
-        .Feet(0.16f, 0.1f, -0.4f, 150).Hands(128, 48, 72, twist: -25, palm: -60);
+        .Feet(0.16f, 0.11f, -0.42f, 150).Hands(128, 48, 72, twist: -25, palm: -60);
 
     private static Pose Pivot => Standing.Pelvis(0, 0.89f, 0, 12).Trunk(8, 14).Face(12)
         .LeftFoot(-0.08f, 0.11f, 0, 16).RightFoot(0.14f, 0.27f, 0.16f, 24, knee: 14).LeftHand(12, 52, 50).RightHand(-14, 48, 50);

@@ -23,7 +23,7 @@ public sealed partial class Gait
         // A walker vaults over a straight leg; a runner sinks into a bent one.
         var vault = 0.034f * stride.Contact * stride.Contact;
         var height = float.Lerp(0.96f - vault * (1 - midStance), 0.925f - 0.012f * sprint - 0.032f * midStance, run);
-        var lean = 2 + run * (5 + (3 + 11 * sprint) * stride.Ahead);
+        var lean = 2 + run * (5 + (3 + 13 * sprint) * stride.Ahead) + 10 * stride.Sideways * effort;
         var hipSwing = (6 + 5 * sprint) * effort * reach;
         var shoulderSwing = (4 + 7 * run + 5 * sprint) * effort * reach;
 
@@ -45,7 +45,7 @@ public sealed partial class Gait
         return new ArmPose(
             Swing: sweep * forward - float.Lerp(3, 13 - 6 * stride.Sprint, stride.Run),
             Spread: 9 + 5 * stride.Run + 12 * stride.Sideways - 3 * forward,
-            Elbow: float.Lerp(22 + 12 * effort * forward, 86 + (10 + 10 * stride.Sprint) * forward, stride.Run),
+            Elbow: float.Lerp(22 + effort * (12 * forward + 40 * stride.Sideways), 86 + (10 + 10 * stride.Sprint) * forward, stride.Run),
             Twist: -14 - 8 * stride.Run * (1 + forward) / 2,
             Fingers: 25 + 60 * stride.Run);
     }
@@ -58,7 +58,7 @@ public sealed partial class Gait
         along -= stride.Contact * (0.07f + 0.09f * stride.Run) * stride.Forwardness;
 
         var hips = Rotations.Yaw(stride.HipTurn);
-        var track = float.Lerp(0.095f, 0.07f, stride.Run) + stride.Sideways * (0.04f + stride.Contact * 0.22f);
+        var track = float.Lerp(0.095f, 0.07f, stride.Run) + stride.Sideways * (0.02f + stride.Contact * 0.18f);
         var ankle = Rotations.Yaw(stride.Heading).Forward() * along
             + hips.Rotate(AnkleOverSole(pitch) + new Vector3((int)side * track, lift, 0));
         return new LegPose(ankle, new Vector3(pitch, stride.HipTurn + (int)side * 5, 0), KneeOut: 3);
@@ -74,16 +74,16 @@ public sealed partial class Gait
         // The foot leaves the ground still moving back, and is already moving back again when it lands.
         var carry = -0.5f * stride.Length * (1 - stride.GroundShare) * (0.4f + 0.6f * stride.Ahead);
         var along = stride.Contact * (Scalar.SmoothStep(0, 1, share) - 0.5f) + carry * share * (1 - share) * (1 - 2 * share);
-        along += stride.Run * (0.04f + 0.2f * stride.Sprint) * stride.Ahead * MathF.Sin(share * share * MathF.PI);
+        along += stride.Run * (0.04f + 0.12f * stride.Sprint) * stride.Ahead * MathF.Sin(share * share * MathF.PI);
 
         var clearance = float.Lerp(0.045f, 0.1f + (0.07f + 0.27f * stride.Sprint) * stride.Ahead, stride.Run);
-        var trailing = stride.Run * (25 + 35 * stride.Sprint) * stride.Ahead * MathF.Sin(MathF.Pow(share, 0.7f) * MathF.PI);
-        var pitch = float.Lerp(PushOffPitch(stride), StrikePitch(stride), Scalar.SmoothStep(0.15f, 0.95f, share)) + trailing;
+        var trailing = stride.Run * (25 + 35 * stride.Sprint) * stride.Ahead * MathF.Sin(Math.Min(share / 0.7f, 1) * MathF.PI);
+        var pitch = float.Lerp(PushOffPitch(stride), StrikePitch(stride), Scalar.SmoothStep(0.2f, 0.8f, share)) + trailing;
         return (along, clearance * LiftThroughSwing.Evaluate(share), pitch);
     }
 
     private static float StrikePitch(Stride stride) =>
-        float.Lerp(10, float.Lerp(-20 * stride.Contact, -8 + 14 * stride.Sprint, stride.Run), stride.Ahead);
+        float.Lerp(10, float.Lerp(-20 * stride.Contact, -10 + 6 * stride.Sprint, stride.Run), stride.Ahead);
 
     private static float PushOffPitch(Stride stride) => float.Lerp(14, 12 + 42 * stride.Contact, stride.Ahead);
 

@@ -67,7 +67,7 @@ public static class KickClips
             .LeftHand(20, 80, 20).RightHand(-10, 50, 40)),
         (0.14f, Approach.Pelvis(-0.16f, 0.98f, 0.04f, -30, -6, 40).Trunk(22, 14, 0).Face(18, 0, -26)
             .LeftFoot(-0.12f, 0.16f, 0.08f, 36).RightFoot(0.08f, 1.15f, 0.8f, -20, 0, 60)
-            .LeftHand(0, 66, 20).RightHand(-20, 50, 30) with { Prop = new(0.3f, -0.25f, 0.95f) }),
+            .LeftHand(0, 66, 20).RightHand(-20, 50, 30) with { Prop = new(0.24f, -0.02f, 0.98f) }),
         (0.3f, Approach.Pelvis(-0.14f, 0.98f, 0.08f, -26, -48, 20).Trunk(26, 40).Face(4, 10, -12)
             .LeftFoot(-0.12f, 0.17f, 0.08f, 36, -30).RightFoot(-0.56f, 0.86f, 0.8f, -10, -45, 30)
             .LeftHand(30, 40, 40).RightHand(-36, 56, 24)),
