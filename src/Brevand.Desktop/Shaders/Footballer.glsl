@@ -63,10 +63,10 @@ float creases()
 
 vec3 shirt()
 {
-    float onSleeve = past(0.035, place.w);
-    vec2 onBody = vec2(0.5 - clamp(place.x * 1.62, -0.29, 0.29), (1.53 - place.y) / 0.56);
-    vec2 onArm = vec2(0.5 - sign(place.x) * 0.4, min(place.w * 2.0, 0.39));
-    float pattern = textureLod(_MaskTexture, onSleeve > 0.5 ? onArm : onBody, log2(pixelSize * 380.0)).r;
+    float reach = place.y > 1.3 || place.w > 0.08 ? 0.4 : 0.29;
+    vec2 laidFlat = vec2(0.5 - clamp(place.x * 1.7, -reach, reach), (1.53 - place.y) / 0.56);
+    laidFlat.y = mix(laidFlat.y, min(0.05 + place.w * 1.9, 0.39), smoothstep(0.02, 0.09, place.w));
+    float pattern = textureLod(_MaskTexture, laidFlat, log2(pixelSize * 380.0)).r;
 
     // Name and number on the back; a small number on the chest, opposite the badge.
     bool onBack = place.z < 0.0;
@@ -95,9 +95,9 @@ vec3 shirt()
 vec3 trunkAndArms()
 {
     // Metres inside the neckline, which rings the neck and dips to a V in front.
-    float ring = min(0.07 - length(vec2(place.x, place.z + 0.02)), place.y - 1.48);
+    float ring = min(0.074 - length(vec2(place.x, place.z + 0.02)), place.y - 1.48);
     float vee = min((place.y - 1.462 - abs(place.x) * 1.15) * 0.65, min(place.z, 0.06 - abs(place.x)));
-    float neckline = max(max(ring, vee), place.y - 1.575);
+    float neckline = max(max(ring, vee), place.y - 1.58);
     vec3 color = mix(shirt(), _SecondColor.rgb, past(-0.015, neckline) * past(1.43, place.y)) * creases();
     color = mix(color, _SkinColor.rgb * (0.96 - 2.0 * clamp(place.y - 1.53, 0.0, 0.07)), past(0.0, neckline));
 

@@ -16,7 +16,7 @@ public static class DuelClips
         (0.6f, Sliding.Pelvis(0, 0.16f, 0.42f, -48, -18, 16).RightFoot(0.04f, 0.09f, 1.3f, -40, -10)
             .LeftFoot(0.06f, 0.08f, 0.62f, 10, 10, 70, knee: 55).RightHand(50, 40, 40)),
         (0.86f, Rising.Pelvis(0, 0.43f, 0.3f, 14, -10, 10).Trunk(30).RightFoot(0.14f, Planted, 0.66f)
-            .LeftFoot(-0.08f, 0.17f, 0.1f, 66, knee: 20).LeftHand(4, 28, 8).RightHand(60, 14, 40)),
+            .LeftFoot(-0.08f, 0.17f, 0.1f, 66, knee: 42).LeftHand(4, 28, 8).RightHand(60, 14, 40)),
         (1.1f, Rising.Pelvis(0, 0.68f, 0.18f, 34).RightFoot(0.14f, Planted, 0.42f).LeftFoot(-0.13f, 0.14f, -0.04f, 36)),
         (1.4f, Standing));
 

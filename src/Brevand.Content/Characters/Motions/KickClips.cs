@@ -61,16 +61,16 @@ public static class KickClips
 
     /// <summary>Side-on, the leg swung round at hip height.</summary>
     public static Strike Volley { get; } = new(Keys(
-        (0, Approach.Ball(0.2f, 0.8f)),
-        (0.07f, Approach.Ball(0, 0.9f).Pelvis(-0.08f, 0.93f, 0, 0, 46, 26).Trunk(0, -14, 6).Face(10, -28, -18)
+        (0, Approach.BallAt(0, 1.5f, 0.8f)),
+        (0.07f, Approach.Pelvis(-0.08f, 0.93f, 0, 0, 46, 26).Trunk(0, -14, 6).Face(10, -28, -18)
             .LeftFoot(-0.14f, Planted, 0.08f, yaw: 20).RightFoot(0.42f, 0.78f, -0.36f, 90, 50, 50, knee: 15)
-            .LeftHand(20, 80, 20).RightHand(-10, 50, 40)),
+            .LeftHand(20, 80, 20).RightHand(-10, 50, 40).BallAt(0, 1.4f, 0.85f)),
         (0.14f, Approach.Pelvis(-0.16f, 0.98f, 0.04f, -30, -6, 40).Trunk(22, 14, 0).Face(18, 0, -26)
             .LeftFoot(-0.12f, 0.16f, 0.08f, 36).RightFoot(0.08f, 1.15f, 0.8f, -20, 0, 60)
-            .LeftHand(0, 66, 20).RightHand(-20, 50, 30) with { Prop = new(0.24f, -0.02f, 0.98f) }),
+            .LeftHand(0, 66, 20).RightHand(-20, 50, 30).BallAt(0, 1.27f, 0.9f)),
         (0.3f, Approach.Pelvis(-0.14f, 0.98f, 0.08f, -26, -48, 20).Trunk(26, 40).Face(4, 10, -12)
             .LeftFoot(-0.12f, 0.17f, 0.08f, 36, -30).RightFoot(-0.56f, 0.86f, 0.8f, -10, -45, 30)
-            .LeftHand(30, 40, 40).RightHand(-36, 56, 24)),
+            .LeftHand(30, 40, 40).RightHand(-36, 56, 24).BallAt(0, 1.27f, 0.9f)),
         (0.52f, Landing.Pelvis(-0.08f, 0.86f, 0.1f, 10, -26).Trunk(12, 20).RightFoot(-0.08f, Planted, 0.4f, yaw: -20)),
         (0.8f, Standing)), ContactSeconds: 0.14f);
 

@@ -48,6 +48,15 @@ public static class Posing
     public static Pose Ball(this Pose pose, float up, float ahead, float grip = 0) =>
         pose with { Prop = new(0, up, ahead), Grip = grip };
 
+    /// <summary>Puts the ball at a point of the figure's space. Pose the pelvis and the trunk first.</summary>
+    public static Pose BallAt(this Pose pose, float x, float y, float z)
+    {
+        var joints = new Joints(Physique.Skeleton);
+        joints.Solve(pose);
+        var fromChest = new Vector3(x, y, z) - joints.Position(Bone.Chest);
+        return pose with { Prop = Quaternion.Conjugate(joints.Rotation(Bone.Chest)).Rotate(fromChest) };
+    }
+
     public static Pose Turned(this Pose pose, float degrees) => pose with { Turn = degrees };
 
     /// <summary>A clip through the poses, each at its time in seconds on screen.</summary>
