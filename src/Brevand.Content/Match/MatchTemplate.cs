@@ -1,4 +1,5 @@
 using Brevand.Content.Stadium;
+using Brevand.Content.Sound;
 using Brevand.MatchEngine;
 using static Brevand.Content.Stadium.PitchDimensions;
 
@@ -29,6 +30,8 @@ public static class MatchTemplate
     {
         var physics = BallPhysics.Current;
         var overlay = new MatchOverlay(root);
+        PreMatchTitles.Build(root);
+        MatchSound.Build(root);
         PitchBounds.Build(root, physics);
 
         var manager = root.Add(new MatchManager
