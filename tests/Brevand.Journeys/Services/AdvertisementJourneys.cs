@@ -1,0 +1,166 @@
+using Brevand.FrontEnd;
+using Brevand.Lab.Driving;
+using Brevand.Loaders;
+using Brevand.MatchEngine;
+using Brevand.Runtime.Input;
+using Brevand.Runtime.Widgets;
+using Brevand.Services.Advertising;
+using Brevand.Services.Advertising.House;
+
+namespace Brevand.Journeys.Services;
+
+public sealed class AdvertisementJourneys
+{
+    private static bool ShowsBanner => Scene.Find<CornerAd>() is not null;
+
+    [Fact]
+    public void The_menu_comes_after_a_second_the_banner_after_five_and_one_app_open_card_after_ten()
+    {
+        using var game = new GameDriver { SeesOffInterruptions = false };
+
+        game.RunUntil(() => Scene.Name == SceneLoader.DEFAULT_SCENE_NAME);
+        Assert.InRange(Clock.Time, 1, 1.4f);
+        Assert.False(Log.IsOn);
+        game.RunUntil(() => ShowsBanner);
+        Assert.Equal(5, Clock.Time, 0.1f);
+        game.RunUntil(() => GameDriver.Advertisement is not null);
+        Assert.Equal(10, Clock.Time, 0.1f);
+        game.Tap(Key.Space);
+
+        Assert.False(game.TryRunUntil(() => GameDriver.Advertisement is not null, realSeconds: 60));
+    }
+
+    [Fact]
+    public void The_app_open_card_leaves_a_running_match_alone()
+    {
+        using var game = new GameDriver();
+        game.StartMatch();
+
+        game.Run(15);
+
+        Assert.Equal(0, game.AdvertisementsSeen);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.PadSouth)]
+    [InlineData(Key.PadEast)]
+    [InlineData(Key.MouseLeft)]
+    public void An_interstitial_closes_at_once_and_the_screen_beneath_takes_no_notice(Key key)
+    {
+        using var game = OnTheTestScreen();
+        game.Press("Interstitial");
+        Assert.True(GameDriver.Shows("Advertisement"));
+
+        game.Tap(key);
+        game.Run(1);
+
+        Assert.Null(GameDriver.Advertisement);
+        Assert.Equal("Advertisements", Scene.Name);
+        game.Press("Interstitial");
+        Assert.NotNull(GameDriver.Advertisement);
+    }
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Gamepad)]
+    public void A_reward_takes_three_seconds_and_is_lost_by_leaving_early(Hands hands)
+    {
+        using var game = OnTheTestScreen();
+        game.Hands = hands;
+        game.Press("Rewarded");
+        game.Tap(Key.Enter);
+        game.Run(2.7f);
+        if (hands == Hands.Mouse)
+            game.Click("Leave without reward");
+        else
+            game.Cancel();
+        game.Run(1);
+        Assert.True(GameDriver.Shows("No reward yet"));
+
+        game.Press("Rewarded");
+        game.Run(3.05f);
+        game.Click("Continue");
+        Assert.True(GameDriver.Shows("Reward Granted 100"));
+
+        game.Press("Reward button");
+        game.SitThroughAdvertisement();
+        Assert.True(GameDriver.Shows("Button rewarded"));
+    }
+
+    [Fact]
+    public void A_card_holds_a_match_still_and_the_key_that_closes_it_does_not_pause()
+    {
+        using var game = new GameDriver();
+        game.StartMatch();
+        game.SkipToKickOff();
+        game.WaitForPlay();
+        game.SeesOffInterruptions = false;
+        GameUtils.ShowInterstitial();
+        game.Step();
+        var before = (game.Match.minutes, game.Match.ball.Position);
+
+        game.Run(5);
+        Assert.Equal(before, (game.Match.minutes, game.Match.ball.Position));
+        game.Tap(Key.Escape);
+        game.Run(1);
+
+        Assert.False(MatchPause.IsPaused);
+        Assert.True(game.Match.minutes > before.minutes);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_banner_and_the_rectangle_cover_no_control_and_no_word(int width, int height)
+    {
+        using var game = new GameDriver(adjust: setup => setup with { Touch = true });
+        Screen.Resize(width, height);
+        game.RunUntil(() => ShowsBanner);
+        AssertNothingIsCovered();
+        foreach (var button in new[] { "Quick match", "League", "Tournament", "Settings", "Exit" })
+        {
+            game.Press(button);
+            game.Run(1);
+            AssertNothingIsCovered();
+            Assert.Equal(button == "Exit" ? 2 : 1, Scene.FindAll<CornerAd>().Count);
+            game.Cancel();
+        }
+
+        game.StartMatch(new MatchPlan { User = Data.MatchCreateRequest.UserTeam.Home });
+        game.SkipToKickOff();
+        game.WaitForPlay();
+        game.Run(6);
+        AssertNothingIsCovered();
+    }
+
+    private static void AssertNothingIsCovered()
+    {
+        foreach (var ad in Scene.FindAll<CornerAd>())
+        {
+            var plate = ad.SceneObject.FindInChildren<Button>()!.Widget;
+            ad.SceneObject.Get<WidgetCanvas>().Enabled = false;
+            var controls = GameDriver.UsableControls().Select(control => control.Widget);
+            var words = Scene.FindAll<Label>().Where(label => label.Text.Length > 0 && IsInFront(label));
+            Assert.DoesNotContain(
+                controls.Concat(words).Where(widget => !widget.Transform.IsWithin(ad.Transform)).ToList(),
+                widget => widget.VisibleArea.Intersect(plate.Area) is { Width: > 0, Height: > 0 });
+            ad.SceneObject.Get<WidgetCanvas>().Enabled = true;
+        }
+    }
+
+    private static bool IsInFront(Label label) => WidgetGroup.OpacityOf(label.SceneObject) > 0
+        && (Scene.Find<ShowBigBanner>() is not { } dialog || label.Transform.IsWithin(dialog.Transform));
+
+    private static GameDriver OnTheTestScreen()
+    {
+        var game = new GameDriver(adjust: setup => setup with { Development = true });
+        game.Press("Advertisements");
+        game.Run(11);
+        game.SeesOffInterruptions = false;
+        return game;
+    }
+}

@@ -1,0 +1,49 @@
+using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
+using Brevand.Runtime.Audio;
+
+namespace Brevand.Journeys.Services;
+
+public sealed class SoundJourneys
+{
+    [Fact]
+    public void A_goal_is_roared_and_called_and_nothing_of_the_match_is_heard_after_leaving_it()
+    {
+        using var game = new GameDriver();
+        game.StartMatch();
+        game.SkipToKickOff();
+
+        game.StageGoal(game.Match.GameTeam1);
+        game.Run(0.5f);
+        Assert.Contains(Playing(), name => name.StartsWith("Crowd/Goal/"));
+        Assert.Contains(Playing(), name => name.StartsWith("Commentary/goal/"));
+
+        MatchEngineLoader.Required.UnloadMatch().Forget();
+        game.WaitForMenu();
+        Assert.StartsWith("Music/", Assert.Single(Playing(), name => !name.StartsWith("Interface/")));
+
+        IEnumerable<string> Playing() => game.Engine.Sound.Voices.Where(voice => voice.IsSounding).Select(voice => voice.Clip.Name);
+    }
+
+    [Fact]
+    public void Over_a_whole_match_the_commentator_leaves_room_and_seldom_cuts_a_line_short()
+    {
+        using var game = new GameDriver();
+        List<Voice> lines = [];
+        game.Engine.Sound.Started += voice =>
+        {
+            if (voice.Emitter.Role == SoundRole.Speech)
+                lines.Add(voice);
+        };
+        game.StartMatch();
+        var start = Clock.RealTime;
+
+        game.PlayToFullTime();
+
+        var shareSpoken = lines.Sum(line => MathF.Min(line.Elapsed, line.Clip.Duration)) / (Clock.RealTime - start);
+        var shareCutShort = lines.SkipLast(1).Average(line => line.Elapsed < line.Clip.Duration ? 1 : 0);
+        Console.WriteLine($"LINES {lines.Count} {Clock.RealTime - start} {shareSpoken} {shareCutShort} " + string.Join(" ", lines.CountBy(l => l.Clip.Name.Split('/')[1])));
+        Assert.InRange(shareSpoken, 0.08f, 0.35f);
+        Assert.InRange(shareCutShort, 0, 0.2);
+    }
+}
