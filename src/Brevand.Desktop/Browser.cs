@@ -14,7 +14,7 @@ public static class Browser
     {
         if (StoreLink.ToWebAddress(link, DeploymentSettings.Current.StorePage) is not { } address)
         {
-            SettingsStore.Current.Tell("Thank you! This edition of the game has no store page to open.");
+            SettingsStore.Current.Tell("This edition of the game has no store page to open, but thank you for your interest!");
             return;
         }
 

@@ -1,5 +1,5 @@
-using Brevand.Content.Stadium;
 using Brevand.Content.Sound;
+using Brevand.Content.Stadium;
 using Brevand.MatchEngine;
 using static Brevand.Content.Stadium.PitchDimensions;
 

@@ -30,7 +30,7 @@ public static class PromotionDemoScene
         var slots = screen.Body.Row(96, Align.Start, Align.Centre).At(Anchor.Centre);
         Promotions.NativeSlot(canvas, Captioned(slots, "Native slot"), InventedGames[0]);
         Promotions.RectangleSlot(canvas, Captioned(slots, "Rectangle slot"), InventedGames[1]);
-        Promotions.MoreGames(canvas, screen.Actions, [.. InventedGames]);
+        Promotions.MoreGames(canvas, screen.Actions.Button("More games", icon: Icons.Gamepad), [.. InventedGames]);
         screen.Actions.Button("Rate the game", RateUs.Build(canvas), Icons.Star).FocusedFirst();
     }
 

@@ -16,20 +16,20 @@ public static class Promotions
 
     private static DeploymentSettings.PromotionSettings Addresses => DeploymentSettings.Current.Promotion;
 
-    /// <summary>Puts the page over a canvas, and the button that leads to it into a row.</summary>
-    public static void MoreGames(Widget canvas, Widget buttonRow, params ItemContainer[] staticEntries)
+    /// <summary>Puts the page over a canvas, and makes a button lead to it.</summary>
+    public static void MoreGames(Widget canvas, Button button, params ItemContainer[] staticEntries)
     {
-        var page = canvas.Holder("More games page").Hidden();
+        var page = canvas.Holder("More games page").Hidden().WithDialogSounds();
         page.Backdrop();
         var screen = page.Screen("More games", () => page.SceneObject.SetActive(false), "From the makers of Brevand Soccer", Layers.Dialog);
-        page.WithDialogSounds();
+        button.Clicked = () => page.SceneObject.SetActive(true);
         var view = ListView(screen.Body.Scroller().Content.Grid(PageColumns, gap: 24, rowHeight: 336), Tile);
         canvas.SceneObject.Add(new MoreAppsHandler
         {
             View = view,
             StaticEntries = staticEntries,
             configFileUrl = Addresses.ListPage,
-            _moreAppsBtn = buttonRow.Button("More games", () => page.SceneObject.SetActive(true), Icons.Gamepad).Hidden().SceneObject,
+            _moreAppsBtn = button.Hidden().SceneObject,
         });
     }
 

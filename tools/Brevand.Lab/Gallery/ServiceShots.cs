@@ -18,13 +18,23 @@ internal static class ServiceShots
         InDevelopment("ad-rewarded", "Advertisements", "Show banner", "Rewarded"),
         InDevelopment("promotion-slots", "Promotion"),
         InDevelopment("more-apps", "Promotion", "More games"),
-        InDevelopment("rate-us", "Promotion", "Rate the game"),
+        new("rate-us", game => PressInTurn(game, "Rate the game")),
+        new("ad-corners", game =>
+        {
+            game.Run(6);
+            PressInTurn(game, "Exit");
+        }),
+        new("team-intro", game =>
+        {
+            game.StartMatch();
+            game.Run(5);
+        }),
     ];
 
     private static Shot InDevelopment(string name, params string[] buttons) =>
         new(name, game => PressInTurn(game, buttons)) { Adjust = setup => setup with { Development = true } };
 
-    private static void PressInTurn(GameDriver game, string[] buttons)
+    private static void PressInTurn(GameDriver game, params string[] buttons)
     {
         game.Step();
         game.SeesOffInterruptions = false;

@@ -1,5 +1,6 @@
 using Brevand.Content.Artwork;
 using Brevand.Content.Balls;
+using Brevand.Content.Services;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Runtime.Rendering;
@@ -36,7 +37,8 @@ internal static class HomeScreen
         FlickTile(flicks, "Penalty shoot-out", "Hold your nerve", 0xC8452E, CoachingArt.Penalty, flickSetUp.CreateMatchShootOUt);
         FlickTile(flicks, "Free kicks", "Bend it round the wall", 0x0E8C9E, CoachingArt.FreeKick, flickSetUp.CreateMatchFreeKick);
 
-        Footer(stage.Row(16).At(Anchor.BottomLeft, Theme.PageMargin, 56).Sized(TilesWidth), balls);
+        Footer(canvas, stage.Row(16).At(Anchor.BottomLeft, Theme.PageMargin, 56).Sized(TilesWidth), balls);
+        Promotions.NativeSlot(canvas, stage).At(Anchor.BottomRight, -Theme.PageMargin, 16);
     }
 
     private static void Open(MenueScreenType screen) => Controller.OpenNewScreen(screen);
@@ -100,7 +102,7 @@ internal static class HomeScreen
         tile.Clickable(open);
     }
 
-    private static void Footer(Widget row, ItemSelection balls)
+    private static void Footer(Widget canvas, Widget row, ItemSelection balls)
     {
         row.Button("How to play", () => Open(MenueScreenType.Tutorial), Icons.Help).Padded(new Insets(32, 0));
         var ball = row.Button("Ball", balls.Openfootballselectio).Padded(new Insets(32, 0));
@@ -109,6 +111,8 @@ internal static class HomeScreen
         balls.previews[^1].Transform.SiblingIndex = 1;
         row.Button("Settings", () => Open(MenueScreenType.Setting), Icons.Settings).Padded(new Insets(32, 0));
         row.Spacer();
+        Promotions.MoreGames(canvas, row.IconButton(Icons.Gamepad, "More games", size: Theme.ButtonHeight));
+        row.IconButton(Icons.Star, "Rate the game", RateUs.Build(canvas), Theme.ButtonHeight);
         row.IconButton(Icons.Exit, "Exit", GoBack, Theme.ButtonHeight).Cancels();
     }
 }

@@ -1,5 +1,8 @@
+using Brevand.Content.Services;
+using Brevand.Content.Sound;
 using Brevand.FrontEnd;
 using Brevand.Runtime.Widgets;
+using Brevand.Services.Advertising;
 
 namespace Brevand.Content.Screens.Menu;
 
@@ -12,6 +15,8 @@ internal static class MenuDialogs
         dialog.Body.Paragraph("Your seasons and your tournament are saved.").Centred();
         dialog.Actions.Button("Quit", () => MenuParts.Controller.QUITAPP(), Icons.Exit);
         dialog.Actions.MainButton("Keep playing", () => dialog.Root.Hidden(), Icons.Play).Cancels();
+        dialog.Root.WithDialogSounds().SceneObject.Add(new ShowBigBanner());
+        Promotions.RectangleSlot(canvas, dialog.Root).At(Anchor.BottomRight, -16, 16);
         return dialog.Root.Hidden().SceneObject;
     }
 
@@ -26,9 +31,9 @@ internal static class MenuDialogs
 
     public static void Notices(Widget canvas)
     {
-        var dialog = canvas.Dialog("Saved progress", Layers.Dialog + 2);
+        var dialog = canvas.Dialog("Good to know", Layers.Dialog + 2);
         var text = dialog.Body.Paragraph("").Centred();
         dialog.Actions.MainButton("OK", () => dialog.Root.Hidden(), Icons.Check).Cancels();
-        canvas.SceneObject.Add(new SavedDataNotice { Dialog = dialog.Root.Hidden().SceneObject, Message = text });
+        canvas.SceneObject.Add(new SavedDataNotice { Dialog = dialog.Root.Hidden().WithDialogSounds().SceneObject, Message = text });
     }
 }
