@@ -10,12 +10,6 @@ public abstract class EventPanel<T> : Panel where T : class, IBaseEvent
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventManager.Subscribe<T?>(OnEventCalled);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EventManager.UnSubscribe<T?>(OnEventCalled);
+        Hear<T?>(OnEventCalled);
     }
 }

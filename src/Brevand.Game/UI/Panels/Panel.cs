@@ -9,6 +9,7 @@ namespace Brevand.UI;
 public class Panel : Component
 {
     private Routine? pendingHide;
+    private Action? stopHearing;
 
     /// <summary>What is shown and hidden. It belongs on a child object, so that the panel still hears events while hidden.</summary>
     public WidgetGroup? canvasGroup { get; set; }
@@ -84,12 +85,20 @@ public class Panel : Component
             Disappear();
     }
 
-    protected override void OnEnable() => EventManager.Subscribe<CloseAllPanelsEvent?>(CloseAll);
+    /// <summary>Subscribes to an event until the panel is disabled.</summary>
+    protected void Hear<T>(Action<T> handler) where T : IBaseEvent?
+    {
+        EventManager.Subscribe(handler);
+        stopHearing += () => EventManager.UnSubscribe(handler);
+    }
+
+    protected override void OnEnable() => Hear<CloseAllPanelsEvent?>(CloseAll);
 
     protected override void OnDisable()
     {
         pendingHide?.Stop();
-        EventManager.UnSubscribe<CloseAllPanelsEvent?>(CloseAll);
+        stopHearing?.Invoke();
+        stopHearing = null;
     }
 
     protected override void OnUpdate()

@@ -1,0 +1,61 @@
+using Brevand.Content.Screens.Menu;
+using Brevand.Runtime.Widgets;
+using Brevand.UI.KitRenderer;
+using Brevand.UI.QuickMatch;
+
+namespace Brevand.Content.Screens;
+
+/// <summary>The friendly's set-up: two clubs facing each other, each with a player turning in the chosen kit.</summary>
+public static class QuickMatchScreen
+{
+    public static void Build(Widget root, Action back)
+    {
+        var screen = root.AsScreen("Quick match", back, "Choose both clubs and their kits");
+        var row = screen.Body.Row(16, Align.Stretch);
+        var home = Picker(row, isHome: true);
+        row.Text("VS", Theme.Display(88), Theme.Accent).Centred().Sized(width: 112);
+        var away = Picker(row, isHome: false);
+
+        var menu = root.SceneObject.Add(new MainMenuPanel { homeTeam = home, awayTeam = away });
+        screen.Actions.MainButton("Continue", menu.OpenFootBallScreen);
+    }
+
+    private static TeamSelectionTeam Picker(Widget row, bool isHome)
+    {
+        var side = isHome ? "Home" : "Away";
+        var card = row.Card(24).Grows().AsColumn(16);
+        var club = card.Selector($"{side} club", Theme.Display(52));
+
+        var middle = card.Row(16, Align.Stretch).Grows();
+        var stand = middle.Holder().Grows();
+        var glow = stand.Glow(Theme.Blue);
+        var facts = middle.Column(16, along: Align.Centre).Sized(width: 320).Padded(new Insets(8, 0));
+        facts.Transform.SiblingIndex = isHome ? 0 : 1;
+
+        facts.Row(along: Align.Centre).Chip(side, isHome ? Theme.Accent : Theme.Blue);
+        var crest = facts.Picture(size: 248);
+        var strength = facts.Row(16);
+        strength.Text("Overall", Theme.Caption, Theme.Muted).Grows();
+        var overall = strength.Text(style: Theme.Display(72));
+        var bar = facts.MeritBar();
+
+        var kit = facts.Button($"{side} side's kit").Padded(new Insets(24, 0)).Inset(new Insets(8, 24, 8, 0));
+        var shirt = kit.Widget.Picture(size: 56);
+        shirt.Transform.SiblingIndex = 1;
+        kit.Widget.Icon(Icons.Swap, 28, Theme.Accent);
+
+        var picker = card.SceneObject.Add(new TeamSelectionTeam
+        {
+            selector = club.Selector,
+            teamNameText = club.Value,
+            overallText = overall,
+            teamLogoImage = crest,
+            overallFiller = bar,
+            kitSolver = kit.SceneObject.Add(new KitSolver { kitImages = [shirt] }),
+            Player = KITSTAND,
+        });
+        kit.Clicked = picker.SwitchKit;
+        picker.KitApplied += () => kit.Caption().Text = picker.SelectedKit ? "Home kit" : "Away kit";
+        return picker;
+    }
+}

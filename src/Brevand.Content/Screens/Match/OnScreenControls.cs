@@ -1,0 +1,67 @@
+using Brevand.Input;
+using Brevand.Runtime.Input;
+using Brevand.Runtime.Widgets;
+using Brevand.UI.Panels;
+
+namespace Brevand.Content.Screens.Match;
+
+/// <summary>The pause button, with a stick and buttons for touch play or else a discreet line of key hints.</summary>
+public static class OnScreenControls
+{
+    private const float StickSize = 304;
+
+    public static ObjectTemplate Template { get; } = new(InputMobile.AssetPath, root =>
+    {
+        var controls = root.Canvas(Layers.Hud).Holder("Controls");
+        var pause = controls.Glass(0).Named("Pause").Sized(Scoreboards.BugHeight, Scoreboards.BugHeight);
+        pause.At(Anchor.TopLeft, MatchInterface.SafeMargin, -MatchInterface.SafeMargin).Icon(Icons.Pause, 32);
+        if (Engine.Current.Setup.Touch)
+            AddTouchControls(controls);
+        else
+            AddKeyHints(controls);
+
+        root.Add(new InputMobile
+        {
+            canvas = controls.Group(),
+            cancelButton = pause.SceneObject,
+            pauseButton = pause.Clickable(() => Scene.Find<MatchPausePanel>()?.Pause()),
+        });
+    });
+
+    private static void AddKeyHints(Widget controls)
+    {
+        var strip = controls.Box(Theme.Night.WithAlpha(0.6f), 12).Padded(new Insets(16, 6, 0, 6)).At(Anchor.Bottom, y: 12);
+        strip.Group().Alpha = 0.85f;
+        ControlsGuide.Line(strip);
+    }
+
+    private static void AddTouchControls(Widget controls)
+    {
+        var stick = Pad(controls, StickSize, Theme.Text).Named("Stick").At(Anchor.BottomLeft, 96, 96);
+        foreach (var (arrow, edge) in ((IconShape, Anchor)[])
+            [(Icons.Up, Anchor.Top), (Icons.Down, Anchor.Bottom), (Icons.Left, Anchor.Left), (Icons.Right, Anchor.Right)])
+            stick.Icon(arrow, 36, Theme.Text.WithAlpha(0.6f)).At(edge).Inset(16);
+        var knob = stick.Disc(Theme.Text.WithAlpha(0.9f), 128).Shaded(Theme.Muted).Shadowed(16);
+        stick.SceneObject.Add(new OnScreenStick { Knob = knob, Reach = StickSize / 3 });
+
+        Action(controls, "Pass", Key.S, 192, Theme.Accent).At(Anchor.BottomRight, -80, 72);
+        Action(controls, "Shoot", Key.D, 160, Theme.Danger).At(Anchor.BottomRight, -64, 296);
+        Action(controls, "Through", Key.W, 144, Theme.Gold).At(Anchor.BottomRight, -256, 248);
+        Action(controls, "Cross\nTackle", Key.A, 152, Theme.Blue).At(Anchor.BottomRight, -312, 56);
+        Action(controls, "Switch", Key.Q, 120, Theme.Text).At(Anchor.BottomRight, -496, 40);
+        Action(controls, "Defend", Key.Z, 112, Theme.Text).At(Anchor.BottomLeft, 440, 32);
+        Action(controls, "Attack", Key.X, 112, Theme.Text).At(Anchor.BottomLeft, 568, 32);
+    }
+
+    private static Box Action(Widget controls, string name, Key key, float size, Rgba color)
+    {
+        var pad = Pad(controls, size, color).Named(name).Padded(size / 8);
+        pad.Text(name, Theme.Display(size / 4)).Centred();
+        var light = pad.Overlay(color.WithAlpha(0.5f));
+        pad.SceneObject.Add(new OnScreenButton { Key = key }).Held += isHeld => light.Alpha = isHeld ? 1 : 0;
+        return pad;
+    }
+
+    private static Box Pad(Widget controls, float size, Rgba rim) =>
+        controls.Disc(Theme.Night.WithAlpha(0.55f), size).Bordered(rim.WithAlpha(0.8f), 4);
+}

@@ -1,0 +1,71 @@
+using Brevand.Runtime.Widgets;
+using Brevand.UI;
+using Brevand.UI.MatchThemes;
+using Brevand.UI.Navigation;
+using Brevand.UI.Panels;
+
+namespace Brevand.Content.Screens.Match;
+
+/// <summary>The pause menu over the frozen match: the score and the two options, beside a reminder of the controls.</summary>
+internal static class PauseScreen
+{
+    public static void Build(SceneObject root)
+    {
+        var sheet = root.Sheet("Pause", Layers.MatchScreen);
+        var face = sheet.Box(Theme.Night.WithAlpha(0.92f)).Shaded(Theme.Night.WithAlpha(0.45f), Shading.Rightwards).Solid();
+        var screen = face.AsScreen("Paused", back: null, "Match menu", Layers.MatchScreen);
+        var row = screen.Body.Row(32, Align.Stretch);
+        var options = row.Column(24).Grows();
+        sheet.SceneObject.Add(ScoreCard(options));
+        var camera = options.SelectorRow(Icons.Camera, "Camera", "How the match is filmed", valueWidth: 400);
+        var quality = options.SelectorRow(Icons.Monitor, "Graphics", "Lower it for a smoother game", valueWidth: 400);
+        Controls(row);
+
+        var panel = face.ShownBy(
+            new MatchPausePanel
+            {
+                qualitySelector = quality.Selector,
+                qualityText = quality.Value,
+                matchCameraSelector = camera.Selector,
+                cameraText = camera.Value,
+                appearSoundId = "PANEL_APPEAR",
+                disappearSoundId = "PANEL_DISAPPEAR",
+            },
+            Fades.Quick,
+            Fades.Quick);
+        screen.Actions.Button("Leave match", () => panel.LeaveMatch().Forget(), Icons.Exit);
+        screen.Actions.MainButton("Resume", panel.Resume, Icons.Play).Cancels();
+    }
+
+    private static ScoreboardPanel ScoreCard(Widget column)
+    {
+        var card = column.Card().Grows().AsRow(24);
+        var homeName = Club(card, isAway: false);
+        var middle = card.Column(16, Align.Centre);
+        var (home, away) = Scoreboards.Score(middle, 264, 128);
+        return new ScoreboardPanel
+        {
+            homeTeamName = homeName,
+            homeScoreText = home,
+            awayScoreText = away,
+            timeCounter = middle.Text(style: Theme.Display(48), color: Theme.Muted),
+            awayTeamName = Club(card, isAway: true),
+        };
+    }
+
+    private static Label Club(Widget card, bool isAway)
+    {
+        var column = card.Column(16).Grows();
+        column.Crest(isAway, 208);
+        return column.Text(style: Theme.Display(48)).Centred();
+    }
+
+    private static void Controls(Widget row)
+    {
+        var card = row.Card().Sized(width: 640).AsColumn(16);
+        var tabs = card.Tabs("Keyboard", "Gamepad");
+        var pages = card.Holder().Grows();
+        Panel Page(bool onPad) => ControlsGuide.List(pages.Holder(), onPad).ShownBy(new Panel(), Fades.Quick, Fades.Quick);
+        card.SceneObject.Add(new NavigationCategory { navigationManager = tabs, panels = [Page(onPad: false), Page(onPad: true)] });
+    }
+}
