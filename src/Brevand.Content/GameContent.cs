@@ -2,6 +2,7 @@ using Brevand.Content.Characters;
 using Brevand.Content.Clubs;
 using Brevand.Content.Match;
 using Brevand.Content.Scenes;
+using Brevand.Content.Screens;
 using Brevand.Content.Services;
 using Brevand.Content.Tuning;
 using Brevand.Content.Stadium;
@@ -36,6 +37,7 @@ public static class GameContent
         MatchContent.Register(library);
         CharacterContent.Register(library);
         GraphicsTools.Register(library);
+        InterfaceContent.Register(library);
         MenuScene.Register(library);
     }
 }

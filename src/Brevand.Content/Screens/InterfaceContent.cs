@@ -1,4 +1,7 @@
+using Brevand.Content.Screens.Match;
+using Brevand.Input;
 using Brevand.Loaders;
+using Brevand.Runtime.Assets;
 using Brevand.Runtime.Widgets;
 using Brevand.UI;
 using Brevand.UI.GamepadInput;
@@ -8,12 +11,14 @@ namespace Brevand.Content.Screens;
 /// <summary>The parts of the interface that live as long as the game.</summary>
 public static class InterfaceContent
 {
+    public static void Register(AssetLibrary library) => library.Add(InputMobile.AssetPath, () => OnScreenControls.Template);
+
     public static void BuildPersistent(SceneObject root)
     {
         root.Add(new UILoader
         {
-            GeneralUILoader = new SingleAddressableLoader(new ObjectTemplate("General interface", _ => { })),
-            MatchUILoader = new SingleAddressableLoader(new ObjectTemplate("Match interface", _ => { })),
+            GeneralUILoader = new SingleAddressableLoader(MatchInterface.General),
+            MatchUILoader = new SingleAddressableLoader(MatchInterface.Match),
         });
         BuildFocusNavigation(root);
     }

@@ -61,6 +61,7 @@ public sealed class MatchEngineLoader : SceneObjectSingleton<MatchEngineLoader>
             // A cup tie that never began is no defeat.
             GameUtils.Istournament = false;
             await ReturnToMenu();
+            await UILoader.Required.GeneralUILoader.Load();
             EventManager.Trigger(new ErrorEvent("The match could not be loaded."));
             throw;
         }

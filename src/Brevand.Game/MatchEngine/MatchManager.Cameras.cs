@@ -5,7 +5,7 @@ namespace Brevand.MatchEngine;
 public sealed partial class MatchManager
 {
     /// <summary>The user's camera, while a cinematic, a corner or a celebration has cut away from it.</summary>
-    public string? CurrentCameraType { get; private set; }
+    public string? CurrentCameraType { get; set; }
 
     /// <summary>Cuts to a camera of the match's own, remembering the user's.</summary>
     public void SwitchCamera(string id)

@@ -10,5 +10,6 @@ internal static class Shots
         .. MatchShots.All,
         .. FigureShots.All,
         .. MenuShots.All,
+        .. InterfaceShots.All,
     ];
 }

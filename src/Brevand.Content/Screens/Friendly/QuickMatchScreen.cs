@@ -28,7 +28,7 @@ public static class QuickMatchScreen
 
         var middle = card.Row(16, Align.Stretch).Grows();
         var stand = middle.Holder().Grows();
-        var glow = stand.Glow(Theme.Blue);
+        stand.Glow(Theme.Blue.WithAlpha(0.25f));
         var facts = middle.Column(16, along: Align.Centre).Sized(width: 320).Padded(new Insets(8, 0));
         facts.Transform.SiblingIndex = isHome ? 0 : 1;
 
@@ -52,7 +52,7 @@ public static class QuickMatchScreen
             teamLogoImage = crest,
             overallFiller = bar,
             kitSolver = kit.SceneObject.Add(new KitSolver { kitImages = [shirt] }),
-            Player = KITSTAND,
+            Player = KitStand.Build(stand),
         });
         kit.Clicked = picker.SwitchKit;
         picker.KitApplied += () => kit.Caption().Text = picker.SelectedKit ? "Home kit" : "Away kit";

@@ -18,7 +18,7 @@ public static class Buttons
     /// <summary>The one obvious action of a screen, which has the focus at first.</summary>
     public static InteractiveUIElement MainButton(this Widget parent, string text, Action? clicked = null, IconShape? icon = null)
     {
-        var plate = parent.Plate(Theme.Accent, Rgba.Hex(0x1FCB74), text).Shadowed(28, Theme.Accent.WithAlpha(0.25f));
+        var plate = parent.Plate(Theme.Accent, Theme.DeepAccent, text).Shadowed(28, Theme.Accent.WithAlpha(0.25f));
         plate.Padded(new Insets(64, 0)).Text(text, Theme.Display(44), Theme.Ground);
         plate.Icon(icon ?? Icons.Right, IconSize, Theme.Ground);
         return plate.Clickable(clicked, hoverLight: 0.16f).FocusedFirst();

@@ -4,8 +4,8 @@ using Brevand.UI.Navigation;
 
 namespace Brevand.Content.Screens;
 
-/// <summary>A selector with its label.</summary>
-public sealed record SelectorPart(Selector Selector, Label Value, InteractiveSelector Control);
+/// <summary>A selector with the label of its value and, in a row, of its note.</summary>
+public sealed record SelectorPart(Selector Selector, Label Value, InteractiveSelector Control, Label? Note = null);
 
 /// <summary>The controls that choose a value.</summary>
 public static class Choices
@@ -24,9 +24,9 @@ public static class Choices
         row.Icon(icon, 56, Theme.Accent);
         var words = row.Column(4).Grows();
         words.Text(title, Theme.Display(48));
-        words.Text(note, Theme.Small, Theme.Muted);
+        var remark = words.Text(note, Theme.Small, Theme.Muted);
         var well = row.Well("Choice").Sized(valueWidth, Theme.ButtonHeight).Padded(new Insets(12, 0)).AsRow(16);
-        return row.SelectingWith(well, title, null);
+        return row.SelectingWith(well, title, null) with { Note = remark };
     }
 
     /// <summary>A strip of tabs, which the shoulder buttons step through. The first is selected at the start.</summary>
@@ -115,7 +115,7 @@ public static class Choices
     {
         var selector = face.SceneObject.Add(new Selector());
         well.IconButton(Icons.Left, $"Previous {name}", selector.Back, 56).PointerOnly();
-        var value = well.Text(style: style ?? Theme.Subheading).Centred().Grows();
+        var value = well.Text(style: style ?? Theme.Subheading.AsWords()).Centred().Grows();
         well.IconButton(Icons.Right, $"Next {name}", selector.Next, 56).PointerOnly();
         var control = face.WorkedBy(new InteractiveSelector { Selector = selector, Clicked = selector.Next }, hoverLight: 0.05f);
         return new SelectorPart(selector, value, control);

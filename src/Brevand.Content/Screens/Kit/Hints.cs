@@ -64,6 +64,6 @@ public static class Hints
             pad.Hint("Back", Anchor.Right);
         });
 
-    private static void Meaning(this Widget row, string action) =>
+    public static void Meaning(this Widget row, string action) =>
         row.Text(action, Theme.Small, Theme.Text.WithAlpha(0.8f)).Inset(new Insets(4, 0, 20, 0));
 }

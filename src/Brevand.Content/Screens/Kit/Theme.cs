@@ -19,6 +19,7 @@ public static class Theme
     public static readonly Rgba Text = Rgba.White;
     public static readonly Rgba Muted = Rgba.Hex(0xA3B3D1);
     public static readonly Rgba Accent = Rgba.Hex(0x3DF58A);
+    public static readonly Rgba DeepAccent = Rgba.Hex(0x1FCB74);
     public static readonly Rgba Gold = Rgba.Hex(0xF5C542);
     public static readonly Rgba Danger = Rgba.Hex(0xFF6B7A);
     public static readonly Rgba Blue = Rgba.Hex(0x4DA3FF);

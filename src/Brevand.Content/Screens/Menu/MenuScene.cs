@@ -41,8 +41,8 @@ public static class MenuScene
         var flickSetUp = FlickSetUpScreen.Build(canvas, menu);
         HomeScreen.Build(canvas, balls.Selection, flickSetUp);
         TutorialScreen.Build(canvas);
-        canvas.MenuScreen(MenueScreenType.FriendlyMatchScreen).AsScreen("QuickMatch", MenuParts.GoBack);
-        canvas.MenuScreen(MenueScreenType.Setting).AsScreen("Settings", MenuParts.GoBack);
+        QuickMatchScreen.Build(canvas.MenuScreen(MenueScreenType.FriendlyMatchScreen), MenuParts.GoBack);
+        SettingsScreen.Build(canvas.MenuScreen(MenueScreenType.Setting), MenuParts.GoBack);
         LeagueScreens.Build(canvas, menu);
         var cupWin = CupScreens.Build(canvas, menu);
 

@@ -44,7 +44,7 @@ public sealed class MainMenuPanel : EventPanel<MainMenuEvent>
     /// <summary>The visitors start in whichever kit stands out against the hosts; the player may still switch it.</summary>
     private void DressVisitors()
     {
-        if (homeTeam.Kit is { } hosts && awayTeam.SelectedTeam is { } visitors && KITCLASH != awayTeam.SelectedKit)
+        if (homeTeam.Kit is { } hosts && awayTeam.SelectedTeam is { } visitors && visitors.ChangesKitAgainst(hosts) == awayTeam.SelectedKit)
             awayTeam.SwitchKit();
     }
 }
