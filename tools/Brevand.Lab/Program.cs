@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brevand.Lab.Bench;
 using Brevand.Lab.Gallery;
 using Brevand.Lab.Matches;
+using Brevand.Lab.Monkeys;
 
 namespace Brevand.Lab;
 
@@ -15,6 +16,7 @@ internal static class Program
             MatchesCommand.Create(),
             GalleryCommand.Create(),
             BenchCommand.Create(),
+            MonkeyCommand.Create(),
         };
         return lab.Parse(args).Invoke();
     }
