@@ -15,9 +15,9 @@ public static class DuelClips
         (0.25f, Sliding),
         (0.6f, Sliding.Pelvis(0, 0.16f, 0.42f, -48, -18, 16).RightFoot(0.04f, 0.09f, 1.3f, -40, -10)
             .LeftFoot(0.06f, 0.08f, 0.62f, 10, 10, 70, knee: 55).RightHand(50, 40, 40)),
-        (0.86f, Rising.Pelvis(0, 0.43f, 0.3f, 14, -10, 10).Trunk(30).RightFoot(0.14f, Planted, 0.66f)
-            .LeftFoot(-0.08f, 0.17f, 0.1f, 66, knee: 42).LeftHand(4, 28, 8).RightHand(60, 14, 40)),
-        (1.1f, Rising.Pelvis(0, 0.68f, 0.18f, 34).RightFoot(0.14f, Planted, 0.42f).LeftFoot(-0.13f, 0.14f, -0.04f, 36)),
+        (0.86f, Rising.Pelvis(0, 0.4f, 0.34f, 10, -10, 6).Trunk(32).RightFoot(0.14f, Planted, 0.78f)
+            .LeftFoot(-0.12f, 0.11f, 0.42f, 16, knee: 25).LeftHand(4, 28, 8).RightHand(60, 14, 40)),
+        (1.1f, Rising.Pelvis(0, 0.7f, 0.2f, 34).RightFoot(0.14f, Planted, 0.44f).LeftFoot(-0.13f, 0.11f, 0.14f, 16)),
         (1.4f, Standing));
 
     /// <summary>Tripped: full length on the grass, a moment there, and up by way of hands and knees.</summary>
