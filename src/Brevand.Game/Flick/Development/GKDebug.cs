@@ -1,0 +1,48 @@
+/// <summary>The keeper's tuning panel.</summary>
+public sealed class GKDebug : Component
+{
+    private const int GreatestPredictFactor = 20;
+    private const int StartingLevel = 2;
+
+    private bool isShowingLevel;
+
+    public required Slider _sliderPredictFactor { get; init; }
+
+    public required Label _labelPredictFactor { get; init; }
+
+    public required Slider _sliderLevelGK { get; init; }
+
+    public required Label _labelLevelGK { get; init; }
+
+    private static float MaxLevel => GoalKeeperLevel.share.getMaxLevel();
+
+    public void onValueChange_PredictFactor(float val)
+    {
+        GoalKeeper.share._predictFactor = (int)Scalar.Lerp(1, GreatestPredictFactor, val);
+        _labelPredictFactor.Text = $"{GoalKeeper.share._predictFactor}";
+    }
+
+    public void onValueChanged_LevelGK(float val)
+    {
+        if (!isShowingLevel)
+            GoalKeeperLevel.Existing?.setLevel((int)(Scalar.Clamp01(val) * MaxLevel));
+    }
+
+    protected override void OnStart() => CallAfter(Wait.EndOfFrame, () =>
+    {
+        GoalKeeperLevel.EventChangeLevel += OnChangeGKLevel;
+        _sliderPredictFactor.Value = 0;
+        _sliderLevelGK.Value = StartingLevel / MaxLevel;
+    });
+
+    protected override void OnDestroy() => GoalKeeperLevel.EventChangeLevel -= OnChangeGKLevel;
+
+    private void OnChangeGKLevel(LevelGK levelData, int level)
+    {
+        // The slider's answer would set the level a second time, and so lose the one before it.
+        isShowingLevel = true;
+        _sliderLevelGK.Value = level / MaxLevel;
+        isShowingLevel = false;
+        _labelLevelGK.Text = $"{level}";
+    }
+}

@@ -1,0 +1,26 @@
+/// <summary>The tables and curves of the flick games.</summary>
+public sealed class FlickTuning : ICheckedContent
+{
+    public const string AssetPath = "Flick/Tuning";
+
+    /// <summary>From the weakest computer keeper up; the last is the player's.</summary>
+    public required LevelGK[] KeeperLevels { get; init; }
+
+    /// <summary>In order of distance.</summary>
+    public required DataShootAI[] FreeKickHeights { get; init; }
+
+    public required KeyCurve BendAllowance { get; init; }
+
+    public required float BallControlLimit { get; init; }
+
+    public required float BallCurl { get; init; }
+
+    public required float BallLift { get; init; }
+
+    public void Check(ContentCheck check)
+    {
+        check.That(KeeperLevels.Length >= 2, nameof(KeeperLevels), "needs a level for the computer and one for the player");
+        check.That(FreeKickHeights.Length >= 2, nameof(FreeKickHeights), "needs two rows or more");
+        check.InRange(BallControlLimit, 0, 10, nameof(BallControlLimit));
+    }
+}

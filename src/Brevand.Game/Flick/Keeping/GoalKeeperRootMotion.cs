@@ -1,0 +1,34 @@
+/// <summary>Carries the keeper along his line while he side-steps, at his level's pace.</summary>
+public sealed class GoalKeeperRootMotion : SharedComponent<GoalKeeperRootMotion>
+{
+    private LevelGK? _levelGK;
+
+    public required Rig Animator { get; init; }
+
+    public float baseSpeed { get; init; } = 0.4f;
+
+    public bool _shouldMove { get; set; } = true;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        GoalKeeperLevel.EventChangeLevel += OnChangeLevel;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_levelGK is null || !_shouldMove || !Animator.CurrentState().IsStanding())
+            return;
+
+        var speed = _levelGK._moveSpeed * baseSpeed * -Animator.GetFloat(KeeperMotion.MoveParameter);
+        Transform.Position += Vectors.Right * (speed * Clock.DeltaTime);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        GoalKeeperLevel.EventChangeLevel -= OnChangeLevel;
+    }
+
+    private void OnChangeLevel(LevelGK newLevel, int level) => _levelGK = newLevel;
+}

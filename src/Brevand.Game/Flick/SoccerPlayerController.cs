@@ -1,0 +1,39 @@
+/// <summary>A shooter. His run-up ends in the animation event that releases the ball.</summary>
+public sealed class SoccerPlayerController : Component
+{
+    public const string ShootTrigger = "Shoot";
+    public const string StanceState = "idle";
+
+    public required Rig Animator { get; init; }
+
+    /// <summary>Starts the run-up, during which the game cannot be paused.</summary>
+    public void MoveSoccerPlayer()
+    {
+        Animator.SetTrigger(ShootTrigger);
+        SimpleMatchLogic.Existing?.pauseButton.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Breaks off whatever he does, and stands behind the ball.</summary>
+    public void TakeStance() => Animator.Play(StanceState);
+
+    /// <summary>The boot meets the ball.</summary>
+    public void shootBall()
+    {
+        var match = SimpleMatchLogic.Existing;
+        if (match is { MyTurn: false })
+        {
+            match.KickAI();
+        }
+        else if (!Shoot.share.KickBall())
+        {
+            TakeStance();
+            match?.pauseButton.SceneObject.SetActive(true);
+        }
+    }
+
+    protected override void OnWake() => Animator.EventFired += name =>
+    {
+        if (name == nameof(shootBall))
+            shootBall();
+    };
+}
