@@ -14,6 +14,8 @@ public sealed partial class SimpleMatchLogic
     /// <summary>The panel of both the pause and the result.</summary>
     public required SceneObject panelResult { get; init; }
 
+    public required Label PanelTitle { get; init; }
+
     public required Label finalScoreText { get; init; }
 
     /// <summary>A row of the panel: the name, then the marker of a goal, then that of a miss.</summary>
@@ -111,6 +113,7 @@ public sealed partial class SimpleMatchLogic
 
     private void ShowPanel()
     {
+        PanelTitle.Text = isPaused ? "Paused" : textResult.Text;
         finalScoreText.Text = $"{CountGoalMe} - {CountGoalAi}";
         panelResult.SetActive(true);
         PlayerDisplay.ListShots(playerTeam, playerScored, resultEntryTemplate);

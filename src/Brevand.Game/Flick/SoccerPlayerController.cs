@@ -4,6 +4,7 @@ public sealed class SoccerPlayerController : Component
     public const string ShootTrigger = "Shoot";
     public const string StanceState = "idle";
 
+    /// <summary>On a child object, which the run-up carries away from this one.</summary>
     public required Rig Animator { get; init; }
 
     /// <summary>Starts the run-up, during which the game cannot be paused.</summary>
@@ -14,7 +15,11 @@ public sealed class SoccerPlayerController : Component
     }
 
     /// <summary>Breaks off whatever he does, and stands behind the ball.</summary>
-    public void TakeStance() => Animator.Play(StanceState);
+    public void TakeStance()
+    {
+        Animator.Play(StanceState);
+        Animator.Transform.LocalPosition = Vector3.Zero;
+    }
 
     /// <summary>The boot meets the ball.</summary>
     public void shootBall()

@@ -7,6 +7,9 @@ namespace Brevand.Runtime.Physics;
 /// </summary>
 public sealed class BallBody : Body
 {
+    /// <summary>The air grips no harder beyond this spin, in radians a second; a rolling ball spins far faster.</summary>
+    private const float MostCurlingSpin = 14;
+
     private Pose before;
     private Pose now;
     private Pose shown;
@@ -19,6 +22,9 @@ public sealed class BallBody : Body
 
     /// <summary>How much spin bends the flight: the acceleration is this times spin × velocity.</summary>
     public float Curl { get; set; }
+
+    /// <summary>How well the air carries a driven ball: the upward acceleration is this times its level speed.</summary>
+    public float Lift { get; set; }
 
     /// <summary>The deceleration of rolling on level ground, in metres a second squared.</summary>
     public float RollingResistance { get; set; }
@@ -54,7 +60,8 @@ public sealed class BallBody : Body
         base.Accelerate(gravity, seconds);
         if (!IsMovable) return;
 
-        Velocity += Vector3.Cross(Spin, Velocity) * (Curl * seconds);
+        Velocity += Vector3.Cross(Spin.ClampLength(MostCurlingSpin), Velocity) * (Curl * seconds);
+        Velocity += Vectors.Up * (Lift * Velocity.Flat().Length() * seconds);
         Spin *= MathF.Max(0f, 1f - SpinDamping * seconds);
     }
 

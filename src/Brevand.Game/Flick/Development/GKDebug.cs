@@ -6,20 +6,16 @@ public sealed class GKDebug : Component
 
     private bool isShowingLevel;
 
-    public required Slider _sliderPredictFactor { get; init; }
+    public required Readout PredictFactor { get; init; }
 
-    public required Label _labelPredictFactor { get; init; }
-
-    public required Slider _sliderLevelGK { get; init; }
-
-    public required Label _labelLevelGK { get; init; }
+    public required Readout Level { get; init; }
 
     private static float MaxLevel => GoalKeeperLevel.share.getMaxLevel();
 
     public void onValueChange_PredictFactor(float val)
     {
         GoalKeeper.share._predictFactor = (int)Scalar.Lerp(1, GreatestPredictFactor, val);
-        _labelPredictFactor.Text = $"{GoalKeeper.share._predictFactor}";
+        PredictFactor.Label.Text = $"{GoalKeeper.share._predictFactor}";
     }
 
     public void onValueChanged_LevelGK(float val)
@@ -31,8 +27,8 @@ public sealed class GKDebug : Component
     protected override void OnStart() => CallAfter(Wait.EndOfFrame, () =>
     {
         GoalKeeperLevel.EventChangeLevel += OnChangeGKLevel;
-        _sliderPredictFactor.Value = 0;
-        _sliderLevelGK.Value = StartingLevel / MaxLevel;
+        PredictFactor.Slider.Value = 0;
+        Level.Slider.Value = StartingLevel / MaxLevel;
     });
 
     protected override void OnDestroy() => GoalKeeperLevel.EventChangeLevel -= OnChangeGKLevel;
@@ -41,8 +37,8 @@ public sealed class GKDebug : Component
     {
         // The slider's answer would set the level a second time, and so lose the one before it.
         isShowingLevel = true;
-        _sliderLevelGK.Value = level / MaxLevel;
+        Level.Slider.Value = level / MaxLevel;
         isShowingLevel = false;
-        _labelLevelGK.Text = $"{level}";
+        Level.Label.Text = $"{level}";
     }
 }

@@ -10,9 +10,7 @@ public sealed class GKHorizontalFlyDebug : SharedComponent<GKHorizontalFlyDebug>
 
     public SceneObject? _buttonShoot { get; init; }
 
-    public Slider? _sliderGKDeltaDistance { get; set; }
-
-    public Label? _labelGKDeltaDistance { get; set; }
+    public Readout? FlyDistance { get; set; }
 
     private static GoalKeeperHorizontalFly Keeper => GoalKeeperHorizontalFly.share;
 
@@ -25,7 +23,7 @@ public sealed class GKHorizontalFlyDebug : SharedComponent<GKHorizontalFlyDebug>
     public void onValueChange_GKDeltaDistance(float val)
     {
         Keeper._deltaDistance = GoalKeeperHorizontalFly.GreatestFlyDistance * Scalar.Clamp01(val);
-        _labelGKDeltaDistance?.Text = $"{Keeper._deltaDistance:0.##}";
+        FlyDistance?.Label.Text = $"{Keeper._deltaDistance:0.##}";
     }
 
     protected override void OnWake()
@@ -50,7 +48,7 @@ public sealed class GKHorizontalFlyDebug : SharedComponent<GKHorizontalFlyDebug>
         GoalKeeperHorizontalFly.EventChangeIsAIControl -= OnChangeIsAIControl;
     }
 
-    private void OnChangeFlyDistance(float val) => _sliderGKDeltaDistance?.Value = val;
+    private void OnChangeFlyDistance(float val) => FlyDistance?.Slider.Value = val;
 
     private void OnChangeIsAIControl(bool val)
     {

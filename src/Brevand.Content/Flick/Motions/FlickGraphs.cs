@@ -1,0 +1,75 @@
+using static Brevand.Content.Characters.Motions.Posing;
+
+/// <summary>What the shooters, the keeper, his twin and the men of the wall can do.</summary>
+internal static class FlickGraphs
+{
+    private const int Side = 0;
+    private const int Reach = 1;
+    private const int Height = 2;
+    private const int Move = 3;
+    private const float QuickFade = 0.06f;
+    private const float GentleFade = 0.14f;
+    private const float SideStepSpeed = 1;
+
+    private static readonly string[] KeeperParameters =
+        [KeeperMotion.DirectionParameter, KeeperMotion.DistanceParameter, KeeperMotion.HeightParameter, KeeperMotion.MoveParameter];
+
+    public static MotionGraph Shooter { get; } = BuildShooter();
+
+    public static MotionGraph Keeper { get; } = BuildKeeper();
+
+    /// <summary>Shoulder to shoulder, chins down, hands where it would hurt.</summary>
+    public static MotionGraph WallMan { get; } = new([], new MotionLayer(
+    [
+        new("idle", new Overlay(2.6f, (_, beat) => Stances.Standing.Pelvis(0.008f * beat, 0.955f, 0, 4).Trunk(5 + beat).Face(2, 4 * beat)
+            .Feet(0.11f, Planted, 0, yaw: 8, knee: 4).LeftHand(16, -6, 34, -62).RightHand(19, -6, 38, -62))),
+    ]));
+
+    /// <summary>Holds the moment at which the gloves arrive. The state's length is how early the keeper may leave for it.</summary>
+    public static MotionGraph Twin(float seconds) => new(KeeperParameters, new MotionLayer(
+    [
+        new(KeeperMotion.Save, Dives(dive => Keys((0, dive.At(SaveClips.ContactSeconds)), (seconds, dive.At(SaveClips.ContactSeconds))))),
+    ]));
+
+    private static MotionGraph BuildShooter()
+    {
+        var stance = new MotionState(SoccerPlayerController.StanceState, new Overlay(Paced.Idle(), Poised));
+        var kick = new MotionState("kick", new RunUp()) { Events = [new(nameof(SoccerPlayerController.shootBall), RunUp.ContactPhase)] };
+        var layer = new MotionLayer([stance, kick]) { Triggers = { [0] = new Transition(kick, GentleFade) } };
+        return new MotionGraph([SoccerPlayerController.ShootTrigger], layer);
+    }
+
+    private static Pose Poised(Pose standing) => standing.Pelvis(0, standing.Hips.Y - 0.02f, 0.02f, 6, 8).Face(8, -10)
+        .LeftFoot(-0.14f, Planted, 0.16f, yaw: -4).RightFoot(0.15f, Planted + 0.02f, -0.2f, 12, 22);
+
+    private static MotionGraph BuildKeeper()
+    {
+        var idle = new MotionState(KeeperMotion.Idle, Paced.Idle(poise: 1));
+        var dive = new MotionState(KeeperMotion.Save, Dives(clip => clip));
+        var block = new MotionState(KeeperMotion.SaveCenter, ToEitherSide(side =>
+            new ParameterBlend(Height, side(SaveClips.BlockLow), side(SaveClips.BlockChest), side(SaveClips.BlockHigh))));
+        var recovered = new MotionState("recovered", idle.Motion);
+        dive.Exits.Add(new Transition(recovered, GentleFade) { After = 1 });
+        block.Exits.Add(new Transition(recovered, GentleFade) { After = 1 });
+
+        MotionState[] states =
+            [idle, SideStep(KeeperMotion.MoveLeft, -1, idle), SideStep(KeeperMotion.MoveRight, 1, idle), dive, block, recovered];
+        return new MotionGraph(KeeperParameters, new MotionLayer(states) { PlayFadeSeconds = QuickFade });
+    }
+
+    private static MotionState SideStep(string name, int move, MotionState idle)
+    {
+        var step = new MotionState(name, new Paced(new Gait(), Vector2.UnitX * move, SideStepSpeed, poise: 1) { Loops = true });
+        idle.Exits.Add(new Transition(step, GentleFade) { When = inputs => inputs[Move] == move });
+        step.Exits.Add(new Transition(idle, GentleFade) { When = inputs => inputs[Move] != move });
+        return step;
+    }
+
+    private static ParameterBlend Dives(Func<Clip, Clip> cut) => ToEitherSide(side => new ParameterBlend(
+        Reach,
+        new ParameterBlend(Height, cut(side(SaveClips.NearLow)), cut(side(SaveClips.NearHigh))),
+        new ParameterBlend(Height, cut(side(SaveClips.FarLow)), cut(side(SaveClips.FarHigh)))));
+
+    private static ParameterBlend ToEitherSide(Func<Func<Clip, Clip>, Motion> build) =>
+        new(Side, build(clip => clip), build(clip => clip.Mirrored()));
+}

@@ -1,0 +1,56 @@
+/// <summary>The keeper's two buttons, and the line that tells the player what to do in either role.</summary>
+internal static class FlickControls
+{
+    private const float ButtonSize = 168;
+
+    public static GKHorizontalFlyDebug Build(Widget canvas)
+    {
+        var controls = canvas.SceneObject.Add(new GKHorizontalFlyDebug
+        {
+            _buttonGKLeft = KeeperButton(canvas, Icons.Left, "Keeper left").At(Anchor.BottomLeft, 64, 48),
+            _buttonGKRight = KeeperButton(canvas, Icons.Right, "Keeper right").At(Anchor.BottomRight, -64, 48),
+            _buttonShoot = ShooterPrompt(canvas),
+            KeeperPrompt = KeeperPrompt(canvas),
+        });
+        controls._buttonGKLeft.Held += isHeld => WhenPressed(isHeld, controls.OnClick_GKMoveLeft);
+        controls._buttonGKRight.Held += isHeld => WhenPressed(isHeld, controls.OnClick_GKMoveRight);
+        return controls;
+    }
+
+    private static void WhenPressed(bool isHeld, Action move)
+    {
+        if (isHeld)
+            move();
+    }
+
+    private static InteractiveUIElement KeeperButton(Widget canvas, IconShape icon, string name)
+    {
+        var disc = canvas.Disc(Theme.Ground.WithAlpha(0.8f), ButtonSize).Bordered(Theme.Accent, 4).Shadowed(24).Named(name);
+        disc.Icon(icon, ButtonSize / 2);
+        return disc.Clickable().PointerOnly().Hidden();
+    }
+
+    private static SceneObject ShooterPrompt(Widget canvas)
+    {
+        var line = Prompt(canvas, "Your shot");
+        line.Text("Drag up from the ball and let go on your target. Drag again to bend it.", Theme.Body with { Size = 26 });
+        return line.SceneObject;
+    }
+
+    private static SceneObject KeeperPrompt(Widget canvas)
+    {
+        var line = Prompt(canvas, "In goal");
+        line.KeyCap("Left");
+        line.KeyCap("Right");
+        line.Text("Hold to step along your line. He dives by himself.", Theme.Body with { Size = 26 });
+        return line.SceneObject;
+    }
+
+    private static Box Prompt(Widget canvas, string role)
+    {
+        var line = canvas.Slab(Theme.Ground.WithAlpha(0.85f)).Sized(height: 56).Padded(new Insets(28, 0)).AsRow(14)
+            .At(Anchor.Bottom, y: 20).Hidden();
+        line.Text(role, Theme.Display(36), Theme.Accent);
+        return line;
+    }
+}

@@ -1,0 +1,87 @@
+/// <summary>The playing screen of the flick games: the score and its lights, the pop-ups, and the covers between shots.</summary>
+internal sealed class FlickHud
+{
+    private const float BarHeight = 72;
+    private const float SideWidth = 400;
+
+    public FlickHud(Widget canvas, int rounds)
+    {
+        Fade = canvas.Box(Theme.Night).Named("Fade").Solid().Hidden().Group();
+
+        var board = canvas.Column(across: Align.Centre).At(Anchor.Top, y: -32).Named("Scoreboard");
+        var bar = board.Slab(Theme.Ground.WithAlpha(0.96f)).Shadowed(24).Sized(height: BarHeight).AsRow(across: Align.Stretch);
+        var left = bar.Row(16).Sized(SideWidth).Padded(new Insets(28, 0));
+        var score = bar.Slab(Theme.Text).Sized(176).AsRow(12, along: Align.Centre);
+        var right = bar.Row(16).Sized(SideWidth).Padded(new Insets(28, 0));
+        var strip = board.Slab(Theme.Card.WithAlpha(0.92f)).Sized(height: 44).Padded(new Insets(28, 0)).AsRow(32);
+
+        Player = new HudSide(left.Picture(size: 56), TeamName(left, Align.Start), Goals(score), Lights(strip, rounds));
+        score.Slab(Theme.Accent).Sized(6, 40);
+        Round = RoundCounter(strip, rounds);
+        var computerName = TeamName(right, Align.End);
+        Computer = new HudSide(right.Picture(size: 56), computerName, Goals(score), Lights(strip, rounds));
+
+        Pause = canvas.IconButton(Icons.Pause, "Pause", size: 72).PointerOnly().At(Anchor.TopLeft, 40, -32);
+        (GoalPopup, _) = Banner(canvas, "Goal!", Theme.Accent, y: -250);
+        (ResultPopup, Result) = Banner(canvas, "", Theme.Gold, y: 0);
+    }
+
+    public HudSide Player { get; }
+
+    public HudSide Computer { get; }
+
+    public Label Round { get; }
+
+    public Button Pause { get; }
+
+    public Widget GoalPopup { get; }
+
+    public Widget ResultPopup { get; }
+
+    public Label Result { get; }
+
+    public WidgetGroup Fade { get; }
+
+    /// <summary>Hides a restart.</summary>
+    public static SceneObject LoadingCover()
+    {
+        var canvas = new SceneObject("Loading").Canvas(Layers.Cover);
+        var middle = canvas.Backdrop().Column(24, Align.Centre).At(Anchor.Centre);
+        middle.Icon(Icons.Ball, 120, Theme.Accent);
+        middle.Text("Get ready", Theme.Title);
+        middle.Text("A long drag lifts the ball. Drag again while it flies to bend it, raise it or dip it.", color: Theme.Muted);
+        return canvas.Hidden().SceneObject;
+    }
+
+    private static Label TeamName(Widget row, Align align) => row.Text(style: Theme.Subheading).Aligned(align).Grows();
+
+    private static Label Goals(Widget row) => row.Text("0", Theme.Display(64), Theme.Ground).Centred().Sized(48);
+
+    private static Widget[] Lights(Widget strip, int rounds)
+    {
+        var row = strip.Row(10);
+        return [.. Enumerable.Range(0, rounds).Select(_ =>
+            row.Disc(Theme.Night, 26).Bordered(Theme.Muted.WithAlpha(0.5f)).Disc(Theme.Text, 18).Hidden())];
+    }
+
+    private static Label RoundCounter(Widget strip, int rounds)
+    {
+        var row = strip.Row(8);
+        row.Text("Round", Theme.Caption, Theme.Muted);
+        var round = row.Text("1", Theme.Caption);
+        row.Text($"of {rounds}", Theme.Caption, Theme.Muted);
+        return round;
+    }
+
+    private static (Widget Root, Label Words) Banner(Widget canvas, string text, Rgba stripe, float y)
+    {
+        var root = canvas.Row(12, Align.Stretch).Sized(height: 176).At(Anchor.Centre, y: y).Hidden();
+        root.Slab(stripe).Sized(56);
+        var plate = root.Slab(Theme.Ground.WithAlpha(0.95f)).Shadowed(48).Padded(new Insets(96, 0)).Inset(new Insets(-36, 0));
+        root.Slab(stripe).Sized(56);
+        return (root, plate.Text(text, Theme.Display(160)).Centred());
+    }
+}
+
+/// <summary>One side's share of the scoreboard.</summary>
+internal sealed record HudSide(Picture Crest, Label Name, Label Goals, Widget[] Lights);
