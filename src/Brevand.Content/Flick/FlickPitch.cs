@@ -14,7 +14,7 @@ internal sealed class FlickPitch
         Shooting = BuildBall();
         var goal = FlickGoal.Build();
         var keeper = FlickFigures.Keeper(tuning);
-        FlickFigures.Wall(goal);
+        FlickFigures.BuildWall(goal);
         BuildCameras(keeper, net);
 
         var sound = new SceneObject("Flick sound");

@@ -1,0 +1,116 @@
+/// <summary>The people of a flick scene, with what the ball can hit of them.</summary>
+internal static class FlickFigures
+{
+    /// <summary>How long before the ball arrives the two weakest keepers leave; the others leave just in time.</summary>
+    private static readonly float[] LateLeads = [0.34f, 0.38f];
+
+    private static readonly SurfaceMaterial Flesh = new(Friction: 0.6f, Bounciness: 0.25f, SurfaceMix.Least);
+
+    public static SoccerPlayerController Shooter(SceneObject shotFrame, Country uniform, TeamEntry? club)
+    {
+        const int strikersNumber = 9;
+        var shooter = shotFrame.AddChild("Shooter");
+        shooter.Transform.LocalRotation = Rotations.Yaw(RunUp.Approach);
+        var figure = Dressed(shooter.AddChild("Model"), FlickGraphs.Shooter, uniform, club, strikersNumber, Detail.Portrait);
+        figure.Rig.RootMotion = true;
+        figure.SceneObject.Add(new BlobShadow());
+        return shooter.Add(new SoccerPlayerController { Animator = figure.Rig });
+    }
+
+    public static GoalKeeper Keeper(FlickTuning tuning)
+    {
+        var keeper = new SceneObject("Keeper") { Transform = { Rotation = Rotations.Yaw(180) } };
+        var figure = Dressed(keeper, FlickGraphs.Keeper, SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, number: 1);
+        var rig = figure.Rig;
+        figure.Graphic.SetGKGloves(true);
+        figure.Body.LocalBounds = Bounds.Around(Vectors.Up, new Vector3(5, 3.4f, 2.4f));
+
+        // He is seen through from behind, which must not fade the hair that all other figures share.
+        foreach (var hair in figure.Graphic.hairRenderers)
+            (hair.Material, ((MeshRenderer)hair).LocalBounds) = (hair.Material.Copy(), figure.Body.LocalBounds);
+
+        var twins = tuning.KeeperLevels.Select((level, i) =>
+            FlickGraphs.Twin((i < LateLeads.Length ? LateLeads[i] : SaveClips.ContactSeconds) / level._delayFactor)).ToArray();
+        var twin = new SceneObject("Keeper's twin");
+        twin.Add(new GoalKeeperClone { Animator = twin.Add(new Rig { Graph = twins[0], Skeleton = Physique.Skeleton }) });
+        keeper.Add(new GoalKeeperLevel
+        {
+            _levels = tuning.KeeperLevels,
+            _animatorControllers = Array.ConvertAll(twins, _ => FlickGraphs.Keeper),
+            _animatorControllerClones = twins,
+        });
+
+        const float contact = SaveClips.ContactSeconds / SaveClips.DiveSeconds;
+        keeper.Add(new GoalKeeperRootMotion { Animator = rig });
+        keeper.Add(new GoalKeeperHorizontalFly
+        {
+            _animator = rig,
+            _curve = KeyCurve.Linear((0, 0), (0.2f * contact, 0.05f), (0.9f * contact, 0.94f), (1.4f * contact, 1)),
+        });
+        return keeper.Add(new GoalKeeper
+        {
+            _animator = rig,
+            _matGK = figure.Kit,
+            Limbs = Limbs(rig),
+            _predictFactor = 1 / SaveClips.DiveSeconds,
+            freeHitWeight = KeyCurve.Smooth((0.3f * contact, 0), (0.7f * contact, 1), (2 * contact, 1), (2.6f * contact, 0)),
+            distanceWeight = KeyCurve.Smooth((1.5f, 1), (6, 0)),
+        });
+    }
+
+    public static void BuildWall(GoalDetermine goal)
+    {
+        const int firstDefender = 2;
+        var wall = new SceneObject("Wall");
+        wall.Add(new Wall
+        {
+            Pool = [.. Enumerable.Range(firstDefender, Wall.MostMen).Select(number => WallMan(wall, number))],
+            _poleLeft = goal._poleLeft,
+            _poleRight = goal._poleRight,
+        });
+    }
+
+    private static (SceneObject, Material) WallMan(SceneObject wall, int number)
+    {
+        const float height = 1.8f;
+        var man = wall.AddChild("Defender");
+        man.Tag = FlickTags.Wall;
+        man.Add(new CapsuleCollider { Radius = 0.24f, Height = height, Centre = Vectors.Up * height / 2, Material = Flesh });
+        man.Add(new BlobShadow());
+        var figure = Dressed(man, FlickGraphs.WallMan, SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, number);
+        figure.Rig.Speed = 0.7f + 0.08f * number;
+        return (man, figure.Kit);
+    }
+
+    /// <summary>A figure with the looks of the club's player of that number.</summary>
+    private static Figure Dressed(
+        SceneObject model, MotionGraph graph, Country uniform, TeamEntry? club, int number, Detail detail = Detail.Near)
+    {
+        var figure = Figure.Build(model, graph, detail);
+        Uniform.Dress(figure.Kit, uniform);
+        figure.Graphic.SetPlayer(number, figure.Kit, (club ?? DatabaseService.LoadTeams()[0]).Players[number - 1]);
+        return figure;
+    }
+
+    private static Collider[] Limbs(Rig rig)
+    {
+        var trunk = Limb(rig, Bone.Hips, Bone.Head, 0.19f);
+        trunk.SceneObject.Add(new BlobShadow { Radius = 0.55f });
+        return [trunk, .. Enum.GetValues<BodySide>().SelectMany(side => new[]
+        {
+            Limb(rig, side.Of(Bone.LeftUpperArm), side.Of(Bone.LeftForearm), 0.09f),
+            Limb(rig, side.Of(Bone.LeftForearm), side.Of(Bone.LeftHand), 0.11f, overhang: 0.1f),
+            Limb(rig, side.Of(Bone.LeftThigh), side.Of(Bone.LeftShin), 0.12f),
+            Limb(rig, side.Of(Bone.LeftShin), side.Of(Bone.LeftFoot), 0.1f),
+        })];
+    }
+
+    private static Collider Limb(Rig rig, Bone from, Bone to, float radius, float overhang = 0)
+    {
+        var limb = rig.SceneObject.AddChild(from.ToString());
+        limb.Tag = FlickTags.Keeper;
+        var capsule = limb.Add(new CapsuleCollider { Radius = radius, Material = Flesh });
+        limb.Add(new LimbCollider { Figure = rig, Capsule = capsule, From = from, To = to, Overhang = overhang });
+        return capsule;
+    }
+}

@@ -1,0 +1,77 @@
+/// <summary>A decent player of the flick games: he aims inside a post with an unsteady hand, and follows the ball in goal.</summary>
+public sealed class ScriptedSwiper(GameDriver game, int seed)
+{
+    private const float InsideThePost = 3.05f;
+    private const float AimHeight = 1.2f;
+
+    /// <summary>How far his hand may stray, as a share of the screen's height.</summary>
+    private const float Unsteadiness = 0.06f;
+
+    /// <summary>How far he drags to lift a free kick over the wall, as a share of the screen's height.</summary>
+    private const float LiftOverWall = 0.1f;
+
+    private const float ReactionSeconds = 0.25f;
+    private const float LongestShotSeconds = 30;
+
+    private readonly Dice dice = new(seed);
+
+    /// <summary>Plays until the result is announced. False if a shot never ended.</summary>
+    public bool PlayContest()
+    {
+        var match = SimpleMatchLogic.Instance;
+        while (!match.IsOver)
+        {
+            if (!PlayShot())
+                return false;
+        }
+
+        return game.TryRunUntil(() => match.YouWonPopUp.SceneObject.IsActive);
+    }
+
+    /// <summary>Takes or faces the next shot. False if it never ended.</summary>
+    public bool PlayShot()
+    {
+        var match = SimpleMatchLogic.Instance;
+        var shot = match._count;
+        if (shot % 2 == 0)
+            TakeShot();
+        else
+            KeepGoal();
+
+        return game.TryRunUntil(() => match._count > shot, LongestShotSeconds);
+    }
+
+    /// <summary>Lifts the ball just struck, and dips it again once it has passed the wall.</summary>
+    public void LiftOverTheWall(float shareOfHeight = LiftOverWall)
+    {
+        var ball = Shoot.share._ball;
+        var wallZ = ball.Position.Z + Wall.DistanceFromBall;
+        var (low, high) = (Screen.Size / 2, Screen.Size * new Vector2(0.5f, 0.5f + shareOfHeight));
+        game.RunUntil(() => Shoot.share._isShoot);
+        game.Swipe(low, high, seconds: 0.08f);
+        game.TryRunUntil(() => ball.Position.Z > wallZ - 3, 1);
+        game.Swipe(Screen.Size * new Vector2(0.5f, 0.9f), Screen.Size * new Vector2(0.5f, 0.9f - 3.5f * shareOfHeight), seconds: 0.08f);
+    }
+
+    private void TakeShot()
+    {
+        game.RunUntil(() => GameDriver.IsPlayersShotDue);
+        var ball = Shoot.share._ball.Position;
+        var isNearPost = dice.Chance(0.5f);
+        var side = MathF.Sign(ball.X) * (isNearPost ? 1 : -1);
+        var slip = (dice.InsideUnitCircle() + dice.InsideUnitCircle()) * Unsteadiness / 2 * Screen.Height;
+        game.Swipe(GameDriver.PixelOf(ball), GameDriver.PixelOf(new Vector3(side * InsideThePost, AimHeight, 0)) + slip);
+        if (isNearPost && Wall.share.IsWall)
+            LiftOverTheWall(LiftOverWall * dice.Range(0.7f, 1.3f));
+    }
+
+    private void KeepGoal()
+    {
+        game.RunUntil(() => GoalDetermine.share._goalCheck);
+        game.Run(ReactionSeconds);
+
+        // From behind the goal, positive x is to the left.
+        var key = BallTarget.share._ballTarget.Position.X > GoalKeeper.share.Transform.Position.X ? Key.Left : Key.Right;
+        game.Tap(key, heldFrames: (int)(ReactionSeconds * game.FramesPerSecond));
+    }
+}

@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+internal static class FlickCommand
+{
+    private const string FreeKick = "free-kick";
+
+    public static Command Create()
+    {
+        var count = new Option<int>("--count") { Description = "How many contests to play.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The first contest's seed.", DefaultValueFactory = _ => 1 };
+        var mode = new Option<string>("--mode") { DefaultValueFactory = _ => "penalty" }.AcceptOnlyFromAmong("penalty", FreeKick);
+        var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => Screen.DefaultFrameCap };
+        var command = new Command("flick", "Plays whole flick contests against a scripted swiper.") { count, seed, mode, fps };
+        command.SetAction(given =>
+        {
+            for (var i = 0; i < given.GetValue(count); i++)
+                Play(given.GetValue(seed) + i, given.GetValue(mode) == FreeKick, given.GetValue(fps));
+        });
+        return command;
+    }
+
+    private static void Play(int seed, bool freeKicks, int fps)
+    {
+        using var game = new GameDriver(seed, setup => setup with { ThrowOnFailure = false }) { FramesPerSecond = fps };
+        var match = game.StartFlick(freeKicks);
+        var finished = new ScriptedSwiper(game, seed).PlayContest();
+        Report.Result(new { seed, goals = new[] { match.CountGoalMe, match.CountGoalAi }, finished, errors = Failures.Count });
+    }
+}

@@ -1,0 +1,59 @@
+/// <summary>The penalty shoot-out and the free-kick contest.</summary>
+internal static class FlickShots
+{
+    private static readonly Vector3 TopCorner = new(3.1f, 2, 0);
+
+    public static IEnumerable<Shot> All =>
+    [
+        new("penalty-aim", game => Aim(game, freeKicks: false)),
+        new("free-kick-aim", game => Aim(game, freeKicks: true)),
+        new("flick-strike", game =>
+        {
+            Strike(game);
+            game.Step(3);
+        }),
+        new("flick-flight", game =>
+        {
+            Strike(game);
+            game.RunUntil(() => Shoot.share._ball.Position.Z > -1.5f);
+        }),
+        new("flick-goal", game =>
+        {
+            Strike(game);
+            game.RunUntil(() => SimpleMatchLogic.Instance._count == 1);
+            game.Run(0.5f);
+        }),
+        new("flick-keeper", game =>
+        {
+            game.StartFlick(freeKicks: true);
+            new ScriptedSwiper(game, seed: 1).PlayShot();
+            game.RunUntil(() => GoalDetermine.share._goalCheck && Shoot.share._ball.Position.Z > -2.5f);
+        }),
+        new("flick-result", game =>
+        {
+            var match = game.StartFlick(freeKicks: false);
+            new ScriptedSwiper(game, seed: 1).PlayContest();
+            game.RunUntil(() => match.panelResult.IsActive);
+            game.Run(0.5f);
+        }),
+        new("flick-tuning", game =>
+        {
+            game.Step();
+            game.Engine.Scenes.Load(FlickContent.TuningScene).Forget();
+            game.Run(0.5f);
+        }),
+    ];
+
+    private static void Aim(GameDriver game, bool freeKicks)
+    {
+        game.StartFlick(freeKicks);
+        game.DragTo(GameDriver.PixelOf(Shoot.share._ball.Position), GameDriver.PixelOf(TopCorner));
+    }
+
+    private static void Strike(GameDriver game)
+    {
+        game.StartFlick(freeKicks: false);
+        game.ShootAt(TopCorner);
+        game.RunUntil(() => Shoot.share._isShoot);
+    }
+}
