@@ -1,5 +1,6 @@
 using Brevand.Content.Characters;
 using Brevand.Content.Clubs;
+using Brevand.Content.Flick;
 using Brevand.Content.Match;
 using Brevand.Content.Scenes;
 using Brevand.Content.Screens;
@@ -39,5 +40,7 @@ public static class GameContent
         GraphicsTools.Register(library);
         InterfaceContent.Register(library);
         MenuScene.Register(library);
+        FlickContent.Register(library);
+        library.Add(new SceneDefinition(SceneLoader.DEFAULT_SCENE_NAME, () => { }));
     }
 }

@@ -1,4 +1,7 @@
 using System.CommandLine;
+using Brevand.Lab.Driving;
+
+namespace Brevand.Lab;
 
 internal static class FlickCommand
 {

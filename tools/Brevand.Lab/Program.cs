@@ -13,6 +13,7 @@ internal static class Program
         var lab = new RootCommand("Measures and photographs Brevand Soccer.")
         {
             TeamsCommand.Create(),
+            FlickCommand.Create(),
             MatchesCommand.Create(),
             GalleryCommand.Create(),
             BenchCommand.Create(),

@@ -1,3 +1,9 @@
+using Brevand.Content.Artwork;
+using Brevand.Content.Screens;
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Content.Flick;
+
 /// <summary>The ball's trail, the swipe line and the pictures of the goal icon.</summary>
 internal static class FlickArt
 {

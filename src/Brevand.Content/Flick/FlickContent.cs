@@ -1,3 +1,9 @@
+using Brevand.Flick;
+using Brevand.Flick.Development;
+using Brevand.Runtime.Assets;
+
+namespace Brevand.Content.Flick;
+
 /// <summary>The scenes and assets of the penalty shoot-out and the free-kick contest.</summary>
 public static class FlickContent
 {

@@ -1,3 +1,17 @@
+using Brevand.Content.Characters;
+using Brevand.Content.Characters.Modelling;
+using Brevand.Content.Flick.Motions;
+using Brevand.Database;
+using Brevand.Flick;
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Scoring;
+using Brevand.FrontEnd;
+using Brevand.Runtime.Animation;
+using Brevand.Runtime.Physics;
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Content.Flick;
+
 /// <summary>The people of a flick scene, with what the ball can hit of them.</summary>
 internal static class FlickFigures
 {

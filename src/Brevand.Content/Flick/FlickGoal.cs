@@ -1,4 +1,13 @@
+using Brevand.Content.Screens;
+using Brevand.Flick;
+using Brevand.Flick.Scoring;
+using Brevand.Runtime.Physics;
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets;
+using Brevand.Utilities;
 using static Brevand.Content.Stadium.PitchDimensions;
+
+namespace Brevand.Content.Flick;
 
 /// <summary>The goal at the origin as the ball feels it, its high-score areas, and what marks a goal.</summary>
 internal static class FlickGoal

@@ -1,4 +1,20 @@
+using Brevand.Content.Balls;
+using Brevand.Content.Sound;
+using Brevand.Data;
+using Brevand.Database;
+using Brevand.Flick;
+using Brevand.Flick.Development;
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Shooting;
+using Brevand.MatchEngine.Statistics;
+using Brevand.Runtime.Assets;
+using Brevand.Runtime.Physics;
+using Brevand.Runtime.Rendering;
+using Brevand.Utilities;
 using static Brevand.Content.Stadium.PitchDimensions;
+
+namespace Brevand.Content.Flick;
 
 /// <summary>What every flick scene holds: the stadium with one goal at the origin, the ball, the defence and the cameras.</summary>
 internal sealed class FlickPitch

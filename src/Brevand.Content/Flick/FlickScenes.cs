@@ -1,3 +1,12 @@
+using Brevand.Content.Flick.Screens;
+using Brevand.Content.Screens;
+using Brevand.Flick;
+using Brevand.Flick.Development;
+using Brevand.FrontEnd;
+using Brevand.Utilities;
+
+namespace Brevand.Content.Flick;
+
 /// <summary>Puts a contest, or the tuning panels, on a flick pitch.</summary>
 internal static class FlickScenes
 {

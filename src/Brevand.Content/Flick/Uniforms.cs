@@ -1,4 +1,11 @@
+using Brevand.Content.Artwork;
+using Brevand.Flick;
+using Brevand.Flick.Scoring;
+using Brevand.Runtime.Assets;
+using Brevand.Runtime.Rendering;
 using static Brevand.Content.Artwork.KitPattern;
+
+namespace Brevand.Content.Flick;
 
 /// <summary>A plain uniform of our own for each country, and the numbers that the wall wears.</summary>
 internal static class Uniforms

@@ -1,3 +1,5 @@
+namespace Brevand.Flick;
+
 /// <summary>The national uniforms of the keeper and the wall.</summary>
 public enum Country
 {

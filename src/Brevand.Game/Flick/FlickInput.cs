@@ -1,3 +1,7 @@
+using Brevand.Runtime.Input;
+
+namespace Brevand.Flick;
+
 /// <summary>The keys and sticks that stand in for a finger on the flick games' buttons.</summary>
 public static class FlickInput
 {

@@ -1,3 +1,7 @@
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Flick;
+
 /// <summary>Ways in which the flick games fade what is drawn.</summary>
 public static class FlickMaterials
 {

@@ -1,3 +1,5 @@
+namespace Brevand.Flick;
+
 /// <summary>What the objects of a flick scene are to the ball.</summary>
 public static class FlickTags
 {

@@ -1,3 +1,9 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Shooting;
+using Brevand.Runtime.Assets;
+
+namespace Brevand.Flick;
+
 /// <summary>The tables and curves of the flick games.</summary>
 public sealed class FlickTuning : ICheckedContent
 {

@@ -1,3 +1,5 @@
+namespace Brevand.Flick;
+
 /// <summary>Lets a control replace the scene with another, by name.</summary>
 public sealed class LoadScene : Component
 {

@@ -1,3 +1,5 @@
+namespace Brevand.Flick;
+
 /// <summary>A delayed task on an object of its own. Tasks are grouped by owner, and cancelled together.</summary>
 public sealed class RunAfter : Component
 {

@@ -1,3 +1,5 @@
+namespace Brevand.Flick;
+
 /// <summary>A component of which a flick scene holds one, published from when it wakes until it is destroyed.</summary>
 public abstract class SharedComponent<T> : Component where T : SharedComponent<T>
 {

@@ -1,3 +1,10 @@
+using Brevand.FrontEnd;
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets;
+using Brevand.Utilities;
+
+namespace Brevand.Flick;
+
 /// <summary>Everything on screen that shows one side of a flick game.</summary>
 public sealed class SideDisplay
 {

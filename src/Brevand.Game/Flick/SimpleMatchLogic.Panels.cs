@@ -1,3 +1,10 @@
+using Brevand.FrontEnd;
+using Brevand.Runtime.Widgets;
+using Brevand.Services;
+using Brevand.Utilities;
+
+namespace Brevand.Flick;
+
 public sealed partial class SimpleMatchLogic
 {
     private const string MenuScene = "_StartingScene";

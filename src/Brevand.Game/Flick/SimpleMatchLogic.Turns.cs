@@ -1,3 +1,14 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.FrontEnd;
+using Brevand.Runtime.Tweening;
+using Brevand.Runtime.Widgets;
+using Brevand.Utilities;
+
+namespace Brevand.Flick;
+
 public sealed partial class SimpleMatchLogic
 {
     private const float FadeSeconds = 0.5f;

@@ -1,3 +1,12 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.FrontEnd;
+using Brevand.Runtime.Widgets;
+using Brevand.Utilities;
+
+namespace Brevand.Flick;
+
 /// <summary>
 /// Runs a penalty shoot-out or a free-kick contest: rounds of one shot by the player and one by the computer from the same
 /// spot. In every flick scene the goal line is z = 0, the goal is centred on x = 0 and the shooter stands at negative z.

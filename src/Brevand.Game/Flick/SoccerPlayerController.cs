@@ -1,3 +1,9 @@
+using Brevand.Flick.Shooting;
+using Brevand.Runtime.Animation;
+using Brevand.Utilities;
+
+namespace Brevand.Flick;
+
 /// <summary>A shooter. His run-up ends in the animation event that releases the ball.</summary>
 public sealed class SoccerPlayerController : Component
 {

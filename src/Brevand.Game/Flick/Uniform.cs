@@ -1,3 +1,8 @@
+using Brevand.Runtime.Assets;
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Flick;
+
 /// <summary>A country's kit: two colours and the mask that lays them out.</summary>
 public sealed record Uniform(Texture Mask, Rgba FirstColor, Rgba SecondColor)
 {

@@ -1,3 +1,13 @@
+using Brevand.Content.Flick;
+using Brevand.Database;
+using Brevand.Flick;
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Shooting;
+using Brevand.FrontEnd;
+using Brevand.Runtime.Input;
+
+namespace Brevand.Lab.Driving;
+
 public sealed partial class GameDriver
 {
     private const float SwipeSeconds = 0.15f;

@@ -1,3 +1,11 @@
+using Brevand.Flick;
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.Runtime.Input;
+
+namespace Brevand.Lab.Driving;
+
 /// <summary>A decent player of the flick games: he aims inside a post with an unsteady hand, and follows the ball in goal.</summary>
 public sealed class ScriptedSwiper(GameDriver game, int seed)
 {

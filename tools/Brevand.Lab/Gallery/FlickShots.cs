@@ -1,3 +1,12 @@
+using Brevand.Content.Characters.Motions;
+using Brevand.Content.Flick;
+using Brevand.Flick;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.Lab.Driving;
+
+namespace Brevand.Lab.Gallery;
+
 /// <summary>The penalty shoot-out and the free-kick contest.</summary>
 internal static class FlickShots
 {

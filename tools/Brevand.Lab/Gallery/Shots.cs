@@ -7,6 +7,7 @@ internal static class Shots
     [
         .. ServiceShots.All,
         .. StadiumShots.All,
+        .. FlickShots.All,
         .. MatchShots.All,
         .. FigureShots.All,
         .. MenuShots.All,

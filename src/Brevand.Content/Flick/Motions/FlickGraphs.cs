@@ -1,4 +1,11 @@
+using Brevand.Content.Artwork;
+using Brevand.Content.Characters.Motions;
+using Brevand.Flick;
+using Brevand.Flick.Keeping;
+using Brevand.Runtime.Animation;
 using static Brevand.Content.Characters.Motions.Posing;
+
+namespace Brevand.Content.Flick.Motions;
 
 /// <summary>What the shooters, the keeper, his twin and the men of the wall can do.</summary>
 internal static class FlickGraphs

@@ -1,3 +1,10 @@
+using Brevand.Content.Characters.Motions;
+using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.Runtime.Animation;
+using Brevand.Runtime.Tweening;
+
+namespace Brevand.Content.Flick.Motions;
+
 /// <summary>Plays one of the match's motions, which read a match player's parameters, for a figure that has none.</summary>
 /// <param name="motion">A gait or a strike.</param>
 /// <param name="heading">Sideways and forward shares of the way he goes.</param>

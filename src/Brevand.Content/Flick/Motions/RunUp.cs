@@ -1,3 +1,9 @@
+using Brevand.Content.Characters.Motions;
+using Brevand.Runtime.Animation;
+using Brevand.Runtime.Tweening;
+
+namespace Brevand.Content.Flick.Motions;
+
 /// <summary>Two strides from a standing start, a right-footed shot, and the steps in which he pulls up.</summary>
 internal sealed class RunUp : Motion
 {

@@ -1,5 +1,9 @@
+using Brevand.Content.Characters.Motions;
+using Brevand.Runtime.Animation;
 using static Brevand.Content.Characters.Motions.Posing;
 using static Brevand.Content.Characters.Motions.Stances;
+
+namespace Brevand.Content.Flick.Motions;
 
 /// <summary>The corners of the keeper's saves, between which the ball's line chooses. All are played to his right.</summary>
 internal static class SaveClips

@@ -1,3 +1,12 @@
+using Brevand.Content.Artwork;
+using Brevand.Content.Screens;
+using Brevand.Database;
+using Brevand.Flick.Keeping;
+using Brevand.Runtime.Widgets;
+using Brevand.UI;
+
+namespace Brevand.Content.Flick.Screens;
+
 /// <summary>The keeper's two buttons, and the line that tells the player what to do in either role.</summary>
 internal static class FlickControls
 {

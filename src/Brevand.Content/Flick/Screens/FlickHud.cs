@@ -1,3 +1,10 @@
+using Brevand.Content.Artwork;
+using Brevand.Content.Screens;
+using Brevand.Database;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Content.Flick.Screens;
+
 /// <summary>The playing screen of the flick games: the score and its lights, the pop-ups, and the covers between shots.</summary>
 internal sealed class FlickHud
 {

@@ -1,3 +1,9 @@
+using Brevand.Content.Artwork;
+using Brevand.Content.Screens;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Content.Flick.Screens;
+
 /// <summary>The panel of the pause and of the result: the score, and how each taker fared.</summary>
 internal sealed class FlickResultPanel
 {

@@ -1,3 +1,17 @@
+using Brevand.Content.Artwork;
+using Brevand.Content.Screens;
+using Brevand.Database;
+using Brevand.Flick;
+using Brevand.Flick.Development;
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.Runtime.Widgets;
+using Brevand.UI;
+
+namespace Brevand.Content.Flick.Screens;
+
 /// <summary>The panels of the flick games' tuning scenes, one down each side of the window.</summary>
 internal static class TuningPanels
 {

@@ -1,3 +1,8 @@
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+
+namespace Brevand.Flick.Development;
+
 /// <summary>Prepares a new turn of a tuning scene shortly after each shot ends.</summary>
 public sealed class AutoResetAfterShootFinish : Component
 {

@@ -1,3 +1,7 @@
+using Brevand.Flick.Shooting;
+
+namespace Brevand.Flick.Development;
+
 /// <summary>A demo in which the computer shoots a moment after each turn is prepared.</summary>
 public abstract class AutoShootDemo : Component
 {

@@ -1,3 +1,8 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Presentation;
+
+namespace Brevand.Flick.Development;
+
 /// <summary>The computer shoots at the player's keeper.</summary>
 public sealed class DemoGoalKeeper : AutoShootDemo
 {

@@ -1,3 +1,10 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+
+namespace Brevand.Flick.Development;
+
 /// <summary>Prepares turns in a tuning scene, which has no match to do so.</summary>
 public sealed class DemoShoot : SharedComponent<DemoShoot>
 {

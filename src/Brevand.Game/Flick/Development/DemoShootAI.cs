@@ -1,3 +1,9 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Shooting;
+
+namespace Brevand.Flick.Development;
+
 /// <summary>The computer shoots at its own keeper.</summary>
 public sealed class DemoShootAI : AutoShootDemo
 {

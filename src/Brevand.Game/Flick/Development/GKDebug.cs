@@ -1,3 +1,7 @@
+using Brevand.Flick.Keeping;
+
+namespace Brevand.Flick.Development;
+
 /// <summary>The keeper's tuning panel.</summary>
 public sealed class GKDebug : Component
 {

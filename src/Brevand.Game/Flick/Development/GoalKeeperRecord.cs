@@ -1,3 +1,8 @@
+using Brevand.Flick.Keeping;
+using Brevand.Runtime.Animation;
+
+namespace Brevand.Flick.Development;
+
 /// <summary>Records where the keeper is in each frame of a shot, beside the poses, arms and all, that his rig records.</summary>
 public sealed class GoalKeeperRecord : ShotRecorder<GoalKeeperRecord>
 {

@@ -1,3 +1,8 @@
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Shooting;
+
+namespace Brevand.Flick.Development;
+
 /// <summary>The buttons that replay the last shot of a tuning scene.</summary>
 public sealed class RecordDebug : Component
 {

@@ -1,3 +1,8 @@
+using Brevand.Flick.Shooting;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Flick.Development;
+
 /// <summary>The computer shooter's tuning panel.</summary>
 public sealed class ShootAIDebug : Component
 {

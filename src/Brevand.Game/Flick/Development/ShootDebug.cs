@@ -1,3 +1,9 @@
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Shooting;
+using Brevand.Runtime.Physics;
+
+namespace Brevand.Flick.Development;
+
 /// <summary>Sounds the ball's hits on the net and the wall. Given sliders, it is also the shot's tuning panel.</summary>
 public sealed class ShootDebug : Component
 {

@@ -1,3 +1,9 @@
+using Brevand.Flick.Shooting;
+using Brevand.MatchEngine;
+using Brevand.Runtime.Physics;
+
+namespace Brevand.Flick.Development;
+
 /// <summary>Records the ball frame by frame until it nears the goal. A replay hands it back to physics from there.</summary>
 public sealed class ShootRecord : ShotRecorder<ShootRecord>
 {

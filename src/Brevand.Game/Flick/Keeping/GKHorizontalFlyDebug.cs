@@ -1,3 +1,8 @@
+using Brevand.Runtime.Widgets;
+using Brevand.Utilities;
+
+namespace Brevand.Flick.Keeping;
+
 /// <summary>The keeper's controls: two buttons while the player keeps goal, and in their place the shooter's prompt.</summary>
 public sealed class GKHorizontalFlyDebug : SharedComponent<GKHorizontalFlyDebug>
 {

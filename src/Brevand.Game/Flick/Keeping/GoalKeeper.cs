@@ -1,3 +1,11 @@
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.Runtime.Animation;
+using Brevand.Runtime.Physics;
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Flick.Keeping;
+
 /// <summary>The keeper of both sides' shots: takes his place, reads the ball's line, times his dive and reaches for the ball.</summary>
 public sealed class GoalKeeper : SharedComponent<GoalKeeper>
 {

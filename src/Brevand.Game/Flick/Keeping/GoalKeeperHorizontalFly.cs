@@ -1,3 +1,9 @@
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.Runtime.Animation;
+
+namespace Brevand.Flick.Keeping;
+
 /// <summary>The keeper's travel along his line: towards the ball, through the dive and after it. Also says who controls him.</summary>
 public sealed class GoalKeeperHorizontalFly : SharedComponent<GoalKeeperHorizontalFly>
 {

@@ -1,3 +1,7 @@
+using Brevand.Runtime.Animation;
+
+namespace Brevand.Flick.Keeping;
+
 /// <summary>The keeper's levels. The last is the player's; the others are the computer's.</summary>
 public sealed class GoalKeeperLevel : SharedComponent<GoalKeeperLevel>
 {

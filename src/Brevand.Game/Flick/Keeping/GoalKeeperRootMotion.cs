@@ -1,3 +1,7 @@
+using Brevand.Runtime.Animation;
+
+namespace Brevand.Flick.Keeping;
+
 /// <summary>Carries the keeper along his line while he side-steps, at his level's pace.</summary>
 public sealed class GoalKeeperRootMotion : SharedComponent<GoalKeeperRootMotion>
 {

@@ -1,3 +1,7 @@
+using Brevand.Runtime.Animation;
+
+namespace Brevand.Flick.Keeping;
+
 /// <summary>The names in the motion graphs of the keeper and his twin.</summary>
 public static class KeeperMotion
 {

@@ -1,3 +1,5 @@
+namespace Brevand.Flick.Keeping;
+
 /// <summary>One level of the keeper.</summary>
 /// <param name="_responsive">A rating of his reactions; it has no effect.</param>
 /// <param name="_moveSpeed">Scales the speed of his side-steps.</param>

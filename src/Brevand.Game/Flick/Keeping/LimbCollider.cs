@@ -1,3 +1,8 @@
+using Brevand.Runtime.Animation;
+using Brevand.Runtime.Physics;
+
+namespace Brevand.Flick.Keeping;
+
 /// <summary>Keeps a capsule stretched between two joints of a figure, so that the ball meets the body as it is seen.</summary>
 public sealed class LimbCollider : Component
 {

@@ -1,3 +1,11 @@
+using Brevand.Flick.Shooting;
+using Brevand.MatchEngine;
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Tweening;
+using Brevand.Utilities;
+
+namespace Brevand.Flick.Presentation;
+
 /// <summary>Places the camera behind the ball and the one behind the goal, and flies the first after the ball.</summary>
 public sealed class CameraManager : SharedComponent<CameraManager>
 {

@@ -1,3 +1,8 @@
+using Brevand.Flick.Shooting;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Flick.Presentation;
+
 /// <summary>The flick games' own sounds.</summary>
 public enum SOUND_NAME
 {

@@ -1,3 +1,10 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.FrontEnd;
+
+namespace Brevand.Flick.Presentation;
+
 /// <summary>Turns the course of a shot into sounds and commentary.</summary>
 public sealed class SimpleSoundLogic : Component
 {

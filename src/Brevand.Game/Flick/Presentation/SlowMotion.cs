@@ -1,3 +1,7 @@
+using Brevand.Flick.Shooting;
+
+namespace Brevand.Flick.Presentation;
+
 /// <summary>Slows the game for a few seconds when the ball of every so-manyth kick nears the middle of the goal.</summary>
 public sealed class SlowMotion : SharedComponent<SlowMotion>
 {

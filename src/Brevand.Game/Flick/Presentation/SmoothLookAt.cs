@@ -1,3 +1,5 @@
+namespace Brevand.Flick.Presentation;
+
 /// <summary>Turns its object gently towards a target, while it has one.</summary>
 public sealed class SmoothLookAt : Component
 {

@@ -1,3 +1,7 @@
+using Brevand.Runtime.Audio;
+
+namespace Brevand.Flick.Presentation;
+
 /// <summary>Plays the flick games' sounds, each through one emitter of its own, so that no sound overlaps itself.</summary>
 public sealed class SoundManagerFlick : SharedComponent<SoundManagerFlick>
 {

@@ -1,3 +1,8 @@
+using Brevand.Runtime.Rendering;
+using Brevand.Utilities;
+
+namespace Brevand.Flick.Presentation;
+
 /// <summary>Chooses between the shooter's view and the keeper's, in which the keeper and the net can be seen through.</summary>
 public sealed class SwitchCamera : SharedComponent<SwitchCamera>
 {

@@ -1,3 +1,10 @@
+using Brevand.Flick.Shooting;
+using Brevand.Runtime.Physics;
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Flick.Scoring;
+
 /// <summary>Watches each shot from the kick until it can call it, once, a goal or a miss.</summary>
 public sealed class GoalDetermine : SharedComponent<GoalDetermine>
 {

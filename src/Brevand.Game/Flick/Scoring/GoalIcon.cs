@@ -1,3 +1,9 @@
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Tweening;
+using Brevand.Utilities;
+
+namespace Brevand.Flick.Scoring;
+
 /// <summary>Marks where a goal went in with a pulsing target, and flashes the goal's high-score areas.</summary>
 public sealed class GoalIcon : Component
 {

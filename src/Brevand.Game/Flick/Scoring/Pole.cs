@@ -1,3 +1,10 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Presentation;
+using Brevand.FrontEnd;
+using Brevand.Runtime.Physics;
+
+namespace Brevand.Flick.Scoring;
+
 /// <summary>A post or the bar. It rings when the ball strikes it, and takes the ball out of the keeper's hands.</summary>
 public sealed class Pole : Component
 {

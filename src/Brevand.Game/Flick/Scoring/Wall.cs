@@ -1,3 +1,10 @@
+using Brevand.Loaders;
+using Brevand.Runtime.Physics;
+using Brevand.Runtime.Rendering;
+using Brevand.Utilities;
+
+namespace Brevand.Flick.Scoring;
+
 /// <summary>The defensive wall of a free kick: two to six men, picked from a pool, who cover the near post.</summary>
 public sealed class Wall : SharedComponent<Wall>
 {

@@ -1,3 +1,8 @@
+using Brevand.Flick.Scoring;
+using Brevand.Runtime.Physics;
+
+namespace Brevand.Flick.Shooting;
+
 /// <summary>Keeps a marker where the ball's line of flight meets the goal plane. The keeper reaches for that marker.</summary>
 public sealed class BallTarget : SharedComponent<BallTarget>
 {

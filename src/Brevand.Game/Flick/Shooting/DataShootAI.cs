@@ -1,3 +1,5 @@
+namespace Brevand.Flick.Shooting;
+
 /// <summary>
 /// The heights, in metres, between which the computer's free kick from a distance may pass: those of its middle control point,
 /// and those of its end when that point is at its lowest and at its highest.

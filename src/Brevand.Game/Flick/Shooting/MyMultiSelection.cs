@@ -1,3 +1,5 @@
+namespace Brevand.Flick.Shooting;
+
 /// <summary>Keeps an empty object at each point of the computer's last path.</summary>
 public sealed class MyMultiSelection : Component
 {

@@ -1,3 +1,11 @@
+using Brevand.Flick.Presentation;
+using Brevand.Runtime.Input;
+using Brevand.Runtime.Physics;
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Flick.Shooting;
+
 public partial class Shoot
 {
     private const float LeastSwipeShareOfHeight = 100f / 960;

@@ -1,3 +1,12 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Scoring;
+using Brevand.MatchEngine;
+using Brevand.Runtime.Physics;
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Flick.Shooting;
+
 /// <summary>
 /// The ball of a flick scene: puts it on its spot and turns the player's swipe into a shot. Its parent is the shot frame,
 /// which lies at the middle of the goal line and is turned so that its forward axis runs from the spot to the goal.

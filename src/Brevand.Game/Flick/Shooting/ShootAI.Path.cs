@@ -1,3 +1,8 @@
+using Brevand.Flick.Scoring;
+using Brevand.Runtime.Tweening;
+
+namespace Brevand.Flick.Shooting;
+
 public sealed partial class ShootAI
 {
     public const float LowestHeight = 0.145f;

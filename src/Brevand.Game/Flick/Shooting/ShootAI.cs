@@ -1,3 +1,7 @@
+using Brevand.Flick.Keeping;
+
+namespace Brevand.Flick.Shooting;
+
 /// <summary>
 /// The computer's shooter, which steers the ball along a curved path and lets go of it near the goal.
 /// While the computer keeps goal it takes the player's swipe instead.
