@@ -8,17 +8,20 @@ namespace Brevand.Content.Flick;
 public static class FlickContent
 {
     public const string MatchScene = "MatchScene";
-    public const string TuningScene = "FlickTuning";
-    public const string KeeperDemoScene = "FlickKeeperDemo";
-    public const string ShooterDemoScene = "FlickShooterDemo";
+    public const string TuningScene = "Flick tuning";
+    public const string KeeperDemoScene = "Keeper demo";
+    public const string ShooterDemoScene = "Shooter demo";
 
     public static void Register(AssetLibrary library)
     {
         library.AddFile<FlickTuning>(FlickTuning.AssetPath, "tuning/flick.json");
         Uniforms.Register(library);
         library.Add(new SceneDefinition(MatchScene, FlickScenes.BuildContest));
-        library.Add(new SceneDefinition(TuningScene, () => FlickScenes.BuildTuning(demo: null)));
-        library.Add(new SceneDefinition(KeeperDemoScene, () => FlickScenes.BuildTuning(new DemoGoalKeeper())));
-        library.Add(new SceneDefinition(ShooterDemoScene, () => FlickScenes.BuildTuning(new DemoShootAI())));
+        AddTuningScene(library, TuningScene, "Tune the shot and the keeper, and replay the last shot.", () => null);
+        AddTuningScene(library, KeeperDemoScene, "The computer shoots, and you keep goal.", () => new DemoGoalKeeper());
+        AddTuningScene(library, ShooterDemoScene, "The computer shoots at its own keeper.", () => new DemoShootAI());
     }
+
+    private static void AddTuningScene(AssetLibrary library, string name, string description, Func<AutoShootDemo?> demo) =>
+        DevelopmentHub.Add(library, new SceneDefinition(name, () => FlickScenes.BuildTuning(demo())), description);
 }

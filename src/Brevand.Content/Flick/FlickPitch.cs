@@ -52,6 +52,7 @@ internal sealed class FlickPitch
         // The stadium's x runs from its home goal to its away goal; here that way is z, and the away goal is the origin.
         var stadium = new SceneObject("Stadium") { Transform = { Rotation = Rotations.Yaw(-90), Position = new(Width / 2, 0, -Length) } };
         var scenery = StadiumScenery.Build(stadium.Transform, DayTimes.Night);
+        stadium.Add(new StadiumReactions { Crowd = scenery.Crowd });
         StadiumSound.Build(new Vector3(0, 0, -Length), Vector3.Zero);
 
         var turf = new SurfaceMaterial(Friction: 0.5f, Bounciness: 0.6f);
@@ -59,7 +60,7 @@ internal sealed class FlickPitch
         var padding = new SurfaceMaterial(Friction: 0.6f, Bounciness: 0.2f, SurfaceMix.Least);
         Solid("Boards", FlickTags.Obstacle, new(0, BoardHeight / 2, BoardsBehindGoalLine + 0.25f), new(Width + 10, BoardHeight, 0.5f), padding);
         Solid("Stand", FlickTags.Obstacle, new(0, 30, BoardsBehindGoalLine + 7), new(200, 60, 2), padding);
-        return NETMATERIAL;
+        return scenery.Net;
     }
 
     private static void Solid(string name, string tag, Vector3 centre, Vector3 size, SurfaceMaterial material) =>

@@ -7,7 +7,6 @@ namespace Brevand.Flick;
 
 public sealed partial class SimpleMatchLogic
 {
-    private const string MenuScene = "_StartingScene";
     private const float ResultPopupSeconds = 6;
     private const float SecondsBeforeResuming = 0.1f;
     private const float RestartCoverSeconds = 4;
@@ -74,7 +73,7 @@ public sealed partial class SimpleMatchLogic
     public void Exit()
     {
         Clock.TimeScale = 1;
-        LoadingSceneLoader.Current.LoadScene(MenuScene);
+        LoadingSceneLoader.Required.LoadScene(SceneLoader.DEFAULT_SCENE_NAME);
     }
 
     /// <summary>Leaves for the menu behind this scene's own loading cover.</summary>
@@ -82,7 +81,7 @@ public sealed partial class SimpleMatchLogic
     {
         Clock.TimeScale = 1;
         Loading.SetActive(true);
-        CallAfter(ExitCoverSeconds, () => Engine.Current.Scenes.Load(MenuScene).Forget());
+        CallAfter(ExitCoverSeconds, () => Engine.Current.Scenes.Load(SceneLoader.DEFAULT_SCENE_NAME).Forget());
     }
 
     protected override void OnUpdate()

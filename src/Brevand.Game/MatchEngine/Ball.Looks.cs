@@ -7,8 +7,8 @@ namespace Brevand.MatchEngine;
 // What the ball does for the eye and the ear: the bulge of the net, the roar, its shadow.
 public sealed partial class Ball
 {
-    private const string BALL_POSITION_SHADER_VARIABLE = "_BallPosition";
-    private const string NETS_FACTOR_SHADER_VARIABLE = "_NetsFactor";
+    public const string BALL_POSITION_SHADER_VARIABLE = "_BallPosition";
+    public const string NETS_FACTOR_SHADER_VARIABLE = "_NetsFactor";
     private const float NETS_FACTOR_SPEED = 5;
     private const float NETS_FACTOR_DISABLED_SPEED = 0.5f;
     private const float NetBulgeSeconds = 0.25f;

@@ -17,15 +17,19 @@ public sealed partial class GameDriver
         SimpleMatchLogic.Existing is { MyTurn: true, isPaused: false } match
         && match.shoot.AwaitsSwipe && !match.fadePanel.SceneObject.IsActive && !match.Loading.IsActive;
 
-    /// <summary>Goes straight to a flick game between two clubs drawn by the seed, and waits for the first shot.</summary>
+    /// <summary>Opens a development scene once the game has booted.</summary>
+    public void OpenScene(string name)
+    {
+        WaitForMenu();
+        Engine.Scenes.Load(name).Forget();
+        Run(1);
+    }
+
+    /// <summary>Goes from the menu into a flick game, and waits for the first shot.</summary>
     public SimpleMatchLogic StartFlick(bool freeKicks)
     {
-        Step();
-        var clubs = DatabaseService.LoadTeams().ToList();
-        Dice.Game.Shuffle(clubs);
-        (MatchData.PlayerTeam, MatchData.AITeam) = (FLICKTEAM(clubs[0]), FLICKTEAM(clubs[1]));
-        GameUtils.IsFreeKickmatch = freeKicks;
-        Engine.Scenes.Load(FlickContent.MatchScene).Forget();
+        Press(freeKicks ? "Free kicks" : "Penalty shoot-out");
+        Press("Continue");
         RunUntil(() => IsPlayersShotDue);
         return SimpleMatchLogic.Instance;
     }

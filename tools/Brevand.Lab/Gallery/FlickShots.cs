@@ -45,12 +45,7 @@ internal static class FlickShots
             game.RunUntil(() => match.panelResult.IsActive);
             game.Run(0.5f);
         }),
-        new("flick-tuning", game =>
-        {
-            game.Step();
-            game.Engine.Scenes.Load(FlickContent.TuningScene).Forget();
-            game.Run(0.5f);
-        }),
+        new("flick-tuning", game => game.OpenScene(FlickContent.TuningScene)),
     ];
 
     private static void Aim(GameDriver game, bool freeKicks)
