@@ -1,3 +1,9 @@
+using Brevand.Flick.Scoring;
+using Brevand.FrontEnd;
+using Brevand.Lab.Driving;
+
+namespace Brevand.Journeys;
+
 public sealed class FlickJourneyTests
 {
     [Theory]

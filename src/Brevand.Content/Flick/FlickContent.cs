@@ -1,3 +1,4 @@
+using Brevand.Content.Services;
 using Brevand.Flick;
 using Brevand.Flick.Development;
 using Brevand.Runtime.Assets;

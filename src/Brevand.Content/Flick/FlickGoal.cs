@@ -3,7 +3,6 @@ using Brevand.Flick;
 using Brevand.Flick.Scoring;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
-using Brevand.Runtime.Widgets;
 using Brevand.Utilities;
 using static Brevand.Content.Stadium.PitchDimensions;
 

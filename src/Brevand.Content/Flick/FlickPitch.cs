@@ -1,5 +1,6 @@
 using Brevand.Content.Balls;
 using Brevand.Content.Sound;
+using Brevand.Content.Stadium;
 using Brevand.Data;
 using Brevand.Database;
 using Brevand.Flick;

@@ -1,5 +1,6 @@
 using Brevand.Content.Flick.Screens;
 using Brevand.Content.Screens;
+using Brevand.Content.Services;
 using Brevand.Flick;
 using Brevand.Flick.Development;
 using Brevand.FrontEnd;

@@ -1,4 +1,5 @@
 using Brevand.FrontEnd;
+using Brevand.Loaders;
 using Brevand.Runtime.Widgets;
 using Brevand.Services;
 using Brevand.Utilities;

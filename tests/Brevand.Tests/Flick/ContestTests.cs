@@ -1,3 +1,15 @@
+using Brevand.Flick;
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
+using Brevand.Runtime.Assets;
+using Brevand.Runtime.Audio;
+using Brevand.Runtime.Input;
+
+namespace Brevand.Tests.Flick;
+
 public sealed class ContestTests : FlickTest
 {
     [Fact]

@@ -1,3 +1,13 @@
+using Brevand.Content.Artwork;
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
+using Brevand.Runtime.Input;
+
+namespace Brevand.Tests.Flick;
+
 public sealed class DefenceTests : FlickTest
 {
     [Theory]

@@ -1,3 +1,14 @@
+using Brevand.Flick;
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
+using Brevand.Runtime.Physics;
+
+namespace Brevand.Tests.Flick;
+
 /// <summary>Base of tests that play in a real flick scene.</summary>
 public abstract class FlickTest : IDisposable
 {

@@ -1,3 +1,11 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Shooting;
+using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
+using Brevand.Runtime.Input;
+
+namespace Brevand.Tests.Flick;
+
 public sealed class SwipeShootingTests : FlickTest
 {
     [Theory]

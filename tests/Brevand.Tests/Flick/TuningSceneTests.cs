@@ -1,3 +1,12 @@
+using Brevand.Content.Flick;
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Presentation;
+using Brevand.MatchEngine;
+using Brevand.Runtime.Animation;
+using Brevand.Runtime.Widgets;
+
+namespace Brevand.Tests.Flick;
+
 public sealed class TuningSceneTests : FlickTest
 {
     [Theory]

@@ -1,9 +1,6 @@
-using Brevand.Content.Flick;
-using Brevand.Database;
 using Brevand.Flick;
 using Brevand.Flick.Presentation;
 using Brevand.Flick.Shooting;
-using Brevand.FrontEnd;
 using Brevand.Runtime.Input;
 
 namespace Brevand.Lab.Driving;

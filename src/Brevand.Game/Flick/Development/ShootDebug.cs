@@ -1,5 +1,6 @@
 using Brevand.Flick.Presentation;
 using Brevand.Flick.Shooting;
+using Brevand.MatchEngine.Statistics;
 using Brevand.Runtime.Physics;
 
 namespace Brevand.Flick.Development;

@@ -1,5 +1,6 @@
 using Brevand.Flick.Scoring;
 using Brevand.Flick.Shooting;
+using Brevand.MatchEngine.Players.Positions;
 using Brevand.Runtime.Animation;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;

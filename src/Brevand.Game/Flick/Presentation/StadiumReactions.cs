@@ -1,3 +1,13 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.MatchEngine;
+using Brevand.MatchEngine.Graphics;
+using Brevand.Runtime.Physics;
+using Brevand.Runtime.Rendering;
+
+namespace Brevand.Flick.Presentation;
+
 /// <summary>The net gives where the ball strikes it, and the scorer's supporters leap.</summary>
 public sealed class StadiumReactions : Component
 {
