@@ -41,6 +41,5 @@ public static class GameContent
         InterfaceContent.Register(library);
         MenuScene.Register(library);
         FlickContent.Register(library);
-        library.Add(new SceneDefinition(SceneLoader.DEFAULT_SCENE_NAME, () => { }));
     }
 }

@@ -1,4 +1,5 @@
 using Brevand.Content.Screens;
+using Brevand.Content.Screens.Menu;
 using Brevand.Flick;
 using Brevand.Flick.Scoring;
 using Brevand.Runtime.Physics;

@@ -1,4 +1,5 @@
 using Brevand.Content.Artwork;
+using Brevand.Content.Stadium.Lighting;
 using Brevand.Flick;
 using Brevand.Flick.Scoring;
 using Brevand.Runtime.Assets;

@@ -1,5 +1,6 @@
 using Brevand.Content.Artwork;
 using Brevand.Content.Screens;
+using Brevand.Content.Stadium.Pitch;
 using Brevand.Database;
 using Brevand.Runtime.Widgets;
 
