@@ -72,7 +72,7 @@ internal sealed class FlickPitch
         var front = new SceneObject("Front camera").Add(new Camera());
 
         // It looks over the advertising boards, from among the first rows of the stand, which it must not draw.
-        var back = new SceneObject("Back camera").Add(new Camera { FieldOfView = 38, NearClip = 5 });
+        var back = new SceneObject("Back camera").Add(new Camera { FieldOfView = 33, NearClip = 5 });
         back.SceneObject.SetActive(false);
 
         var director = new SceneObject("Cameras");
@@ -82,7 +82,7 @@ internal sealed class FlickPitch
             MainLookAt = front.SceneObject.Add(new SmoothLookAt { Damping = 4 }),
             _cameraBack = back.SceneObject,
             _camerasMain = [front],
-            yBackCamera = 2.6f,
+            yBackCamera = 1.85f,
         });
         director.Add(new SwitchCamera
         {

@@ -16,6 +16,9 @@ internal sealed class RunUp : Motion
     private const float Speed = 3.6f;
     private const float MetresToBall = 2.46f;
 
+    /// <summary>The swing carries him to his left, and so out of the camera's line to the goal.</summary>
+    private const float MetresWheeledLeft = 1;
+
     /// <summary>He sets off on the left foot, and so arrives with it swinging through to be planted.</summary>
     private const float FirstStridePhase = 0.62f;
 
@@ -34,7 +37,9 @@ internal sealed class RunUp : Motion
 
     public override float Length(MotionInputs inputs) => Seconds;
 
-    public override Vector3 Travel(float phase) => Vectors.Forward * MetresRun.Evaluate(phase * Seconds);
+    public override Vector3 Travel(float phase) =>
+        new(-MetresWheeledLeft * Scalar.SmoothStep(ContactSeconds - BlendSeconds, Seconds - SettleSeconds / 2, phase * Seconds), 0,
+            MetresRun.Evaluate(phase * Seconds));
 
     public override void Apply(float phase, MotionInputs inputs, ref Pose pose)
     {

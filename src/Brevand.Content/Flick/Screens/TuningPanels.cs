@@ -34,6 +34,8 @@ internal static class TuningPanels
     private static void TurnPanel(Widget panel, DemoShoot demo, Action leave)
     {
         var replay = panel.SceneObject.Add(new RecordDebug());
+        panel.SceneObject.Add(new ShootRecord());
+        panel.SceneObject.Add(new GoalKeeperRecord());
         var autoReset = panel.SceneObject.Add(new AutoResetAfterShootFinish());
         panel.Text("Turn", Theme.Subheading, Theme.Accent);
         Actions(panel, ("New spot", demo.OnClick_NewTurnRandomPosition), ("Same spot", demo.OnClick_NewTurnSamePosition));

@@ -95,8 +95,9 @@ public partial class Shoot : SharedComponent<Shoot>
     {
         Log.Info($"<color=#c3ff55>Reset Ball Pos, x = {x}, z = {z}</color>");
         BreakTrail();
-        EventChangeBallX?.Invoke(BallPositionX = x);
-        EventChangeBallZ?.Invoke(BallPositionZ = z);
+        (BallPositionX, BallPositionZ) = (x, z);
+        EventChangeBallX?.Invoke(x);
+        EventChangeBallZ?.Invoke(z);
         (_isShoot, _isShooting, _canControlBall) = (false, true, true);
         ForgetSwipe();
 
@@ -106,7 +107,8 @@ public partial class Shoot : SharedComponent<Shoot>
         _ballTarget.Position = _ballTarget.Position with { X = 0 };
 
         var remoteness = Scalar.InverseLerp(_distanceMinZ, _distanceMaxZ, MathF.Abs(Transform.LocalPosition.Z));
-        EventChangeSpeedZ?.Invoke(_zVelocity = float.Lerp(_speedMin, _speedMax, remoteness));
+        _zVelocity = float.Lerp(_speedMin, _speedMax, remoteness);
+        EventChangeSpeedZ?.Invoke(_zVelocity);
         EventDidPrepareNewTurn?.Invoke();
     }
 
