@@ -22,9 +22,9 @@ internal static class MenuArt
         DrawStands(canvas);
         DrawTurf(canvas);
         canvas.Restore();
-        foreach (var x in (float[])[8, 29, 50, 68, 86])
+        canvas.Bands(Everything, new(10, 0), new(72, 0), Night.WithAlpha(0.75f), Night.WithAlpha(0.6f), Night.WithAlpha(0));
+        foreach (var x in (float[])[73.5f, 95])
             DrawFloodlight(canvas, x, RoofAt(x) - 0.6f);
-        canvas.Bands(Everything, new(10, 0), new(72, 0), Night.WithAlpha(0.85f), Night.WithAlpha(0.68f), Night.WithAlpha(0));
         canvas.Fade(Everything, new(0, 39), Night.WithAlpha(0), new(0, 50), Night.WithAlpha(0.85f));
     });
 
@@ -55,7 +55,7 @@ internal static class MenuArt
         canvas.Stroke(markings + Sketch.Circle(50, 50, 10), Rgba.White.WithAlpha(0.28f), 0.45f);
     });
 
-    private static float RoofAt(float x) => 13 - (x - 55) * (x - 55) / 420;
+    private static float RoofAt(float x) => 12 - (x - 55) * (x - 55) / 420;
 
     private static void DrawStands(SKCanvas canvas)
     {
@@ -98,8 +98,13 @@ internal static class MenuArt
 
     private static void DrawFloodlight(SKCanvas canvas, float x, float y)
     {
-        var reach = x + (74 - x) * 0.45f;
-        canvas.Fade($"M{x - 2} {y} h4 L{reach + 12} 46 h-24Z", new(x, y), Floodlight.WithAlpha(0.17f), new(x, 42), Floodlight.WithAlpha(0));
+        var reach = x + (84 - x) * 0.9f;
+        for (var spread = 4; spread <= 16; spread += 2)
+        {
+            var beam = $"M{x - 2} {y} h4 L{reach + spread} 46 h{-2 * spread}Z";
+            canvas.Fade(beam, new(x, y), Floodlight.WithAlpha(0.04f), new(x, 44), Floodlight.WithAlpha(0));
+        }
+
         canvas.Glow(x, y, 15, Rgba.Hex(0x5C9BFF, 0.55f));
         canvas.Glow(x, y, 5.5f, Floodlight);
         for (var lamp = 0; lamp < 10; lamp++)

@@ -39,7 +39,7 @@ internal static class CupScreens
 
         var manager = menu.Add(new TournamentManager
         {
-            chooseTeamButtons = Array.ConvertAll(DatabaseService.LoadTeams(), _ => grid.Card().AsTeamButton(crestSize: 112, nameSize: 28)),
+            chooseTeamButtons = Array.ConvertAll(DatabaseService.LoadTeams(), _ => ClubCard(grid)),
             StageRows = Array.ConvertAll(stages, stage => stage.Ties),
             stageMarkerImages = Array.ConvertAll(stages, stage => stage.Marker),
             questionMarkTexture = MenuArt.UnknownCrest,
@@ -54,6 +54,15 @@ internal static class CupScreens
 
     private static TournamentManager Manager => TournamentManager.Instance!;
 
+    private static TeamButton ClubCard(Widget grid)
+    {
+        var card = grid.Card().Padded(new Insets(12, 8)).AsColumn(6, along: Align.Centre);
+        var crest = card.Picture(size: 112);
+        var name = card.Text(style: Theme.Display(28)).Centred();
+        var rating = card.Text(style: Theme.Display(28), color: Theme.Gold).At(Anchor.TopLeft, 14, -12);
+        return card.AsTeamButton(new TeamBadge(name, crest, Rating: rating));
+    }
+
     private static Podium WinPanel(Widget canvas)
     {
         var podium = Podium.Build(canvas, "Tournament win");
@@ -66,7 +75,7 @@ internal static class CupScreens
     private static (SceneObject Marker, MatchUI[] Ties) Stage(Widget body, int stage)
     {
         var column = body.Holder().Sized(ColumnWidth).At(Anchor.LeftEdge, stage * (ColumnWidth + ColumnGap));
-        var heading = column.Slab(Theme.Card).Sized(height: 56).At(Anchor.TopEdge);
+        var heading = column.Slab(Theme.Raised).Sized(height: 56).At(Anchor.TopEdge);
         heading.Text(Stages[stage], Theme.Display(36), Theme.Muted).Centred();
         var marker = heading.Slab(Theme.Accent);
         marker.Text(Stages[stage], Theme.Display(36), Theme.Ground).Centred();
@@ -74,8 +83,8 @@ internal static class CupScreens
         var ties = column.Column().Sized(height: TiesHeight).At(Anchor.BottomEdge);
         if (stage == Tournament.GrandFinalStage)
         {
-            var prize = ties.Holder().Sized(232, 232).At(Anchor.Top, 0, -8);
-            prize.Burst(Theme.Gold.WithAlpha(0.5f), 420);
+            var prize = ties.Holder().Sized(216, 216).At(Anchor.Top, 0, -20);
+            prize.Burst(Theme.Gold.WithAlpha(0.5f), 340);
             prize.Picture(Trophy);
             ties.Paragraph("Against the winner of the other half of the draw", Theme.Small).Centred().Sized(320).At(Anchor.Centre, 0, -120);
         }

@@ -27,10 +27,10 @@ internal static class KitStand
         .Pelvis(-0.05f, 0.955f, -0.02f, yaw: 6, roll: 3).Trunk(-4, yaw: -8, roll: -3).Face(-3, yaw: -12)
         .LeftFoot(-0.11f, Posing.Planted, -0.03f, yaw: -14)
         .RightFoot(0.19f, 2 * BallRadius + Posing.Planted - 0.02f, 0.17f, pitch: -10, yaw: 14, knee: 16)
-        .Hands(-8, 15, 30, twist: -20);
+        .Hands(-18, 38, 92, twist: -78, palm: -20);
 
     private static readonly Clip Breathing = Posing.Keys(
-        (0, FootOnBall), (2.2f, FootOnBall.Trunk(-6, yaw: -5, roll: -3).Face(-4, yaw: -4).Hands(-6, 17, 34, twist: -20)), (4.4f, FootOnBall));
+        (0, FootOnBall), (2.2f, FootOnBall.Trunk(-6, yaw: -5, roll: -3).Face(-4, yaw: -2)), (4.4f, FootOnBall));
 
     /// <summary>The light that every studio shares.</summary>
     public static void Light(SceneObject menu)
@@ -62,7 +62,7 @@ internal static class KitStand
         BallModels.Template(0, BallRadius).Instantiate(model.Transform).Transform.LocalPosition = new Vector3(0.21f, BallRadius, 0.25f);
 
         var kit = new KitEntry { KitMaterial = KitArt.Mask(KitPattern.Chevron), Color1 = Rgba.Hex(0xF6F7F9), Color2 = Rgba.Hex(0x12B865) };
-        var star = new PlayerEntry { SkinColor = SkinColor.Bronze, HairStyles = HairStyles.ShortHair, BootColor = BootColor.Orange };
+        var star = new PlayerEntry { SkinColor = SkinColor.Bronze, HairStyles = HairStyles.StylishHair, BootColor = BootColor.Orange };
         var graph = new MotionGraph([], new MotionLayer([new MotionState("Cover", new Clip(Breathing.Keys) { Loops = true })]));
         Figure.Build(model, graph, Detail.Portrait).Dress(kit, star, number: 0);
     }

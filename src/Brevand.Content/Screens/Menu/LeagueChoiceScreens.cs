@@ -61,7 +61,7 @@ internal static class LeagueChoiceScreens
     private static ChooseLeagueTeamPanel TeamList(ScreenFrame screen, AddLeaguePanel addLeague)
     {
         var columns = screen.Body.Row(32, Align.Stretch);
-        var grid = columns.Grid(3, 16).Sized(696);
+        var grid = columns.Grid(2, 16).Sized(728);
         var showcase = columns.Holder().Grows().Showcase(Icons.Shirt, "Select your club").AsRow(32, Align.Stretch);
         var facts = showcase.Column(20, along: Align.Centre).Sized(288);
         var leagueLogo = facts.Picture(size: 72).At(Anchor.TopLeft);
@@ -72,14 +72,14 @@ internal static class LeagueChoiceScreens
         var panel = screen.Root.SceneObject.Add(new ChooseLeagueTeamPanel
         {
             teamsParent = grid.Transform,
-            teamButtonTemplate = MenuParts.Entry("Club", plate => plate.AsTeamButton(crestSize: 112, nameSize: 30)),
+            teamButtonTemplate = MenuParts.Entry("Club", ClubEntry),
             showcaseLeagueName = screen.Subtitle,
             showcaseleagueLogo = leagueLogo,
             showcase = showcase.SceneObject,
             showcaseTeam = badge,
             showcaseFormation = pitch.SceneObject.Add(new FormationLayoutUI
             {
-                fieldArea = pitch.Holder().Inset(new Insets(-56, -56, -56, 20)),
+                fieldArea = pitch.Holder().Inset(new Insets(-32, -56, -32, 20)),
                 playerUITemplate = new ObjectTemplate("Player", PlayerMarker),
             }),
             continueButton = screen.Actions.MainButton("Start season"),
@@ -87,6 +87,14 @@ internal static class LeagueChoiceScreens
         });
         panel.continueButton.Clicked = panel.OnContinue;
         return panel;
+    }
+
+    private static void ClubEntry(Box plate)
+    {
+        plate.Padded(new Insets(16, 8)).AsRow(16);
+        var crest = plate.Picture(size: 96);
+        var name = plate.Paragraph("", Theme.Display(36)).Grows();
+        plate.AsTeamButton(new TeamBadge(name, crest, Rating: plate.Text(style: Theme.Subheading, color: Theme.Gold)));
     }
 
     private static void PlayerMarker(SceneObject marker)

@@ -57,21 +57,14 @@ internal static class MenuParts
         return new TeamBadge(name, crest, bar, strength.Text(style: Theme.Display(72), color: Theme.Gold));
     }
 
-    /// <summary>A club's card in a grid to choose from.</summary>
-    public static TeamButton AsTeamButton(this Box card, float crestSize, float nameSize)
+    /// <summary>Makes a card that shows a club one to choose from.</summary>
+    public static TeamButton AsTeamButton(this Box card, TeamBadge badge) => card.SceneObject.Add(new TeamButton
     {
-        card.Padded(new Insets(12, 8)).AsColumn(6, along: Align.Centre);
-        var crest = card.Picture(size: crestSize);
-        var name = card.Text(style: Theme.Display(nameSize)).Centred();
-        var rating = card.Text(style: Theme.Display(nameSize), color: Theme.Gold).At(Anchor.TopLeft, 14, -12);
-        return card.SceneObject.Add(new TeamButton
-        {
-            Badge = new TeamBadge(name, crest, Rating: rating),
-            highlighter = card.Tick(),
-            selectButton = card.Clickable(),
-            Colors = ListColors,
-        });
-    }
+        Badge = badge,
+        highlighter = card.Highlight().SceneObject,
+        selectButton = card.Clickable(),
+        Colors = ListColors,
+    });
 
     /// <summary>A template for the entries of a list, each of which is a plate that <paramref name="build"/> fills.</summary>
     public static ObjectTemplate Entry(string name, Action<Box> build) => new(name, entry => build(entry

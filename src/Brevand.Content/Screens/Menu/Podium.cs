@@ -16,7 +16,7 @@ internal sealed record Podium(SceneObject Root, Picture Trophy, Picture Emblem, 
         var trophy = prize.Picture();
         root.Holder("Confetti").SceneObject.Add(new Confetti());
 
-        var words = root.Stage().Column(16).Sized(800).At(Anchor.Centre, 400, 16);
+        var words = root.Stage().Column(16).Sized(800).At(Anchor.Centre, 400, -24);
         var heading = words.Row(20, along: Align.Centre);
         var emblem = heading.Picture(size: 80);
         var competition = heading.Text(style: Theme.Heading);

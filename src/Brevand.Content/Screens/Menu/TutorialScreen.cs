@@ -14,9 +14,9 @@ internal static class TutorialScreen
 
     private static readonly Lesson Move = new("Run", "Aims your passes and shots too", Theme.Text);
     private static readonly Lesson Pass = new("Pass", "To the team-mate you are steering at", Theme.Accent);
-    private static readonly Lesson Shoot = new("Shoot", "Best from inside the box", Theme.Danger);
+    private static readonly Lesson Shoot = new("Shoot", "Best from inside the box", Theme.Blue);
     private static readonly Lesson Through = new("Through ball", "Into the space ahead of a runner", Theme.Gold);
-    private static readonly Lesson Cross = new("Cross or tackle", "Cross with the ball; hold to tackle without it", Theme.Blue);
+    private static readonly Lesson Cross = new("Cross or tackle", "Cross with the ball; hold to tackle without it", Theme.Danger);
     private static readonly Lesson Switch = new("Switch player", "Take over someone nearer the ball", Rgba.Hex(0xC79BFF));
     private static readonly Lesson Tactics = new("Tactics", "More defensive, more attacking", Rgba.Hex(0xFF9F55));
     private static readonly Lesson[] Lessons = [Move, Pass, Shoot, Through, Cross, Switch, Tactics];
@@ -34,8 +34,8 @@ internal static class TutorialScreen
             ("Let go to strike", "A longer swipe lifts the ball higher."),
             ("Bend it", "Drag sideways while the ball is in the air."));
         StepsPage(pages, "Your turn in goal", CoachingArt.Keeping,
-            ("Watch the taker", "After each of your shots, the computer takes one."),
-            ("Move along the line", "Use the two arrow buttons to get behind the ball."),
+            ("Watch the taker", "The computer shoots after each of yours."),
+            ("Move along the line", "Use the arrows to get behind the ball."),
             ("Five rounds", "Whoever scores more of them wins."));
 
         var dotRow = screen.Body.Row(16).At(Anchor.Bottom);
@@ -91,18 +91,16 @@ internal static class TutorialScreen
         picture.Picture(Pad).Inset(new Insets(0, 0, 0, 24));
         picture.Row(8).At(Anchor.Bottom).Hint("Pause", "Start");
 
-        string[] captions = ["Stick", "Down", "Left", "Up", "Right", "LB", "D-pad"];
-        foreach (var (lesson, caption) in Lessons.Zip(captions))
-        {
-            Legend(words, lesson, badge =>
-            {
-                if (caption is "Stick" or "LB" or "D-pad")
-                    badge.Chip(caption, lesson.Color);
-                else
-                    badge.Disc(lesson.Color, 48);
-            });
-        }
+        Legend(words, Move, badge => badge.Chip("Stick", Move.Color));
+        Legend(words, Pass, badge => FaceButton(badge, Anchor.Bottom, Pass.Color));
+        Legend(words, Shoot, badge => FaceButton(badge, Anchor.Left, Shoot.Color));
+        Legend(words, Through, badge => FaceButton(badge, Anchor.Top, Through.Color));
+        Legend(words, Cross, badge => FaceButton(badge, Anchor.Right, Cross.Color));
+        Legend(words, Switch, badge => badge.Chip("LB", Switch.Color));
+        Legend(words, Tactics, badge => badge.Chip("D-pad", Tactics.Color));
     }
+
+    private static void FaceButton(Widget parent, Anchor side, Rgba color) => parent.PadButton(side, 64).Disc(color, 24).At(side);
 
     private static void StepsPage(Widget pages, string title, Texture illustration, params (string Title, string Note)[] steps)
     {
