@@ -1,0 +1,95 @@
+using Brevand.FrontEnd;
+using Brevand.FrontEnd.Tournaments;
+using Brevand.Lab.Driving;
+
+namespace Brevand.Journeys.Career;
+
+public sealed class CupJourneys : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Close", MenueScreenType.HomeScreen)]
+    [InlineData("Play again", MenueScreenType.ChooseTournamentTeam)]
+    public void The_cup_is_won_in_four_ties_with_the_game_killed_between_them(string button, MenueScreenType leadsTo)
+    {
+        game.StartTournament("Lunaverde");
+        for (var stage = 0; stage < Tournament.StageCount; stage++)
+        {
+            game.KillAndRestart();
+            game.Hands = (Hands)(stage % 3);
+            game.PressAll("Tournament");
+            Assert.Equal(stage, TournamentManager.Instance!.Tournament!.currentStage);
+            game.PlayNextMatch(1, 0);
+            game.WaitForScreen(MenueScreenType.TournamentScreen);
+        }
+
+        Assert.True(GameDriver.Shows("Champions"));
+        Assert.False(new Runtime.Storage.SettingsStore(game.DataFolder).HasKey("TournamentStage"), "A restart would offer the final again.");
+
+        game.Press(button);
+        game.Run(1);
+        Assert.Equal(leadsTo, MenueScreensController.instance.currentScreen);
+    }
+
+    [Fact]
+    public void One_defeat_ends_the_tournament_and_the_next_starts_with_an_empty_bracket()
+    {
+        game.StartTournament("Lunaverde");
+        game.PlayNextMatch(3, 1);
+        game.KillAndRestart();
+        game.PressAll("Tournament");
+
+        game.PlayNextMatch(0, 2);
+        game.WaitForScreen(MenueScreenType.ChooseTournamentTeam);
+        Assert.False(TournamentStore.HasTournament);
+
+        game.Run(1);
+        game.PressAll("Granskog");
+        Assert.Equal(8, GameDriver.ShownTexts().Count(text => text == "TBD"));
+    }
+
+    [Fact]
+    public void Leaving_a_tie_is_a_defeat_but_backing_out_before_the_kick_off_is_not()
+    {
+        game.StartTournament("Lunaverde");
+        game.PressAll("Play", "Continue", "Play");
+        game.WaitForButton("Kick off");
+        game.Cancel();
+        game.PressAll("Back");
+        Assert.False(GameUtils.Istournament);
+
+        game.KickOffNextMatch();
+        game.Cancel();
+        game.Press("Leave match");
+        game.WaitForScreen(MenueScreenType.ChooseTournamentTeam);
+        Assert.False(TournamentStore.HasTournament);
+    }
+
+    [Fact]
+    public void A_tie_that_cannot_be_created_is_no_defeat()
+    {
+        game.StartTournament("Lunaverde");
+        var manager = TournamentManager.Instance!;
+
+        var play = manager.Play(manager.Tournament!.playerTeam, new Database.TeamEntry { TeamName = "No players" });
+
+        Assert.True(play.IsFaulted);
+        Assert.Equal((false, true), (GameUtils.Istournament, TournamentStore.HasTournament));
+        Assert.NotNull(game.WaitForButton("Play"));
+    }
+
+    [Fact]
+    public void A_stored_tournament_of_a_club_that_is_gone_makes_way_for_a_new_one()
+    {
+        game.StartTournament("Lunaverde");
+        game.Engine.Settings.SetString("PlayerTeam", "Long Gone Rovers");
+        game.Restart();
+
+        game.PressAll("Tournament", "OK", "Granskog");
+
+        Assert.Equal("Granskog", game.Engine.Settings.GetString("PlayerTeam"));
+    }
+}

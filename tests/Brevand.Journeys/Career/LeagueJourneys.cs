@@ -1,0 +1,116 @@
+using Brevand.FrontEnd;
+using Brevand.FrontEnd.Leagues;
+using Brevand.Lab.Driving;
+
+namespace Brevand.Journeys.Career;
+
+public sealed class LeagueJourneys : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static Season Season => SeasonManager.Instance!.Season!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_whole_season_is_played_to_the_trophy_with_the_game_killed_after_every_match()
+    {
+        game.StartSeason("Frontier Six", "Honeyford");
+        for (var round = 1; round <= 10; round++)
+        {
+            Assert.True(GameDriver.Shows($"Round {round}"));
+            game.Hands = (Hands)(round % 3);
+            game.KickOffNextMatch();
+            Assert.Equal("Honeyford", game.Match.UserTeam!.Team.Team.TeamName);
+            game.FinishMatch(2, 1);
+
+            // Sometimes at the whistle, sometimes back in the menu, sometimes once the result is in the table.
+            if (round % 3 > 0)
+                game.Press("Continue");
+            if (round % 3 == 2)
+                game.PressAll("League", "Slot 1");
+            game.KillAndRestart();
+            game.PressAll("League", "Slot 1");
+        }
+
+        var champions = Season.GetTable()[0];
+        Assert.Equal(("Honeyford", 10, 30, 20), (champions.team.TeamName, champions.played, champions.points, champions.goalsFor));
+        Assert.True(GameDriver.Shows("Champions"));
+
+        game.PressAll("Continue", "Slot 1");
+        Assert.NotNull(GameDriver.FindButton("Frontier Six"));
+        Assert.DoesNotContain(game.Engine.Settings.Keys, key => key is "LeagueSlot_0" or "Season_frontier");
+    }
+
+    [Fact]
+    public void A_match_left_from_the_pause_menu_or_before_the_kick_off_stays_to_be_played()
+    {
+        game.StartSeason("Frontier Six", "Honeyford");
+        game.PressAll("Play", "Continue", "Play");
+        game.WaitForButton("Kick off");
+        game.Cancel();
+        game.PressAll("Continue", "Play", "Kick off");
+        game.SkipToKickOff();
+        game.Cancel();
+        game.PressAll("Leave match", "League", "Slot 1");
+
+        Assert.Empty(Season.Progress.results);
+    }
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Gamepad)]
+    public void A_league_is_locked_while_a_slot_holds_it_and_deleting_the_slot_leaves_nothing_behind(Hands hands)
+    {
+        game.Hands = hands;
+        game.StartSeason("Northern Shield", "Vargholm", slot: 2);
+        GameUtils.CurrentLeagueID = "northern";
+        GameUtils.SavePendingResult();
+
+        game.PressAll("Back", "Slot 3");
+        Assert.Null(GameDriver.FindButton("Northern Shield"));
+
+        game.Cancel();
+        game.PressAll("Delete slot 2", "Slot 3");
+        Assert.NotNull(GameDriver.FindButton("Northern Shield"));
+
+        game.KillAndRestart();
+        Assert.DoesNotContain(game.Engine.Settings.Keys, key => key.StartsWith("Pending_") || key is "LeagueSlot_1" or "Season_northern");
+    }
+
+    [Fact]
+    public void Damaged_slots_and_seasons_lock_nothing_and_spare_the_others()
+    {
+        game.StartSeason("Frontier Six", "Honeyford", slot: 3);
+        game.Engine.Settings.SetString("LeagueSlot_0", """{"leagueId":"crown","teamName":"Long Gone Rovers"}""");
+        game.Engine.Settings.SetString("LeagueSlot_1", """{"leagueId":"northern","teamName":"Vargholm"}""");
+        game.Engine.Settings.SetString("Season_northern", "garbage");
+        game.Restart();
+
+        game.PressAll("League", "Slot 2");
+        Assert.Contains(GameDriver.ShownTexts(), text => text.Contains("set aside"));
+
+        game.PressAll("OK", "Back", "Slot 3");
+        Assert.Equal("Honeyford", Season.Progress.userTeamName);
+
+        game.PressAll("Back", "Slot 1", "Crown League", "Continue", "Ironhaven", "Start season");
+        Assert.Equal("Ironhaven", Season.Progress.userTeamName);
+    }
+
+    [Fact]
+    public void The_kits_chosen_in_the_preview_are_the_ones_worn()
+    {
+        game.StartSeason("Frontier Six", "Honeyford");
+        game.PressAll("Play", "Your kit", "Opponent's kit");
+        var preview = Scene.FindAll<MatchPreview>().Single();
+        var chosen = (preview.PlayerteamKitSelection.Kit, preview.OpponentteamKitSelection.Kit);
+        Assert.Equal(Season.GetUserTeam()!.AwayKit, chosen.Item1);
+
+        game.PressAll("Continue", "Play", "Kick off");
+        game.WaitForMatch();
+
+        var details = MatchEngine.MatchManager.CurrentMatchDetails!;
+        Assert.Equal(chosen, (details.HomeKit, details.AwayKit));
+    }
+}

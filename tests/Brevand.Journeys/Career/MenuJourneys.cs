@@ -1,0 +1,121 @@
+using Brevand.FrontEnd;
+using Brevand.Lab.Driving;
+using Brevand.Runtime.Input;
+
+namespace Brevand.Journeys.Career;
+
+public sealed class MenuJourneys : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static MenueScreensController Menu => MenueScreensController.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Gamepad)]
+    public void Every_way_out_of_the_home_screen_leads_back_and_leaving_the_game_asks_first(Hands hands)
+    {
+        game.Hands = hands;
+        foreach (var tile in (string[])["Quick match", "League", "Tournament", "Penalty shoot-out", "Free kicks", "How to play", "Ball", "Settings"])
+        {
+            game.PressAll(tile);
+            Assert.NotEqual(MenueScreenType.HomeScreen, Menu.currentScreen);
+            game.Cancel();
+            game.WaitForScreen(MenueScreenType.HomeScreen);
+        }
+
+        game.PressAll("Exit", "Keep playing", "Exit");
+        Assert.False(game.Engine.QuitRequested);
+        game.Press("Quit");
+        Assert.True(game.Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void A_locked_ball_is_only_looked_at_until_an_advertisement_unlocks_it_for_good()
+    {
+        game.PressAll("Ball", "Halo");
+        Assert.Null(GameDriver.FindButton("Play"));
+        Assert.Equal(0, game.Engine.Settings.GetInt(ItemSelection.SelectedKey));
+
+        game.PressAll("Back", "Ball");
+        Assert.NotNull(GameDriver.FindButton("Done"));
+
+        game.PressAll("Halo", "Unlock");
+        game.KillAndRestart();
+        game.PressAll("Ball");
+        Assert.Equal((2, 6), (ItemSelection.Instance!.CurrentFootball, GameDriver.ShownTexts().Count(text => text == "Locked")));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(8)]
+    public void A_stored_ball_that_does_not_exist_is_the_first_ball(int stored)
+    {
+        game.Engine.Settings.SetInt(ItemSelection.SelectedKey, stored);
+        game.WaitForMenu();
+
+        Assert.Equal(0, game.Engine.Settings.GetInt(ItemSelection.SelectedKey));
+    }
+
+    [Fact]
+    public void Only_the_six_minute_match_needs_no_advertisement_and_only_the_chosen_length_is_lit()
+    {
+        game.PressAll("Ball", "6 minutes");
+        Assert.Equal((0.25f, 0), (GameUtils.MatchLength, game.AdvertisementsSeen));
+
+        game.PressAll("10 minutes");
+        Assert.Equal((0.15f, 1), (GameUtils.MatchLength, game.AdvertisementsSeen));
+        Assert.Equal(10, Menu.lengthButtons.Single(button => button.Highlight.IsActive).Minutes);
+    }
+
+    [Theory]
+    [InlineData(-700, 60, 1)]
+    [InlineData(-150, 60, 0)]
+    [InlineData(-150, 3, 1)]
+    [InlineData(150, 3, 0)]
+    public void The_tutorial_turns_a_page_for_a_long_drag_or_a_quick_flick(float pixels, int frames, int page)
+    {
+        game.PressAll("How to play");
+        game.Run(0.2f);
+        var from = new Vector2(Screen.Width * 0.75f, Screen.Height / 2f);
+        game.Input.MovePointer(from);
+        game.Input.Press(Key.MouseLeft);
+        game.Step();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            game.Input.MovePointer(from + new Vector2(pixels * frame / frames, 0));
+            game.Step();
+        }
+
+        game.Input.Release(Key.MouseLeft);
+        game.Run(1);
+
+        var paging = Scene.FindAll<UISnapScroll>().Single();
+        Assert.Equal(page, paging.currentIndex);
+        Assert.Equal(paging.scrollRect.Content.Transform.Children[page].SceneObject.Get<Runtime.Widgets.Widget>().Area.Centre.X,
+            paging.scrollRect.Widget.Area.Centre.X, tolerance: 1f);
+    }
+
+    [Fact]
+    public void With_fewer_than_two_teams_no_flick_game_starts()
+    {
+        game.WaitForMenu();
+        var real = Scene.FindAll<PenaltyMatchCreator>().Single();
+        var creator = real.SceneObject.Add(new PenaltyMatchCreator
+        {
+            allTeams = [real.allTeams[0]],
+            TitleText = real.TitleText,
+            PlayerBadge = real.PlayerBadge,
+            AIBadge = real.AIBadge,
+        });
+
+        creator.CreateMatchShootOUt();
+        creator.OnClickContinue();
+        game.Run(2);
+
+        Assert.Equal((MenueScreenType.HomeScreen, null, true), (Menu.currentScreen, MatchData.PlayerTeam, GameUtils.IsFreeKickmatch));
+    }
+}
