@@ -18,6 +18,9 @@ public sealed class SettingsStore
         values = file.Read(Tell);
     }
 
+    /// <summary>Raised each time that changes have reached the disk.</summary>
+    public event Action? Saved;
+
     public static SettingsStore Current => Engine.Current.Settings;
 
     public IReadOnlyCollection<string> Keys => values.Keys;
@@ -44,6 +47,7 @@ public sealed class SettingsStore
         {
             file.Write(values);
             changed = false;
+            Saved?.Invoke();
         }
         catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
         {

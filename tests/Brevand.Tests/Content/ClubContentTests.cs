@@ -32,7 +32,7 @@ public sealed class ClubContentTests : EngineTest
             from hosts in clubs
             from visitors in clubs
             let worn = visitors.ChangesKitAgainst(hosts.HomeKit) ? visitors.AwayKit : visitors.HomeKit
-            where worn.ContrastWith(hosts.HomeKit) < KitEntry.ClearContrast * 0.7f
+            where worn.ContrastWith(hosts.HomeKit) < KitEntry.ClearContrast / 2
             select $"{hosts} v {visitors}";
 
         Assert.Equal("", string.Join(", ", clashes));

@@ -27,7 +27,7 @@ internal static class KitStand
         .Pelvis(-0.05f, 0.955f, -0.02f, yaw: 6, roll: 3).Trunk(-4, yaw: -8, roll: -3).Face(-3, yaw: -12)
         .LeftFoot(-0.11f, Posing.Planted, -0.03f, yaw: -14)
         .RightFoot(0.19f, 2 * BallRadius + Posing.Planted - 0.02f, 0.17f, pitch: -10, yaw: 14, knee: 16)
-        .Hands(-18, 38, 92, twist: -78, palm: -20);
+        .Hands(-6, 38, 80, twist: -66, palm: -20);
 
     private static readonly Clip Breathing = Posing.Keys(
         (0, FootOnBall), (2.2f, FootOnBall.Trunk(-6, yaw: -5, roll: -3).Face(-4, yaw: -2)), (4.4f, FootOnBall));

@@ -32,10 +32,10 @@ internal static class TutorialScreen
         StepsPage(pages, "Penalties and free kicks", CoachingArt.Swipe,
             ("Swipe up", "Press on the ball and drag towards the goal."),
             ("Let go to strike", "A longer swipe lifts the ball higher."),
-            ("Bend it", "Drag sideways while the ball is in the air."));
+            ("Bend it", "Drag again while the ball is in the air."));
         StepsPage(pages, "Your turn in goal", CoachingArt.Keeping,
             ("Watch the taker", "The computer shoots after each of yours."),
-            ("Move along the line", "Use the arrows to get behind the ball."),
+            ("Move along the line", "Hold left or right. He dives by himself."),
             ("Five rounds", "Whoever scores more of them wins."));
 
         var dotRow = screen.Body.Row(16).At(Anchor.Bottom);

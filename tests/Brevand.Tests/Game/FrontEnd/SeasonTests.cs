@@ -98,13 +98,14 @@ public sealed class SeasonTests : EngineTest
         var league = LeagueOf(4);
         Open(league);
         StoreResult("A", "D", 2, 1);
-        var beforeOpening = File.ReadAllText(Path.Combine(DataFolder, "settings.json"));
+        List<(bool Pending, int Results)> onDisk = [];
+        Engine.Settings.Saved += () =>
+            onDisk.Add((GameUtils.LoadPendingResult("L", out _, out _, out _, out _), SaveSystem.LoadSeason("L")!.results.Count));
 
         Open(league);
+        Open(league);
 
-        // The store keeps the file as it was one save ago, so nothing can have reached the disk in between.
-        Assert.Contains(beforeOpening, Directory.GetFiles(DataFolder).Select(File.ReadAllText));
-        Assert.Equal(1, Open(league).Progress.currentMatchday);
+        Assert.Equal([(false, 2)], onDisk);
     }
 
     [Theory]
