@@ -57,7 +57,7 @@ public sealed class CupJourneys : IDisposable
         game.StartTournament("Lunaverde");
         game.PressAll("Play", "Continue", "Play");
         game.WaitForButton("Kick off");
-        game.Cancel();
+        game.PressAll("Back");
         game.PressAll("Back");
         Assert.False(GameUtils.Istournament);
 

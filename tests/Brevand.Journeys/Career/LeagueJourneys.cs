@@ -43,12 +43,28 @@ public sealed class LeagueJourneys : IDisposable
     }
 
     [Fact]
+    public void The_score_of_a_two_minute_match_played_from_whistle_to_whistle_reaches_the_table()
+    {
+        game.StartSeason("Sun Coast League", "Miravela");
+        game.PressAll("Play", "Continue", "2 minutes", "Play", "Kick off");
+        game.SkipToKickOff();
+        game.PlayToFullTime();
+        var score = (game.Match.homeTeamScore, game.Match.awayTeamScore);
+
+        game.PressAll("Continue", "League", "Slot 1");
+
+        var own = Season.GetTable().Single(row => row.team.TeamName == "Miravela");
+        Assert.Equal(score, (own.goalsFor, own.goalsAgainst));
+        Assert.All(Season.GetTable(), row => Assert.Equal(1, row.played));
+    }
+
+    [Fact]
     public void A_match_left_from_the_pause_menu_or_before_the_kick_off_stays_to_be_played()
     {
         game.StartSeason("Frontier Six", "Honeyford");
         game.PressAll("Play", "Continue", "Play");
         game.WaitForButton("Kick off");
-        game.Cancel();
+        game.PressAll("Back");
         game.PressAll("Continue", "Play", "Kick off");
         game.SkipToKickOff();
         game.Cancel();

@@ -44,8 +44,21 @@ public sealed class DatabaseTests : EngineTest
     {
         var schema = new SkillSchema((Positions)~0)
         {
-            shooting = shootingMatters, shootPower = powerMatters, strength = 0, acceleration = 0, topSpeed = 0, dribbleSpeed = 0,
-            jump = 0, tackling = 0, ballKeeping = 0, passing = 0, longBall = 0, agility = 0, positioning = 0, reaction = 0, ballControl = 0,
+            shooting = shootingMatters,
+            shootPower = powerMatters,
+            strength = 0,
+            acceleration = 0,
+            topSpeed = 0,
+            dribbleSpeed = 0,
+            jump = 0,
+            tackling = 0,
+            ballKeeping = 0,
+            passing = 0,
+            longBall = 0,
+            agility = 0,
+            positioning = 0,
+            reaction = 0,
+            ballControl = 0,
         };
         Engine.Assets.Add(PositionSkillRules.AssetPath, () => new PositionSkillRules { PreferredSkillsForOverallCalc = [schema] });
 
