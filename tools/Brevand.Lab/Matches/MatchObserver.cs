@@ -2,6 +2,7 @@ using Brevand.Content.Stadium;
 using Brevand.Events;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Events;
+using Brevand.MatchEngine.Players;
 
 namespace Brevand.Lab.Matches;
 
@@ -9,10 +10,12 @@ namespace Brevand.Lab.Matches;
 public sealed class MatchObserver
 {
     private const float StallRadius = 2;
+    private const float LongestKickSeconds = 2;
     private const ulong HashStart = 14695981039346656037;
     private const ulong HashPrime = 1099511628211;
 
     private readonly MatchManager match;
+    private readonly float[] secondsInAKick = new float[MatchManager.AllPlayers.Length];
     private Vector3 lastKick;
     private Vector3 stallSpot;
     private ulong hash = HashStart;
@@ -49,7 +52,7 @@ public sealed class MatchObserver
 
         var isSound = Digested(match.ball.Position);
         foreach (var player in MatchManager.AllPlayers)
-            isSound &= Digested(player.Position);
+            isSound &= Digested(player.Position) & !IsStuckInAKick(player);
         BrokenFrames += isSound ? 0 : 1;
 
         var isCelebrating = (match.MatchFlags & MatchStatus.Special) != 0;
@@ -63,6 +66,13 @@ public sealed class MatchObserver
     private static bool IsInTheBox(Vector3 point, bool atHomeEnd) =>
         (atHomeEnd ? point.X : PitchDimensions.Length - point.X) <= PitchDimensions.PenaltyAreaDepth
         && MathF.Abs(point.Z - PitchDimensions.Centre.Z) <= PitchDimensions.PenaltyAreaWidth / 2;
+
+    private bool IsStuckInAKick(PlayerBase player)
+    {
+        ref var seconds = ref secondsInAKick[player.MatchPlayer.Player.id];
+        seconds = player.ballHitAnimationEvent == BallHitAnimationEvent.None ? 0 : seconds + Clock.DeltaTime;
+        return seconds > LongestKickSeconds;
+    }
 
     /// <summary>Folds a position into the digest; false if it is not a number.</summary>
     private bool Digested(Vector3 position)

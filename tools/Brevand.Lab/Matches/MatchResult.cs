@@ -39,7 +39,7 @@ public sealed record MatchResult
 
     public required bool Finished { get; init; }
 
-    /// <summary>Failures, and frames in which a position was not a number.</summary>
+    /// <summary>Failures, and frames in which a position was not a number or a kick had hung in mid-swing.</summary>
     public required int Errors { get; init; }
 
     /// <summary>How long the match would last on screen, cinematic included.</summary>

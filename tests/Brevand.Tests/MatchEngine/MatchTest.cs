@@ -1,0 +1,62 @@
+using Brevand.Events;
+using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
+using Brevand.MatchEngine.Players;
+
+namespace Brevand.Tests.MatchEngine;
+
+/// <summary>Base of tests that stage a moment in a real match.</summary>
+public abstract class MatchTest : IDisposable
+{
+    protected GameDriver Game { get; } = new();
+
+    protected MatchManager Match => Game.Match;
+
+    protected Ball Ball => Match.ball;
+
+    protected GameTeam Home => Match.GameTeam1;
+
+    protected GameTeam Away => Match.GameTeam2;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The events of one type from now on.</summary>
+    protected static List<T> Record<T>() where T : IBaseEvent
+    {
+        List<T> heard = [];
+        EventManager.Subscribe<T>(heard.Add);
+        return heard;
+    }
+
+    protected static void Put(PlayerBase player, float x, float z) =>
+        player.PlayerController.SetInstantPosition(new Vector3(x, 0, z));
+
+    /// <summary>Starts a match and plays up to its first kick.</summary>
+    protected void KickOff(MatchPlan? plan = null)
+    {
+        Game.StartMatch(plan);
+        Game.SkipToKickOff();
+        Game.WaitForPlay();
+    }
+
+    /// <summary>Takes everyone out of the ball's way, until the next kick-off.</summary>
+    protected static void StandEveryoneDown()
+    {
+        foreach (var player in MatchManager.AllPlayers)
+            player.PlayerController.IsPhysicsEnabled = false;
+    }
+
+    /// <summary>A kick by one of a side that nobody can get to; steps until it has stopped play.</summary>
+    protected void KickUntilDead(GameTeam side, Vector3 from, Vector3 velocity)
+    {
+        StandEveryoneDown();
+        Game.StageKick(side.GamePlayers[5], from, velocity);
+        Game.RunUntil(() => !Match.IsPlaying, realSeconds: 5);
+        foreach (var player in MatchManager.AllPlayers)
+            player.PlayerController.IsPhysicsEnabled = true;
+    }
+}
