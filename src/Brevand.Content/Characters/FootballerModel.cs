@@ -10,7 +10,7 @@ namespace Brevand.Content.Characters;
 /// <summary>All that is seen of a person in a match: the animated model, his label and his shadow.</summary>
 public sealed record FootballerModel(PlayerAnimator Animator, PlayerGraphic Graphic, PlayerUI Label, SceneObject Shadow)
 {
-    private const float BallRadius = 0.12f;
+    private const float BallRadius = 0.135f;
     private const float HandEasingsPerSecond = 7;
 
     private static readonly string[] AerialStates =

@@ -36,6 +36,25 @@ public sealed class BallTests : MatchTest
     }
 
     [Fact]
+    public void Whoever_arrives_at_a_still_ball_touches_it()
+    {
+        // The ball passes through the kick-off's taker for a second.
+        StandEveryoneDown();
+        Game.Run(1.1f);
+        foreach (var player in MatchManager.AllPlayers)
+        {
+            StandEveryoneDown();
+            player.InstantStop();
+            player.PlayerController.IsPhysicsEnabled = true;
+            Ball.ResetBall(new(42, 0, 55));
+            Put(player, 42 + player.PlayerController.BodyCollider.Radius, 55);
+            Game.Step(2);
+
+            Assert.Equal(player, Ball.LastTouchedPlayer);
+        }
+    }
+
+    [Fact]
     public void A_hard_shot_comes_back_off_the_post()
     {
         var rings = Record<BallHitTheWoodWorkEvent>();

@@ -1,4 +1,3 @@
-using Brevand.Database;
 using Brevand.FrontEnd;
 using Brevand.Loaders;
 using Brevand.MatchEngine;
@@ -34,11 +33,9 @@ public sealed partial class GameDriver
         MatchEngineLoader.CreateMatch(request).Forget();
         Step();
 
-        var awayKit = Contrast(request.awayTeam.AwayKit) > Contrast(request.awayTeam.HomeKit);
+        var awayKit = request.awayTeam.ChangesKitAgainst(request.homeTeam.HomeKit);
         MatchEngineLoader.Required.StartMatchEngine(new UpcomingMatchEvent(request), homeKit: false, awayKit).Forget();
         WaitForMatch();
-
-        float Contrast(KitEntry kit) => Vector4.Distance(kit.Color1.ToVector(), request.homeTeam.HomeKit.Color1.ToVector());
     }
 
     /// <summary>Steps until a match that is being loaded has its players.</summary>

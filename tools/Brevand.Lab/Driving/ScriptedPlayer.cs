@@ -90,7 +90,7 @@ public sealed partial class ScriptedPlayer : IDisposable
         var wanted = ball.HolderPlayer switch
         {
             null => ball.BallPosition(me),
-            { IsGKUntouchable: true } => me.Position,
+            { IsGKUntouchable: true } => Match.CentreSpot,
             var holder => holder.Position + holder.Velocity / 2 + (ownGoal - holder.Position).Normalized() * GoalSideMetres,
         };
         Steer(Match.InsideThePitch(wanted) - me.Position);
