@@ -1,3 +1,5 @@
+using Brevand.MatchEngine.Players.PlayerController;
+
 namespace Brevand.MatchEngine.Players.Behaviours;
 
 /// <summary>Runs for a loose ball, if he is one of the few of his side who are best placed to.</summary>
@@ -9,6 +11,9 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
     private const float MAX_PROGRESS_FOR_CAUTION = 0.5f;
     private const int LIMIT_CHASERS_BY_DISTANCE = 10;
     private const float NotChasing = -1f;
+    private const float StillBallSpeed = 1f;
+    private const float WidestCircle = 4f;
+    private const float CirclingAngle = 45f;
 
     private static readonly KeyCurve DISTANCE_TO_EACHOTHER_SUBTRACT_BY_BALLPROGRESS =
         KeyCurve.Smooth((0, 7), (0.25f, 3), (0.5f, 1), (1, 0));
@@ -117,10 +122,15 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
 
         var isHigh = ball.Position.Y > FOCUS_TO_BALL_AFTER_HEIGHT;
         Player.CurrentAct = withCaution ? Acts.GoingToGetTheBall_WithCaution : Acts.GoingToGetTheBall_BallChasing;
-        Player.MoveTo(deltaTime, meeting, faceTowards: !isHigh);
+        Player.MoveTo(deltaTime, meeting, faceTowards: !isHigh, IsCircling(meeting) ? MovementType.Relax : MovementType.BestHeCanDo);
         if (isHigh)
             TurnTo(ball.Position);
     }
+
+    /// <summary>At speed he cannot turn tightly enough to reach a still ball beside him, and would run round it for ever.</summary>
+    private bool IsCircling(Vector3 meeting) =>
+        ball.Velocity.Length() < StillBallSpeed && Player.DistanceTo(meeting) < WidestCircle
+        && Vectors.Angle(Player.Direction, meeting - Player.Position) > CirclingAngle;
 
     private float? CostIfElected()
     {
