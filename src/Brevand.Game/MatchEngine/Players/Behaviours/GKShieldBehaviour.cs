@@ -92,6 +92,9 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         var reach = Dice.Game.Range(JUMPING_DISTANCE_BY_SKILL.Evaluate(jump), MAX_Z_DISTANCE_TO_JUMP);
         jumpTarget = Player.Position + (crossing - Player.Position).ClampLength(reach);
         IsOnJump = ForceBehaviour = true;
+
+        // His run ends as he leaves the ground, or it would carry him past the ball and on along the grass.
+        Player.InstantStop();
         expireJump = time + JUMP_EXPIRE_TIME / (Math.Max(jump, PlayerBase.LeastDividingSkill) / 100f);
 
         var isToHisLeft = jumpTarget.Z >= Player.Position.Z == Player.toGoalXDirection > 0;
