@@ -5,12 +5,13 @@ namespace Brevand.Lab.Driving;
 
 public sealed partial class ScriptedPlayer
 {
-    private const float ShootingRange = 17;
+    private const float ShootingRange = 18;
     private const float HurriedShootingRange = 22;
     private const float CrossingDepth = 14;
     private const float WingWidth = 16;
     private const float PressureRange = 4.5f;
-    private const float SecondsToSettle = 0.3f;
+    private const float SecondsToSettle = 0.1f;
+    private const float LookAheadSeconds = 0.4f;
     private const float ShortestPass = 5;
     private const float LongestPass = 28;
     private const float RoomForAThroughBall = 6;
@@ -18,29 +19,21 @@ public sealed partial class ScriptedPlayer
     private const float TouchlineCaution = 4;
 
     private float onTheBallSince;
-    private Key? plannedButton;
 
     private void Attack(PlayerBase me)
     {
-        // The stick is aimed on one thought and the button goes down on the next, as with real thumbs.
-        Hold(plannedButton);
-        if (plannedButton is not null)
-        {
-            plannedButton = null;
-            return;
-        }
-
+        Hold(null);
         var toGoal = me.TargetGoalNet - me.Position;
-        var isPressed = RoomAround(me.Position + me.Direction.Normalized()) < PressureRange;
+        var isPressed = RoomAround(me.Position + me.Velocity * LookAheadSeconds) < PressureRange;
         var isWide = MathF.Abs(toGoal.Z) > WingWidth;
         var hasSettled = Clock.RealTime > onTheBallSince + SecondsToSettle;
 
         if (!Match.IsPlaying)
             PassTo(BestReceiver(me), me);
         else if (!isWide && toGoal.Length() < (isPressed ? HurriedShootingRange : ShootingRange))
-            Plan(ShootButton, toGoal);
+            Kick(ShootButton, toGoal);
         else if (isWide && MathF.Abs(toGoal.X) < CrossingDepth)
-            Plan(CrossOrTackleButton, me.GameTeam.NearestTo(me.TargetGoalNet)!.Position - me.Position);
+            Kick(CrossOrTackleButton, me.GameTeam.NearestTo(me.TargetGoalNet)!.Position - me.Position);
         else if (isPressed && hasSettled)
             PassTo(BestReceiver(me), me);
         else
@@ -51,13 +44,13 @@ public sealed partial class ScriptedPlayer
     {
         var isInBehind = Match.IsPlaying && me.IsFrontOfMe(receiver.Position)
             && RoomAround(receiver.Position + receiver.GoalDirection * RoomForAThroughBall) > RoomForAThroughBall;
-        Plan(isInBehind ? ThroughBallButton : PassButton, receiver.Position - me.Position);
+        Kick(isInBehind ? ThroughBallButton : PassButton, receiver.Position - me.Position);
     }
 
-    private void Plan(Key button, Vector3 aim)
+    private void Kick(Key button, Vector3 aim)
     {
         Steer(aim);
-        plannedButton = button;
+        Hold(button);
     }
 
     /// <summary>The team-mate in range with the clearest lane; of equally free ones, the most advanced.</summary>

@@ -51,7 +51,7 @@ public sealed partial class ScriptedPlayer : IDisposable
 
         nextThought = Clock.RealTime + SecondsBetweenThoughts;
         if (!me.IsHoldingBall)
-            (onTheBallSince, plannedButton) = (Clock.RealTime, null);
+            onTheBallSince = Clock.RealTime;
 
         if (me.IsHoldingBall && Match.MatchFlags is MatchStatus.Playing or MatchStatus.WaitingForKickOff)
         {
