@@ -6,10 +6,11 @@ namespace Brevand.Lab.Driving;
 public sealed partial class ScriptedPlayer
 {
     private const float ShootingRange = 18;
-    private const float HurriedShootingRange = 22;
+    private const float HurriedShootingRange = 25;
     private const float CrossingDepth = 14;
     private const float WingWidth = 16;
-    private const float PressureRange = 4.5f;
+    private const float PressureRange = 3;
+    private const float MetresOfProgressPerMetreOfRoom = 6;
     private const float SecondsToSettle = 0.1f;
     private const float LookAheadSeconds = 0.4f;
     private const float ShortestPass = 5;
@@ -53,7 +54,7 @@ public sealed partial class ScriptedPlayer
         Hold(button);
     }
 
-    /// <summary>The team-mate in range with the clearest lane; of equally free ones, the most advanced.</summary>
+    /// <summary>The team-mate in range with the clearest lane; of equally free ones, the nearest to goal.</summary>
     private PlayerBase BestReceiver(PlayerBase me) => me.GameTeam.GamePlayers
         .Where(mate => mate != me && !mate.IsGK)
         .MaxBy(mate =>
@@ -61,7 +62,8 @@ public sealed partial class ScriptedPlayer
             var pass = mate.Position - me.Position;
             var lane = Enumerable.Range(1, 4).Min(quarter => RoomAround(me.Position + pass * quarter / 4));
             var isOn = pass.Length() is > ShortestPass and < LongestPass && !mate.IsInOffside;
-            return (isOn ? 0 : -100 - pass.Length()) + MathF.Min(lane, PressureRange) * 5 + pass.X * me.GoalDirection.X / 2;
+            var worth = MathF.Min(lane, PressureRange) * MetresOfProgressPerMetreOfRoom - mate.DistanceTo(me.TargetGoalNet);
+            return (isOn, worth);
         })!;
 
     /// <summary>Toward goal, bent away from opponents and from the lines.</summary>

@@ -12,7 +12,7 @@ internal static class MatchShots
 
     public static IEnumerable<Shot> All =>
     [
-        Cinematic("cinematic-intro", MatchState.Intro, realSeconds: 3.6f),
+        Cinematic("cinematic-intro", MatchState.Intro, realSeconds: 4.1f),
         Cinematic("cinematic-walk-in", MatchState.WalkIn, realSeconds: 2.6f),
         Cinematic("cinematic-line-up", MatchState.LineUp, realSeconds: 4),
         Cinematic("cinematic-positioning", MatchState.Positioning, realSeconds: 3),
