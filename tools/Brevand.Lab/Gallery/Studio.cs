@@ -3,6 +3,7 @@ using Brevand.Content.Characters.Modelling;
 using Brevand.Database;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets;
 
 namespace Brevand.Lab.Gallery;
 
@@ -17,8 +18,7 @@ internal sealed class Studio
         game.Engine.Assets.Add(Empty);
         game.Engine.Scenes.Load(Empty.Name).Forget();
         game.Step(2);
-        foreach (var canvas in game.Engine.Widgets.Canvases.ToArray())
-            canvas.SceneObject.SetActive(false);
+        HideInterface();
 
         Camera = new SceneObject("Camera").Add(new Camera
         {
@@ -40,6 +40,12 @@ internal sealed class Studio
         var model = new SceneObject("Figure") { Transform = { Position = position, Rotation = Rotations.Yaw(yaw) } };
         model.Add(new BlobShadow());
         return Figure.Build(model, detail: detail).Dress(team.HomeKit!, team.Players[player], player + 1, isKeeper: player == 0);
+    }
+
+    public static void HideInterface()
+    {
+        foreach (var canvas in Engine.Current.Widgets.Canvases.ToArray())
+            (canvas.SceneObject.Find<WidgetGroup>() ?? canvas.SceneObject.Add(new WidgetGroup())).Alpha = 0;
     }
 
     public void Frame(Vector3 from, Vector3 target)
