@@ -26,6 +26,7 @@ public sealed record FootballerModel(PlayerAnimator Animator, PlayerGraphic Grap
         var dribble = model.Add(new BallDribble
         {
             Rig = rig,
+            StridingState = FootballerGraph.Dribble,
             RestingPoint = new Vector3(0, BallRadius, KickClips.BallAhead),
             TouchOffset = new Vector3(0.07f, 0, 0.12f),
             TouchPhase = 0.9f,

@@ -36,7 +36,7 @@ internal sealed class LayerPlayer
     public StateInfo Describe(MotionInputs inputs) => new(State.Name, State.Length(inputs), Current.Time, TransitionName);
 
     public void Take(Transition transition) =>
-        Enter(transition.Target, transition.StartPhase, transition.FadeSeconds, transition.Name);
+        Enter(transition.Target, transition.KeepsPhase ? Phase : transition.StartPhase, transition.FadeSeconds, transition.Name);
 
     public void Enter(MotionState state, float time, float fadeSeconds, string? transitionName = null)
     {

@@ -18,5 +18,8 @@ public sealed class Transition(MotionState target, float fadeSeconds)
     /// <summary>The phase at which the target starts.</summary>
     public float StartPhase { get; init; }
 
+    /// <summary>Starts the target at the phase of the state being left instead, so that two strides stay in step.</summary>
+    public bool KeepsPhase { get; init; }
+
     internal bool IsOpen(float normalisedTime, MotionInputs inputs) => normalisedTime >= After && (When is null || When(inputs));
 }

@@ -53,7 +53,8 @@ internal static class AnimationSheet
         yield return new("Backpedal", gait) { Velocity = new(0, -2.4f) };
         yield return new("Side-step", gait) { Velocity = new(1.1f, 0), IsFromFront = true };
         yield return new("Sideways run", gait) { Velocity = new(4, 0), IsFromFront = true };
-        foreach (var state in layers[0].States.Skip(2))
+        yield return new(FootballerGraph.Dribble, layers[0].Find(FootballerGraph.Dribble)!.Motion) { Velocity = new(0, 4) };
+        foreach (var state in layers[0].States.SkipWhile(state => state.Name != nameof(ThrowInIdle)))
             yield return new(state.Name, state.Motion) { IsFromFront = state.Name.StartsWith("GKJump") };
         foreach (var state in layers.Skip(1).SelectMany(layer => layer.States))
             yield return new(state.Name, state.Motion) { IsFromFront = true };

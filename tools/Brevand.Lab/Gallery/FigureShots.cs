@@ -26,8 +26,9 @@ internal static class FigureShots
         {
             PlayInDaylight(game);
             PlayerBase[] keepers = [.. MatchEngine.MatchManager.AllPlayers.Where(player => player.IsGK)];
-            game.RunUntil(() => keepers.Any(IsAtFullStretch), PatienceSeconds);
-            Photograph(keepers.First(IsAtFullStretch), from: new(1.2f, 1.1f, 7), target: new(0, 1, 0));
+            bool Saves(PlayerBase keeper) => IsAtFullStretch(keeper) && Vector3.Distance(keeper.Position, game.Match.ball.Position) < 3;
+            game.RunUntil(() => keepers.Any(Saves), PatienceSeconds);
+            Photograph(keepers.First(Saves), from: new(1.2f, 1.1f, 7), target: new(0, 1, 0));
         }),
         new("zz-film", game => PlayInDaylight(game)) { Size = new(240, 240), Compose = game =>
         {

@@ -1,4 +1,5 @@
 using Brevand.Content.Artwork;
+using Brevand.Content.Screens;
 using Brevand.Runtime.Rendering;
 
 namespace Brevand.Content.Characters.Markers;
@@ -10,9 +11,6 @@ internal static class ControlMarkers
 
     private const float FloorSize = 3;
     private const float FloorLift = 0.03f;
-
-    private static readonly Rgba Accent = Rgba.Hex(0x3DF58A);
-    private static readonly Rgba Outline = Rgba.Hex(0x0B1426);
 
     /// <summary>Its child's position is a pixel of the screen, and its child's x axis the way it points.</summary>
     public static ObjectTemplate Pointer => new("InputPointer", root =>
@@ -27,9 +25,9 @@ internal static class ControlMarkers
         var picture = Sketch.Square(256, canvas =>
         {
             const string Arrow = "M50 4 L63 21 Q50 16 37 21Z";
-            canvas.Stroke(Sketch.Circle(50, 50, 25), Outline.WithAlpha(0.3f), 6);
-            canvas.Stroke(Arrow, Outline.WithAlpha(0.3f), 3);
-            canvas.Stroke(Sketch.Circle(50, 50, 25), Accent, 3.6f);
+            canvas.Stroke(Sketch.Circle(50, 50, 25), Theme.Ground.WithAlpha(0.3f), 6);
+            canvas.Stroke(Arrow, Theme.Ground.WithAlpha(0.3f), 3);
+            canvas.Stroke(Sketch.Circle(50, 50, 25), Theme.Accent, 3.6f);
             canvas.Fill(Arrow, Rgba.White);
         });
         var mark = root.AddChild("Mark", Vectors.Up * FloorLift);
@@ -43,8 +41,8 @@ internal static class ControlMarkers
 
         public PointerSprite() => Material = Overlay(Sketch.Square(96, canvas =>
         {
-            canvas.Stroke(Shape, Outline, 15);
-            canvas.Fill(Shape, Accent);
+            canvas.Stroke(Shape, Theme.Ground, 15);
+            canvas.Fill(Shape, Theme.Accent);
         }));
 
         public override void Generate(MeshBuilder mesh, Transform eye)

@@ -1,4 +1,7 @@
 using Brevand.Content.Artwork;
+using Brevand.Content.Screens;
+using Brevand.FrontEnd;
+using Brevand.MatchEngine;
 using Brevand.MatchEngine.Players.PlayerController;
 using Brevand.Runtime.Rendering;
 using static Brevand.MatchEngine.Players.PlayerController.PlayerUI;
@@ -10,9 +13,16 @@ internal sealed class LabelPlate(PlayerUI label, UIAnimatorVariable line) : Scre
 {
     private const float HeightOverFeet = 2;
     private const float FadeSeconds = 0.18f;
-    private static readonly Vector2 Size = new(208, 26);
+    private const float Gap = 6;
+
+    /// <summary>The whole picture, and the part of it that a name of usual length fills.</summary>
+    private static readonly Vector2 Size = new(208, 26), UsualSize = new(105, 26);
+    private static readonly Rgba Offside = Rgba.Hex(0xD92B3A, 0.92f);
 
     private string? written;
+
+    /// <summary>The cinematic, a celebration and the walk off are shown without labels.</summary>
+    private static bool IsCeremony => GameUtils.isPrematch || MatchManager.Current?.MatchFlags.HasFlag(MatchStatus.Special) == true;
 
     public static PlayerUI BuildLabel(SceneObject body)
     {
@@ -26,20 +36,43 @@ internal sealed class LabelPlate(PlayerUI label, UIAnimatorVariable line) : Scre
     public override void Generate(MeshBuilder mesh, Transform eye)
     {
         var opacity = label.Opacity(line);
-        if (opacity <= 0 || Camera.Main is not { } camera)
+        if (opacity <= 0 || IsCeremony || Camera.Main is not { } camera)
             return;
 
-        var head = camera.WorldToScreen(Transform.Position + Vectors.Up * HeightOverFeet);
+        var head = HeadOnScreen(camera, label);
         if (head.Z <= camera.NearClip)
             return;
 
         var isName = line == UIAnimatorVariable.ShowName;
-        Write(isName ? label.Name : "Offside", isName ? Rgba.Hex(0x0B1426, 0.78f) : Rgba.Hex(0xD92B3A, 0.92f));
+        Write(isName ? label.Name : "Offside", isName ? Theme.Ground.WithAlpha(0.72f) : Offside);
 
-        // The controlled player's pointer sits under the name, and the offside mark makes way for both.
+        // The controlled player's pointer goes under his name, and the offside mark over it.
         var lines = isName ? 0 : label.Opacity(UIAnimatorVariable.ShowName);
-        var rise = ControlMarkers.PointerSize + Size.Y * (0.5f + 1.1f * lines);
-        Draw(mesh, camera, new(head.X, head.Y), new(0, rise), new(Size.X, 0), new(0, Size.Y), opacity);
+        var isSteered = label.SceneObject.FindInParents<IPlayerController>()?.BasePlayer.isInputControlled ?? false;
+        var rise = (isSteered ? ControlMarkers.PointerSize : Gap) + Size.Y * (0.5f + 1.1f * lines);
+        opacity *= isName && !isSteered ? Elbowroom(camera, head) : 1;
+        Draw(mesh, camera, head.AsVector2(), new(0, rise), new(Size.X, 0), new(0, Size.Y), opacity);
+    }
+
+    private static Vector3 HeadOnScreen(Camera camera, PlayerUI owner) =>
+        camera.WorldToScreen(owner.Transform.Position + Vectors.Up * HeightOverFeet);
+
+    /// <summary>Falls to 0 as the name of a player nearer the camera comes to cover this one.</summary>
+    private float Elbowroom(Camera camera, Vector3 head)
+    {
+        var room = 1f;
+        for (var i = 0; i < Members.Count; i++)
+        {
+            var shown = Members[i].Opacity(UIAnimatorVariable.ShowName);
+            var other = shown > 0 ? HeadOnScreen(camera, Members[i]) : head;
+            if (other.Z >= head.Z)
+                continue;
+
+            var apart = Vector2.Abs((other - head).AsVector2()) / (UsualSize * ScaleOf(camera));
+            room = Math.Min(room, 1 - shown * Scalar.SmoothStep(1.15f, 0.9f, Math.Max(apart.X, apart.Y)));
+        }
+
+        return room;
     }
 
     private void Write(string text, Rgba plate)

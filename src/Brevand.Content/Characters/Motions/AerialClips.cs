@@ -27,18 +27,18 @@ public static class AerialClips
         (0.24f, Lunge.Pelvis(0, 0.79f, 0.12f, 36, -6).Trunk(20, -10).Face(-40).Hands(-40, 34, 40)),
         (0.48f, Standing)), ContactSeconds: 0.12f);
 
-    /// <summary>The ball goes back behind the head and over it, with both feet on the ground.</summary>
+    /// <summary>He steps in under the ball, which waits where it is until play restarts, and whips it over his head.</summary>
     public static Strike Throw { get; } = new(Keys(
         (0, BallOverhead(Standing)),
-        (0.11f, Stepped.Pelvis(0, 0.9f, 0.08f, -8).Trunk(-22).Face(16).Hands(165, 20, 100, -10).Ball(0.5f, -0.24f, 1)),
-        (0.22f, Stepped.Pelvis(0, 0.94f, 0.14f, 6).Trunk(8).Face(-10).Hands(150, 12, 25).Ball(0.7f, 0.22f, 1)),
-        (0.34f, Stepped.Pelvis(0, 0.92f, 0.16f, 14).Trunk(16).Face(-24).Hands(104, 10, 12, palm: -50).Ball(0.5f, 0.45f)),
-        (0.62f, Standing)), ContactSeconds: 0.22f);
+        (0.12f, Stepped.Pelvis(0, 0.93f, 0.2f, -6).Trunk(-16).Face(14).Hands(165, 20, 90, -10).Ball(0, 0, 1).BallAt(0, 1.9f, -0.14f)),
+        (0.19f, Stepped.Pelvis(0, 0.94f, 0.16f, 0).Trunk(-6).Face(0).Hands(160, 16, 50).Ball(0, 0, 1).BallAt(0, 1.97f, 0)),
+        (0.32f, Stepped.Pelvis(0, 0.92f, 0.18f, 14).Trunk(16).Face(-24).Hands(118, 8, 12, palm: -50).Ball(0.6f, 0.4f)),
+        (0.62f, Standing)), ContactSeconds: 0.19f);
 
     private static Pose Lunge => Standing.RightFoot(0.14f, Planted, 0.3f).LeftFoot(-0.14f, 0.14f, -0.3f, 34);
 
     private static Pose Stepped => Standing.LeftFoot(-0.13f, Planted, 0.28f).RightFoot(0.13f, 0.14f, -0.22f, 34);
 
     /// <summary>Lifts the ball over the head for a throw-in, whatever the legs are doing.</summary>
-    public static Pose BallOverhead(Pose pose) => pose.Trunk(-7).Face(5).Hands(155, 24, 80, -10).Ball(0.7f, -0.07f, 1);
+    public static Pose BallOverhead(Pose pose) => pose.Trunk(-7).Face(5).Hands(155, 24, 80, -10).Ball(0.7f, -0.02f, 1);
 }

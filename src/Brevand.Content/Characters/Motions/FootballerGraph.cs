@@ -10,6 +10,8 @@ public static class FootballerGraph
     /// <summary>A match runs this much faster than its own clock. Clips are timed as they are seen, and slowed to suit.</summary>
     public const float MatchTempo = 1.5f;
 
+    public const string Dribble = nameof(Dribble);
+
     private const float QuickFade = 0.08f;
     private const float GentleFade = 0.25f;
 
@@ -18,6 +20,7 @@ public static class FootballerGraph
     private const float ActionRecovery = 0.88f;
 
     private const float WalksUpTo = 2.9f;
+    private const float CeremonialGaze = 0.12f;
 
     public static MotionGraph Graph { get; } = new(Enum.GetNames<PlayerAnimatorVariable>()[..^1], Play(), Mood(), Celebration());
 
@@ -25,7 +28,13 @@ public static class FootballerGraph
     {
         var gait = new Gait { Loops = true };
         var locomotion = State("Locomotion", gait);
-        List<MotionState> states = [locomotion, Walk(locomotion), ThrowInStance(gait, locomotion)];
+        var dribble = State(Dribble, new Overlay(gait, OnTheBall));
+        var throwIn = State(nameof(ThrowInIdle), new Overlay(gait, AerialClips.BallOverhead));
+        SwitchOn(ThrowInIdle, locomotion, throwIn);
+        SwitchOn(IsHoldingBall, locomotion, dribble);
+        dribble.Exits.Add(Blend(throwIn, inputs => inputs.IsSet((int)ThrowInIdle)));
+
+        List<MotionState> states = [locomotion, Walk(locomotion), dribble, throwIn];
         var layer = new MotionLayer(states) { PlayFadeSeconds = GentleFade };
 
         void AddAction(PlayerAnimatorVariable trigger, Motion motion, float recovery = ActionRecovery,
@@ -64,20 +73,23 @@ public static class FootballerGraph
         return layer;
     }
 
-    /// <summary>The walk out of the tunnel, which stays a walk at a pace where a player in a match would jog.</summary>
+    /// <summary>The walk out of the tunnel and the line-up, eyes front. It lasts until he first breaks into a run.</summary>
     private static MotionState Walk(MotionState locomotion)
     {
-        var walk = State("Walk", new Gait(WalksUpTo) { Loops = true });
-        walk.Exits.Add(new Transition(locomotion, GentleFade) { After = 1, When = inputs => Gait.ScreenSpeed(inputs) < 0.1f });
-        walk.Exits.Add(new Transition(locomotion, GentleFade) { When = inputs => Gait.ScreenSpeed(inputs) > 2 * WalksUpTo });
+        var walk = State("Walk", new Overlay(new Gait(WalksUpTo), pose => pose with { Gaze = CeremonialGaze }));
+        walk.Exits.Add(Blend(locomotion, inputs => Gait.ScreenSpeed(inputs) > WalksUpTo || inputs.IsSet((int)IsHoldingBall)));
         return walk;
     }
 
-    private static MotionState ThrowInStance(Gait gait, MotionState locomotion)
+    /// <summary>Over the ball, with an eye on it and the elbows out.</summary>
+    private static Pose OnTheBall(Pose pose)
     {
-        var stance = State(nameof(ThrowInIdle), new Overlay(gait, AerialClips.BallOverhead));
-        SwitchOn(ThrowInIdle, locomotion, stance);
-        return stance;
+        pose.Hips.Y -= 0.012f;
+        pose.Spine.X += 6;
+        pose.Head.X += 9;
+        pose.LeftArm.Spread += 9;
+        pose.RightArm.Spread += 9;
+        return pose;
     }
 
     private static MotionLayer Mood()
@@ -95,9 +107,12 @@ public static class FootballerGraph
 
     private static void SwitchOn(PlayerAnimatorVariable flag, MotionState off, MotionState on)
     {
-        off.Exits.Add(new Transition(on, GentleFade) { When = inputs => inputs.IsSet((int)flag) });
-        on.Exits.Add(new Transition(off, GentleFade) { When = inputs => !inputs.IsSet((int)flag) });
+        off.Exits.Add(Blend(on, inputs => inputs.IsSet((int)flag)));
+        on.Exits.Add(Blend(off, inputs => !inputs.IsSet((int)flag)));
     }
+
+    private static Transition Blend(MotionState target, Func<MotionInputs, bool> when) =>
+        new(target, GentleFade) { When = when, KeepsPhase = true };
 
     private static MotionState State(string name, Motion motion, params MotionEvent[] events) =>
         new(name, motion) { Speed = 1 / MatchTempo, Events = events };

@@ -58,7 +58,7 @@ public static class KeeperClips
             .Hands(4, 24, 40)),
         (0.72f, Standing)), ContactSeconds: 0.2f);
 
-    private static Pose Stretched => Standing.Trunk(-4, 0, -6).Face(-14, 0, 14).Hands(166, 4, 12, palm: -60).Ball(0.74f, 0.17f);
+    private static Pose Stretched => Standing.Trunk(-4, 0, -6).Face(-14, 0, 14).Hands(166, -7, 14, palm: -60).Ball(0.74f, 0.17f);
 
     private static Pose Kneeling => Standing.Pelvis(0, 0.5f, -0.04f, 38, 10).Trunk(20, -10).Face(-12)
         .LeftFoot(-0.22f, Planted, 0.18f, yaw: -20, knee: 22).RightFoot(0.24f, 0.14f, -0.4f, 72, knee: -14);

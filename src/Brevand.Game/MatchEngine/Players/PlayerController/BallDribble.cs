@@ -16,6 +16,9 @@ public sealed class BallDribble : Component
 
     public required Rig Rig { get; init; }
 
+    /// <summary>The state in which he runs with the ball.</summary>
+    public required string StridingState { get; init; }
+
     /// <summary>The ball's place, in the figure's space, when he stands or kicks. Its height is the ball's radius.</summary>
     public required Vector3 RestingPoint { get; init; }
 
@@ -47,7 +50,7 @@ public sealed class BallDribble : Component
 
     protected override void OnLateUpdate()
     {
-        var isStriding = Rig.StateName() == Rig.Graph.Layers[0].States[0].Name;
+        var isStriding = Rig.StateName() == StridingState;
         if (isStriding)
             stridePhase = Rig.CurrentState().NormalisedTime;
 
