@@ -1,3 +1,4 @@
+using Brevand.Content.Artwork;
 using Brevand.Content.Characters.Markers;
 using Brevand.Content.Characters.Modelling;
 using Brevand.MatchEngine.EngineOptions;
@@ -48,7 +49,7 @@ public static class CharacterContent
     private static Material Kit(string name, Rgba first, Rgba second)
     {
         var kit = new Material(Footballer) { Name = name };
-        kit.SetTexture("_FaceTexture", FaceArt.Picture);
+        kit.SetTexture(PlayerGraphic.FaceTexture, FaceArt.All[0]);
         kit.SetColor(PlayerGraphic.FIRST_COLOR, first);
         kit.SetColor(PlayerGraphic.SECOND_COLOR, second);
         kit.SetColor(PlayerGraphic.SKIN_COLOR_MATERIAL_PROPERTY, SkinColors.Current.GetColor(Data.SkinColor.LightBronze));
@@ -58,8 +59,15 @@ public static class CharacterContent
         return kit;
     }
 
-    /// <summary>A shirt in a colour that no club wears, over black.</summary>
-    private static Material RefereeKit() => Kit("Referee", Rgba.Hex(0xD8F52A), Rgba.Hex(0x15171C));
+    /// <summary>All in black but for bright sleeves, as no club and no keeper is.</summary>
+    private static Material RefereeKit()
+    {
+        var black = Rgba.Hex(0x1B1D23);
+        var kit = Kit("Referee", black, Rgba.Hex(0xE4F52A));
+        kit.SetTexture(InGameKitMaterial.MASK_TEXTURE, KitArt.Mask(KitPattern.Sleeves));
+        kit.SetColor("_ShortsColor", black);
+        return kit;
+    }
 
     private static Rgba[] Colors(params uint[] codes) => Array.ConvertAll(codes, code => Rgba.Hex(code));
 }

@@ -14,6 +14,9 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
     /// <summary>From the middle of a held ball to the middle of a hand.</summary>
     private const float GripRadius = 0.135f;
 
+    /// <summary>A head a little larger than life reads better from the stands.</summary>
+    private static readonly Vector3 HeadScale = new(1.08f, 1.03f, 1.03f);
+
     /// <summary>Holds every pose, from a leap to a dive.</summary>
     private static readonly Bounds Reach = new(new(-1.2f, 0, -1.2f), new(1.2f, 2.4f, 1.2f));
 
@@ -36,6 +39,7 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
         SkinnedMeshRenderer Skin(SceneObject owner, Mesh near, Mesh far, params Material[] materials) =>
             owner.Add(new SkinnedMeshRenderer { Mesh = near, CoarseMesh = far, Pose = rig, Materials = materials, LocalBounds = Reach });
 
+        rig.SetBoneScale(Bone.Head, HeadScale);
         var kit = InGameKitMaterial.Current.Material.Copy();
         var body = Skin(model, Bodies[(int)detail], Bodies[(int)Detail.Far], kit, kit);
         var hair = Array.ConvertAll(Hair, style => Skin(model.AddChild("Hair"), style[(int)detail], style[(int)Detail.Far], HairMaterial));
@@ -46,6 +50,7 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
         var graphic = model.Add(new PlayerGraphic
         {
             mainRenderer = body,
+            Faces = FaceArt.All,
             hairRenderers = [.. hair],
             refereeFlag = flag.SceneObject,
             playerWeight = model.Add(Build(rig)),

@@ -23,6 +23,7 @@ public sealed record FootballerModel(PlayerAnimator Animator, PlayerGraphic Grap
     {
         var model = body.AddChild("Model");
         var (rig, graphic, _) = Figure.Build(model);
+        rig.Carrier = body.Transform;
         var dribble = model.Add(new BallDribble
         {
             Rig = rig,
@@ -30,7 +31,7 @@ public sealed record FootballerModel(PlayerAnimator Animator, PlayerGraphic Grap
             RestingPoint = new Vector3(0, BallRadius, KickClips.BallAhead),
             TouchOffset = new Vector3(0.07f, 0, 0.12f),
             TouchPhase = 0.9f,
-            LeadBySpeed = KeyCurve.Linear((0, 0), (1, 0.1f), (3, 0.28f), (6, 0.42f)),
+            LeadBySpeed = KeyCurve.Linear((0, 0), (1, 0.1f), (3, 0.26f), (6, 0.34f)),
             Enabled = false,
         });
         var animator = model.Add(new PlayerAnimator

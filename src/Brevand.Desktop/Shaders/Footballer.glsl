@@ -4,6 +4,7 @@
 uniform vec4 _BaseColor = vec4(1.0);
 uniform vec4 _FirstColor = vec4(1.0);
 uniform vec4 _SecondColor = vec4(1.0);
+uniform vec4 _ShortsColor = vec4(0.0); // the second colour unless set
 uniform vec4 _SkinColor = vec4(1.0);
 uniform vec4 _BootColor = vec4(1.0);
 uniform vec4 _SockAccessoriesColor = vec4(0.0);
@@ -24,6 +25,14 @@ const float ShirtHem = 0.972, ShortsHem = 0.652, SockTop = 0.452, Cuff = 0.187, 
 
 #ifdef VERTEX
 
+// Less light gets between arm and ribs, and between the thighs.
+float openness()
+{
+    float inward = -vertexNormal.x * sign(vertexPosition.x);
+    float underArm = smoothstep(0.2, 0.0, distance(vec3(abs(vertexPosition.x), vertexPosition.yz), vec3(0.19, 1.27, 0.0)));
+    return 1.0 - 0.3 * max(inward, 0.0) - 0.45 * underArm;
+}
+
 void main()
 {
     vec3 point = vertexPosition, normal = vertexNormal;
@@ -32,7 +41,11 @@ void main()
     place = vec4(vertexPosition, vertexExtra.y);
     facing = vec4(normal, vertexExtra.x);
     toEye = vec4(normalize(eye - point), hazeAt(point));
-    fill = vec4(ambientLight(normal) + lampLight(point, normal), canopyLight(canopyPoint(point), 1.5));
+
+    // A soft light from the viewer's side lifts players off the grass, and models them even in the shade of a stand.
+    float towardViewer = max(dot(normal, normalize(toEye.xyz + vec3(0.0, 0.5, 0.0))), 0.0);
+    vec3 soft = ambientLight(normal) * 0.86 + vec3(dot(skyColor, vec3(0.33))) * vec3(0.5, 0.45, 0.4) * towardViewer * towardViewer;
+    fill = vec4(soft * openness() + lampLight(point, normal), canopyLight(canopyPoint(point), 1.5));
 
     // A body is too slender for the shadow map to shade it cleanly, so only its broad shadows are taken.
     inShadowMap = shadowPoint(point + toSun * 0.12, normal);
@@ -53,12 +66,36 @@ vec3 overlay(vec3 under, vec4 picture) { return under * (1.0 - picture.a) + pict
 // The shade that an overhanging hem throws on what lies `depth` metres beyond it.
 float underHem(float depth) { return 1.0 - 0.3 * clamp(1.0 - depth / 0.035, 0.0, 1.0); }
 
-// Soft creases that run round the waist and ripple as he runs.
+// Whether a pixel is small enough for fine work to show. From the stands none of it is worked out.
+bool isNear() { return pixelSize < 0.012; }
+
+// Soft creases that gather at the waist and the thighs, and ripple as he runs.
 float creases()
 {
-    float wave = sin(place.y * 46.0 + place.x * 21.0 + 2.2 * sin(place.x * 17.0 + place.z * 23.0 + time * 5.0 * step(2.5, _FakeClothPower)));
-    float slack = clamp(1.0 - abs(place.y - 1.06) * 4.5, 0.0, 1.0) + 0.6 * clamp(1.0 - abs(place.y - 0.76) * 7.0, 0.0, 1.0);
-    return 1.0 - (0.02 + 0.005 * _FakeClothPower) * slack * (1.0 + wave);
+    if (!isNear())
+        return 1.0;
+
+    float flutter = time * 5.0 * step(2.5, _FakeClothPower);
+    float wave = sin(place.y * 58.0 + abs(place.x) * 34.0 + 2.0 * sin(place.x * 17.0 + place.z * 23.0 + flutter));
+    float slack = max(1.0 - abs(place.y - 1.08) * 5.0, 0.0) + 0.8 * max(1.0 - abs(place.y - 0.8) * 8.0, 0.0);
+    return 1.0 - (0.06 + 0.008 * _FakeClothPower) * slack * smoothstep(0.2, 1.0, wave);
+}
+
+// The name and the badge, and an edge of the opposite ink round the lettering so that it reads on any pattern.
+vec3 fineLettering(vec3 color, vec2 numberAt, bool onBack)
+{
+    vec2 nameAt = vec2(place.x, 1.395 - place.y) / 0.27;
+    float hasName = float(onBack) * inside(nameAt);
+    vec4 halo = textureLod(_PlayerNumberRenderTexture, numberAt + 0.5, 3.6) * inside(numberAt)
+        + textureLod(_PlayerNameRenderTexture, nameAt + 0.5, 2.8) * hasName;
+    vec3 edging = vec3(halo.r > halo.a * 0.5 ? 0.08 : 0.95);
+    color = mix(color, edging, smoothstep(0.04, 0.16, halo.a) * smoothstep(0.6, 1.1, distance(color, edging)));
+    color = overlay(color, textureLod(_PlayerNameRenderTexture, nameAt + 0.5, log2(pixelSize * 750.0)) * hasName);
+
+    vec2 badge = vec2(abs(place.x + 0.085), 1.378 - place.y);
+    float shield = max(max(badge.x - 0.021, -0.022 - badge.y), badge.y + badge.x * 0.8 - 0.03) + float(onBack);
+    vec3 field = mix(_FirstColor.rgb, _SecondColor.rgb, past(0.0, place.x + 0.085));
+    return mix(mix(field, vec3(0.92, 0.74, 0.26), past(-0.005, shield)), color, past(0.0, shield));
 }
 
 vec3 shirt()
@@ -66,29 +103,16 @@ vec3 shirt()
     float reach = place.y > 1.3 || place.w > 0.08 ? 0.4 : 0.29;
     vec2 laidFlat = vec2(0.5 - clamp(place.x * 1.7, -reach, reach), (1.53 - place.y) / 0.56);
     laidFlat.y = mix(laidFlat.y, min(0.05 + place.w * 1.9, 0.39), smoothstep(0.02, 0.09, place.w));
-    float pattern = textureLod(_MaskTexture, laidFlat, log2(pixelSize * 380.0)).r;
+    float blur = log2(pixelSize * 380.0);
+    vec3 color = mix(_FirstColor.rgb, _SecondColor.rgb, textureLod(_MaskTexture, laidFlat, blur).r);
 
-    // Name and number on the back; a small number on the chest, opposite the badge.
+    // The number is large on the back, and small on the chest opposite the badge.
     bool onBack = place.z < 0.0;
     vec2 numberAt = onBack ? vec2(place.x, 1.215 - place.y) / 0.3 : vec2(0.085 - place.x, 1.375 - place.y) / 0.075;
-    vec4 number = textureLod(_PlayerNumberRenderTexture, numberAt + 0.5, log2(pixelSize * (onBack ? 700.0 : 2800.0)));
-    vec2 nameAt = vec2(place.x, 1.395 - place.y) / 0.27;
-    vec4 name = textureLod(_PlayerNameRenderTexture, nameAt + 0.5, log2(pixelSize * 750.0));
-    vec4 lettering = number * inside(numberAt) + name * float(onBack) * inside(nameAt);
-
-    vec3 color = mix(_FirstColor.rgb, _SecondColor.rgb, pattern);
-
-    // Lettering is edged with the opposite of its ink, which a blurred copy supplies, so that it reads on any pattern.
-    vec4 halo = textureLod(_PlayerNumberRenderTexture, numberAt + 0.5, 3.6) * inside(numberAt)
-        + textureLod(_PlayerNameRenderTexture, nameAt + 0.5, 2.8) * float(onBack) * inside(nameAt);
-    vec3 edging = vec3(halo.r > halo.a * 0.5 ? 0.08 : 0.95);
-    float lost = smoothstep(0.35, 0.65, distance(color, edging) * 0.58);
-    color = overlay(mix(color, edging, smoothstep(0.04, 0.16, halo.a) * lost), lettering);
-
-    vec2 badge = vec2(abs(place.x + 0.085), 1.378 - place.y);
-    float shield = max(max(badge.x - 0.021, -0.022 - badge.y), badge.y + badge.x * 0.8 - 0.03);
-    if (!onBack)
-        color = mix(mix(color, vec3(0.96, 0.8, 0.3), 1.0 - past(0.0, shield)), _SecondColor.rgb, 1.0 - past(-0.005, shield));
+    if (isNear())
+        color = fineLettering(color, numberAt, onBack);
+    vec4 number = textureLod(_PlayerNumberRenderTexture, numberAt + 0.5, blur + (onBack ? 0.9 : 2.9));
+    color = overlay(color, number * inside(numberAt));
     return mix(color, _SecondColor.rgb, between(Cuff - 0.026, Cuff + 0.004, place.w));
 }
 
@@ -101,20 +125,27 @@ vec3 trunkAndArms()
     vec3 color = mix(shirt(), _SecondColor.rgb, past(-0.015, neckline) * past(1.43, place.y)) * creases();
     color = mix(color, _SkinColor.rgb * (0.96 - 2.0 * clamp(place.y - 1.53, 0.0, 0.07)), past(0.0, neckline));
 
-    float fingers = step(0.655, place.w) * 0.16 * pow(abs(sin((place.z + 0.012) * 150.0)), 8.0) * step(pixelSize, 0.006);
+    float fingers = step(0.655, place.w) * 0.16 * smoothstep(0.2, 0.05, abs(fract(place.z * 47.0 + 0.06) - 0.5)) * float(isNear());
     vec3 arm = mix(_SkinColor.rgb * underHem(place.w - Cuff), _FirstColor.rgb, _GKGlovesColor.a);
     vec3 glove = mix(_BootColor.rgb, _GKGlovesColor.rgb, past(Wrist + 0.03, place.w));
     arm = mix(arm, glove, _GKGlovesColor.a * past(Wrist - 0.02, place.w));
     return mix(color, arm * (1.0 - fingers), past(Cuff, place.w));
 }
 
+// A hollow round the kneecap.
+float knee()
+{
+    float fromCap = length(vec2(abs(place.x) - 0.092, (place.y - 0.52) * 0.8));
+    return 1.0 - 0.07 * smoothstep(0.02, 0.0, abs(fromCap - 0.036)) * smoothstep(0.0, 0.03, place.z);
+}
+
 vec3 legs()
 {
     float sideStripe = past(0.15, abs(place.x)) * between(-0.016, 0.008, place.z);
-    vec3 shorts = mix(_SecondColor.rgb, _FirstColor.rgb, sideStripe) * underHem(ShirtHem - place.y) * creases();
+    vec3 shorts = mix(mix(_SecondColor.rgb, _ShortsColor.rgb, _ShortsColor.a), _FirstColor.rgb, sideStripe) * underHem(ShirtHem - place.y) * creases();
     vec3 sock = mix(_FirstColor.rgb, _SecondColor.rgb, between(SockTop - 0.052, SockTop - 0.022, place.y));
     sock = mix(sock, _SockAccessoriesColor.rgb, _SockAccessoriesColor.a * (1.0 - past(0.185, place.y)));
-    vec3 leg = mix(sock, _SkinColor.rgb * underHem(ShortsHem - place.y), past(SockTop, place.y));
+    vec3 leg = mix(sock, _SkinColor.rgb * underHem(ShortsHem - place.y) * knee(), past(SockTop, place.y));
     return mix(leg, shorts, past(ShortsHem, place.y));
 }
 
@@ -129,9 +160,11 @@ vec3 boot()
 
 vec3 head()
 {
-    vec4 features = textureLod(_FaceTexture, vec2(0.5 - place.x * 5.0, (1.758 - place.y) * 5.0), log2(pixelSize * 1900.0));
-    float earHollow = step(0.074, abs(place.x)) * clamp(1.6 - length(vec2(place.y - 1.675, (place.z + 0.002) * 1.7)) * 85.0, 0.0, 1.0);
-    return overlay(_SkinColor.rgb * (1.0 - 0.2 * earHollow), features * step(0.03, place.z));
+    vec2 onFace = vec2(0.5 - place.x * 5.0, (1.758 - place.y) * 5.0);
+    vec4 features = textureLod(_FaceTexture, onFace, log2(pixelSize * 1000.0));
+    float fromEarhole = length(vec2(place.y - 1.675, (place.z + 0.002) * 1.7));
+    float earHollow = step(0.074, abs(place.x)) * clamp(1.6 - fromEarhole * 85.0, 0.0, 1.0);
+    return overlay(_SkinColor.rgb * (1.0 - 0.2 * earHollow), features * smoothstep(0.0, 0.04, place.z));
 }
 
 void main()

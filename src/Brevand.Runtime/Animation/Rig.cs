@@ -43,6 +43,9 @@ public sealed partial class Rig : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>What carries the figure over the ground; its own object unless set. Root motion under it is not counted.</summary>
+    public Transform Carrier { get => field ?? Transform; set; }
+
     /// <summary>Whether motions that travel move this object.</summary>
     public bool RootMotion { get; set; }
 
@@ -126,7 +129,7 @@ public sealed partial class Rig : Component
         RaiseEvents();
     }
 
-    protected override void OnStart() => lastPosition = Transform.Position;
+    protected override void OnStart() => lastPosition = Carrier.Position;
 
     protected override void OnLateUpdate()
     {
@@ -144,8 +147,8 @@ public sealed partial class Rig : Component
 
     private void MeasureGroundSpeed()
     {
-        var position = Transform.Position;
-        var speed = Vector3.Distance(position, lastPosition) / (Clock.DeltaTime * Transform.Scale.Z);
+        var position = Carrier.Position;
+        var speed = Vector3.Distance(position, lastPosition) / (Clock.DeltaTime * Carrier.Scale.Z);
         if (speed < TeleportSpeed)
             inputs.GroundSpeed = Scalar.Lerp(inputs.GroundSpeed, speed, Clock.DeltaTime * SpeedSmoothing);
         lastPosition = position;

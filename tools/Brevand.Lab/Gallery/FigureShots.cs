@@ -1,4 +1,5 @@
 using Brevand.Content.Characters.Modelling;
+using Brevand.Content.Characters.Motions;
 using Brevand.Data;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine.Players;
@@ -19,8 +20,8 @@ internal static class FigureShots
             PlayInDaylight(game);
             var ball = game.Match.ball;
             game.RunUntil(() => ball.HolderPlayer is { IsGK: false } holder && holder.Velocity.Length() > 4
-                && ball.Position.Y < 0.2f && holder.Velocity.Z < 0, PatienceSeconds);
-            Photograph(ball.HolderPlayer!, from: new(2.2f, 1.1f, 4.2f), target: new(0, 0.9f, 0.2f));
+                && ball.Position.Y < 0.2f && holder.Velocity.Z < 0 && IsAboutToTouch(holder), PatienceSeconds);
+            Photograph(ball.HolderPlayer!, from: new(3.2f, 1, 3.4f), target: new(0, 0.9f, 0.2f));
         }),
         new("keeper-dive", game =>
         {
@@ -28,31 +29,8 @@ internal static class FigureShots
             PlayerBase[] keepers = [.. MatchEngine.MatchManager.AllPlayers.Where(player => player.IsGK)];
             bool Saves(PlayerBase keeper) => IsAtFullStretch(keeper) && Vector3.Distance(keeper.Position, game.Match.ball.Position) < 3;
             game.RunUntil(() => keepers.Any(Saves), PatienceSeconds);
-            Photograph(keepers.First(Saves), from: new(1.2f, 1.1f, 7), target: new(0, 1, 0));
+            Photograph(keepers.First(Saves), from: new(1.2f, 1.1f, 8), target: new(0, 1, 0));
         }),
-        new("zz-film", game => PlayInDaylight(game)) { Size = new(240, 240), Compose = game =>
-        {
-            var sheet = new SkiaSharp.SKBitmap(1920, 1440);
-            using var canvas = new SkiaSharp.SKCanvas(sheet);
-            var row = 0;
-            var cam = new SceneObject("c").Add(new Camera { FieldOfView = 26, Depth = 99 });
-            foreach (var want in Environment.GetEnvironmentVariable("FILM")!.Split(','))
-            {
-                bool Is(PlayerBase p) => want == "Dribble" ? p.IsHoldingBall && p.Velocity.Length() > 3.5f && Vector3.Distance(game.Match.ball.Position, p.PlayerController.Animator.BallPosition(PlayerBallPoint.Situation.Normal)) < 0.15f : want == "Hold" ? p.IsGK && p.IsHoldingBall && !p.IsGoalKickHolder : p.PlayerController.Animator.animator.StateName().StartsWith(want);
-                if (!game.TryRunUntil(() => MatchEngine.MatchManager.AllPlayers.Any(Is), 1500)) continue;
-                var who = MatchEngine.MatchManager.AllPlayers.First(Is);
-                var off = who.Rotation.Rotate(want.StartsWith("GKJ") || want == "Hold" ? new(2, 1.4f, 7) : new Vector3(6.5f, 1.4f, 1.5f));
-                Studio.HideInterface();
-                for (var i = 0; i < 8; i++)
-                {
-                    cam.Transform.Position = who.Position + off; cam.Transform.LookAt(who.Position + Vectors.Up);
-                    canvas.DrawImage(SkiaSharp.SKImage.FromBitmap(game.Engine.Stage.Display!.CaptureScreen()), new SkiaSharp.SKPoint(i * 240, row * 240), SkiaSharp.SKSamplingOptions.Default);
-                    game.Step(want.StartsWith("Tackl") || want.StartsWith("GKJ") || want == "Hold" ? 10 : want == "Dribble" ? 4 : 3);
-                }
-                row++;
-            }
-            return sheet;
-        } },
         new("player-models", game =>
         {
             new Studio(game).Frame(new(0, 1.5f, 7.4f), new(0, 0.93f, 0));
@@ -85,6 +63,10 @@ internal static class FigureShots
         game.SkipToKickOff();
         game.Run(10);
     }
+
+    private static bool IsAboutToTouch(PlayerBase dribbler) =>
+        dribbler.PlayerController.Animator.animator.CurrentState() is { Name: FootballerGraph.Dribble } state
+        && state.NormalisedTime % 1 is > 0.74f and < 0.8f;
 
     private static bool IsAtFullStretch(PlayerBase keeper) =>
         keeper.PlayerController.Animator.animator.CurrentState() is { NormalisedTime: > 0.15f and < 0.2f } state

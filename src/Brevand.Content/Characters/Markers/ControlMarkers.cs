@@ -47,7 +47,7 @@ internal static class ControlMarkers
 
         public override void Generate(MeshBuilder mesh, Transform eye)
         {
-            if (Camera.Main is not { } camera)
+            if (IsCeremony || Camera.Main is not { } camera)
                 return;
 
             var (tip, way) = (Transform.Position.AsVector2(), Transform.Right.AsVector2() * PointerSize);

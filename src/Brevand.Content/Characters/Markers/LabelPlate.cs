@@ -1,6 +1,5 @@
 using Brevand.Content.Artwork;
 using Brevand.Content.Screens;
-using Brevand.FrontEnd;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Players.PlayerController;
 using Brevand.Runtime.Rendering;
@@ -16,13 +15,11 @@ internal sealed class LabelPlate(PlayerUI label, UIAnimatorVariable line) : Scre
     private const float Gap = 6;
 
     /// <summary>The whole picture, and the part of it that a name of usual length fills.</summary>
-    private static readonly Vector2 Size = new(208, 26), UsualSize = new(105, 26);
+    private static readonly Vector2 Size = new(192, 24), UsualSize = new(100, 24);
+    private static readonly Vector2 AroundTheBall = new(95, 85);
     private static readonly Rgba Offside = Rgba.Hex(0xD92B3A, 0.92f);
 
     private string? written;
-
-    /// <summary>The cinematic, a celebration and the walk off are shown without labels.</summary>
-    private static bool IsCeremony => GameUtils.isPrematch || MatchManager.Current?.MatchFlags.HasFlag(MatchStatus.Special) == true;
 
     public static PlayerUI BuildLabel(SceneObject body)
     {
@@ -48,10 +45,23 @@ internal sealed class LabelPlate(PlayerUI label, UIAnimatorVariable line) : Scre
 
         // The controlled player's pointer goes under his name, and the offside mark over it.
         var lines = isName ? 0 : label.Opacity(UIAnimatorVariable.ShowName);
-        var isSteered = label.SceneObject.FindInParents<IPlayerController>()?.BasePlayer.isInputControlled ?? false;
+        var body = label.SceneObject.FindInParents<IPlayerController>()?.BasePlayer;
+        var isSteered = body is { isInputControlled: true };
         var rise = (isSteered ? ControlMarkers.PointerSize : Gap) + Size.Y * (0.5f + 1.1f * lines);
-        opacity *= isName && !isSteered ? Elbowroom(camera, head) : 1;
+        if (isName && !isSteered)
+            opacity *= Math.Min(Elbowroom(camera, head), body == Ball.Current?.HolderPlayer ? 1 : ClearOfPlay(camera, head));
         Draw(mesh, camera, head.AsVector2(), new(0, rise), new(Size.X, 0), new(0, Size.Y), opacity);
+    }
+
+    /// <summary>Falls to 0 as the name comes to cover the ball or the man on it.</summary>
+    private static float ClearOfPlay(Camera camera, Vector3 head) => Ball.Current is { } ball
+        ? 1 - Overlap(camera, head, camera.WorldToScreen(ball.Position + Vectors.Up), AroundTheBall)
+        : 1;
+
+    private static float Overlap(Camera camera, Vector3 pixel, Vector3 other, Vector2 reach)
+    {
+        var apart = Vector2.Abs((other - pixel).AsVector2()) / (reach * ScaleOf(camera));
+        return Scalar.SmoothStep(1.15f, 0.9f, Math.Max(apart.X, apart.Y));
     }
 
     private static Vector3 HeadOnScreen(Camera camera, PlayerUI owner) =>
@@ -65,11 +75,8 @@ internal sealed class LabelPlate(PlayerUI label, UIAnimatorVariable line) : Scre
         {
             var shown = Members[i].Opacity(UIAnimatorVariable.ShowName);
             var other = shown > 0 ? HeadOnScreen(camera, Members[i]) : head;
-            if (other.Z >= head.Z)
-                continue;
-
-            var apart = Vector2.Abs((other - head).AsVector2()) / (UsualSize * ScaleOf(camera));
-            room = Math.Min(room, 1 - shown * Scalar.SmoothStep(1.15f, 0.9f, Math.Max(apart.X, apart.Y)));
+            if (other.Z < head.Z)
+                room = Math.Min(room, 1 - shown * Overlap(camera, head, other, UsualSize));
         }
 
         return room;

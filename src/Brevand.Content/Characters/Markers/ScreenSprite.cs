@@ -1,3 +1,5 @@
+using Brevand.FrontEnd;
+using Brevand.MatchEngine;
 using Brevand.Runtime.Rendering;
 
 namespace Brevand.Content.Characters.Markers;
@@ -6,6 +8,10 @@ namespace Brevand.Content.Characters.Markers;
 internal abstract class ScreenSprite : GeneratedRenderer
 {
     private const float ReferenceHeight = 1080;
+
+    /// <summary>The cinematic, a celebration and the walk off are shown without labels or pointer.</summary>
+    protected static bool IsCeremony =>
+        GameUtils.isPrematch || (MatchManager.Current is { } match && (match.MatchFlags & MatchStatus.Special) != 0);
 
     protected static Material Overlay(Texture? picture)
     {

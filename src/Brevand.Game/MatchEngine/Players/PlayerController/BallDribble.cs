@@ -10,6 +10,9 @@ public sealed class BallDribble : Component
 {
     private const float SettlePerSecond = 8;
 
+    /// <summary>A faster runner's boot also reaches further, by this share of the lead.</summary>
+    private const float StrideReach = 0.5f;
+
     private float running;
     private float stridePhase;
     private float rolledDegrees;
@@ -38,7 +41,7 @@ public sealed class BallDribble : Component
         get
         {
             var sinceTouch = Scalar.Wrap(stridePhase - TouchPhase, 1);
-            var lead = LeadBySpeed.Evaluate(Speed) * 4 * sinceTouch * (1 - sinceTouch);
+            var lead = LeadBySpeed.Evaluate(Speed) * (StrideReach + 4 * sinceTouch * (1 - sinceTouch));
             var point = RestingPoint + (TouchOffset + Vectors.Forward * lead) * running;
             return Transform.PointToWorld(point) with { Y = RestingPoint.Y };
         }

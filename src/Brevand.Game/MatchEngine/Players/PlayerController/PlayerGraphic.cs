@@ -19,6 +19,7 @@ public sealed class PlayerGraphic : Component
     public const string PLAYER_NUMBER_RENDER_TEXTURE = "_PlayerNumberRenderTexture";
     public const string FIRST_COLOR = InGameKitMaterial.KIT_FIRST_COLOR;
     public const string SECOND_COLOR = InGameKitMaterial.KIT_SECOND_COLOR;
+    public const string FaceTexture = "_FaceTexture";
 
     /// <summary>The material slot of the body mesh that wears the kit.</summary>
     public const int KitSlot = 1;
@@ -33,6 +34,9 @@ public sealed class PlayerGraphic : Component
 
     /// <summary>One for each hair style but None, in the styles' order.</summary>
     public Renderer[] hairRenderers { get; init; } = [];
+
+    /// <summary>A player's build picks one of these, so that he has the same face in every match.</summary>
+    public required IReadOnlyList<Texture> Faces { get; init; }
 
     public Renderer? mainRenderer { get; init; }
 
@@ -53,6 +57,7 @@ public sealed class PlayerGraphic : Component
             kit.SetColor(BOOT_COLOR_MATERIAL_PROPERTY, BootColors.Current.GetColor(player.BootColor));
             kit.SetColor(SOCK_ACCESSORIES_COLOR__MATERIAL_PROPERTY, SockAccessoryColors.Current.GetColor(player.SockAccessoryColor));
             kit.SetColor(SKIN_COLOR_MATERIAL_PROPERTY, SkinColors.Current.GetColor(player.SkinColor));
+            kit.SetTexture(FaceTexture, Faces[Scalar.Wrap(player.height + player.weight, Faces.Count)]);
             if (playerNumber >= 1)
                 Letter(kit, playerNumber, player.Name);
         }
