@@ -41,7 +41,8 @@ public static class CharacterContent
                 0x1F6238, 0x3A78D8, 0x203C80, 0xC8643C, 0x9C3420, 0xE8A458, 0xD07424),
         });
         library.AddFile<EngineOptions_BallHitAnimations>(EngineOptions_BallHitAnimations.AssetPath, "tuning/ball-hits.json");
-        library.Add(PlayerControllerPrefab.AssetPath, () => new PlayerControllerPrefab { PlayerController = PlayerBody.Template });
+        library.Add(PlayerControllerPrefab.AssetPath,
+            () => new PlayerControllerPrefab { PlayerController = PlayerBody.Template });
         library.Add("UI/InputPointer", () => ControlMarkers.Pointer);
         library.Add("UI/pointerArrow", () => ControlMarkers.FloorArrow);
     }

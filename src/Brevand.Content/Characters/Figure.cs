@@ -22,7 +22,8 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
 
     // Meshes never change, so every figure of every game shares them.
     private static readonly Mesh[] Bodies = Array.ConvertAll(Enum.GetValues<Detail>(), BodyModel.Build);
-    private static readonly Mesh[][] Hair = [.. Hairdo.All.Select(style => Array.ConvertAll(Enum.GetValues<Detail>(), style.Build))];
+    private static readonly Mesh[][] Hair =
+        [.. Hairdo.All.Select(style => Array.ConvertAll(Enum.GetValues<Detail>(), style.Build))];
     private static readonly Material HairMaterial = Matte(twoSided: false);
     private static readonly Material FlagMaterial = Matte(twoSided: true);
 
@@ -31,18 +32,20 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
     /// <summary>The figure's own material, which paints both kit and skin.</summary>
     public Material Kit => Body.Materials[PlayerGraphic.KitSlot];
 
-    /// <summary>Makes an object a footballer in a plain kit. Without a graph of his own he can do all that a player can.</summary>
+    /// <summary>Makes an object a footballer in a plain kit, with a match player's motions unless given others.</summary>
     public static Figure Build(SceneObject model, MotionGraph? graph = null, Detail detail = Detail.Near)
     {
-        var rig = model.Add(new Rig { Graph = graph ?? FootballerGraph.Graph, Skeleton = Physique.Skeleton, PropRadius = GripRadius });
+        graph ??= FootballerGraph.Graph;
+        var rig = model.Add(new Rig { Graph = graph, Skeleton = Physique.Skeleton, PropRadius = GripRadius });
 
-        SkinnedMeshRenderer Skin(SceneObject owner, Mesh near, Mesh far, params Material[] materials) =>
-            owner.Add(new SkinnedMeshRenderer { Mesh = near, CoarseMesh = far, Pose = rig, Materials = materials, LocalBounds = Reach });
+        SkinnedMeshRenderer Skin(SceneObject owner, Mesh near, Mesh far, params Material[] slots) => owner.Add(
+            new SkinnedMeshRenderer { Mesh = near, CoarseMesh = far, Pose = rig, Materials = slots, LocalBounds = Reach });
 
         rig.SetBoneScale(Bone.Head, HeadScale);
         var kit = InGameKitMaterial.Current.Material.Copy();
         var body = Skin(model, Bodies[(int)detail], Bodies[(int)Detail.Far], kit, kit);
-        var hair = Array.ConvertAll(Hair, style => Skin(model.AddChild("Hair"), style[(int)detail], style[(int)Detail.Far], HairMaterial));
+        var hair = Array.ConvertAll(Hair,
+            style => Skin(model.AddChild("Hair"), style[(int)detail], style[(int)Detail.Far], HairMaterial));
         var flag = Skin(model.AddChild("Flag"), FlagModel.Mesh, FlagModel.Mesh, FlagMaterial);
         foreach (var style in hair)
             style.CastsShadows = false;
@@ -53,7 +56,7 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
             Faces = FaceArt.All,
             hairRenderers = [.. hair],
             refereeFlag = flag.SceneObject,
-            playerWeight = model.Add(Build(rig)),
+            playerWeight = model.Add(WeightAid(rig)),
         });
         graphic.SetHair(Data.HairStyles.ShortHair);
         graphic.SetRefereeFlag(false);
@@ -71,7 +74,7 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
         return this;
     }
 
-    private static PlayerWeight Build(Rig rig)
+    private static PlayerWeight WeightAid(Rig rig)
     {
         PlayerWeight.BoneWeight Girth(Bone bone, float share) => new(bone, Vector3.One, new(1, 0, 1), share);
         return new PlayerWeight

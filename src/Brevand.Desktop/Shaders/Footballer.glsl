@@ -44,7 +44,8 @@ void main()
 
     // A soft light from the viewer's side lifts players off the grass, and models them even in the shade of a stand.
     float towardViewer = max(dot(normal, normalize(toEye.xyz + vec3(0.0, 0.5, 0.0))), 0.0);
-    vec3 soft = ambientLight(normal) * 0.86 + vec3(dot(skyColor, vec3(0.33))) * vec3(0.5, 0.45, 0.4) * towardViewer * towardViewer;
+    vec3 soft = ambientLight(normal) * 0.86 + vec3(dot(skyColor, vec3(0.33))) * vec3(0.5, 0.45, 0.4)
+        * towardViewer * towardViewer;
     fill = vec4(soft * openness() + lampLight(point, normal), canopyLight(canopyPoint(point), 1.5));
 
     // A body is too slender for the shadow map to shade it cleanly, so only its broad shadows are taken.
@@ -125,7 +126,8 @@ vec3 trunkAndArms()
     vec3 color = mix(shirt(), _SecondColor.rgb, past(-0.015, neckline) * past(1.43, place.y)) * creases();
     color = mix(color, _SkinColor.rgb * (0.96 - 2.0 * clamp(place.y - 1.53, 0.0, 0.07)), past(0.0, neckline));
 
-    float fingers = step(0.655, place.w) * 0.16 * smoothstep(0.2, 0.05, abs(fract(place.z * 47.0 + 0.06) - 0.5)) * float(isNear());
+    float fingers = step(0.655, place.w) * 0.16
+        * smoothstep(0.2, 0.05, abs(fract(place.z * 47.0 + 0.06) - 0.5)) * float(isNear());
     vec3 arm = mix(_SkinColor.rgb * underHem(place.w - Cuff), _FirstColor.rgb, _GKGlovesColor.a);
     vec3 glove = mix(_BootColor.rgb, _GKGlovesColor.rgb, past(Wrist + 0.03, place.w));
     arm = mix(arm, glove, _GKGlovesColor.a * past(Wrist - 0.02, place.w));
@@ -142,7 +144,8 @@ float knee()
 vec3 legs()
 {
     float sideStripe = past(0.15, abs(place.x)) * between(-0.016, 0.008, place.z);
-    vec3 shorts = mix(mix(_SecondColor.rgb, _ShortsColor.rgb, _ShortsColor.a), _FirstColor.rgb, sideStripe) * underHem(ShirtHem - place.y) * creases();
+    vec3 shorts = mix(mix(_SecondColor.rgb, _ShortsColor.rgb, _ShortsColor.a), _FirstColor.rgb, sideStripe)
+        * underHem(ShirtHem - place.y) * creases();
     vec3 sock = mix(_FirstColor.rgb, _SecondColor.rgb, between(SockTop - 0.052, SockTop - 0.022, place.y));
     sock = mix(sock, _SockAccessoriesColor.rgb, _SockAccessoriesColor.a * (1.0 - past(0.185, place.y)));
     vec3 leg = mix(sock, _SkinColor.rgb * underHem(ShortsHem - place.y) * knee(), past(SockTop, place.y));

@@ -3,7 +3,7 @@ namespace Brevand.Runtime.Animation;
 /// <summary>A pose that a clip passes through, and when.</summary>
 public readonly record struct PoseKey(float Time, Pose Pose);
 
-/// <summary>Key poses joined by smooth curves that never overshoot, so a foot keyed on the ground does not sink into it.</summary>
+/// <summary>Key poses joined by smooth curves that never overshoot, so a planted foot does not sink.</summary>
 public sealed class Clip(IReadOnlyList<PoseKey> keys) : Motion
 {
     public IReadOnlyList<PoseKey> Keys => keys;

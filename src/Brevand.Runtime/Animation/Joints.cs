@@ -58,8 +58,8 @@ public sealed partial class Joints(Skeleton skeleton)
     {
         for (var i = 0; i < Skeleton.BoneCount; i++)
         {
-            var toBone = boneScales is null ? skeleton.SkinToBone(i) : skeleton.SkinToBone(i) * Matrix4x4.CreateScale(boneScales[i]);
-            matrices[i] = toBone * Matrix((Bone)i);
+            var scale = Matrix4x4.CreateScale(boneScales?[i] ?? Vector3.One);
+            matrices[i] = skeleton.SkinToBone(i) * scale * Matrix((Bone)i);
         }
     }
 

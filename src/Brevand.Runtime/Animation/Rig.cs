@@ -43,7 +43,7 @@ public sealed partial class Rig : Component
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>What carries the figure over the ground; its own object unless set. Root motion under it is not counted.</summary>
+    /// <summary>What carries the figure over the ground; its own object unless set. Root motion is not counted.</summary>
     public Transform Carrier { get => field ?? Transform; set; }
 
     /// <summary>Whether motions that travel move this object.</summary>

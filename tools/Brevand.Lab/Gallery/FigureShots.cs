@@ -27,7 +27,8 @@ internal static class FigureShots
         {
             PlayInDaylight(game);
             PlayerBase[] keepers = [.. MatchEngine.MatchManager.AllPlayers.Where(player => player.IsGK)];
-            bool Saves(PlayerBase keeper) => IsAtFullStretch(keeper) && Vector3.Distance(keeper.Position, game.Match.ball.Position) < 3;
+            bool Saves(PlayerBase keeper) =>
+                IsAtFullStretch(keeper) && Vector3.Distance(keeper.Position, game.Match.ball.Position) < 3;
             game.RunUntil(() => keepers.Any(Saves), PatienceSeconds);
             Photograph(keepers.First(Saves), from: new(1.2f, 1.1f, 8), target: new(0, 1, 0));
         }),
@@ -47,9 +48,9 @@ internal static class FigureShots
             for (var i = 0; i < 12; i++)
             {
                 var (style, isBehind) = (i % 6, i >= 6);
-                var place = new Vector3((2.5f - style) * (isBehind ? 0.47f : 0.42f), isBehind ? 0.36f : -0.06f, isBehind ? -0.4f : 0);
-                Studio.Model(i, 1 + style, place, isBehind ? 75 - 30 * style : 30 - 12 * style, isBehind ? Detail.Near : Detail.Portrait)
-                    .Graphic.SetHair(HairStyles.ShortHair + style);
+                var place = new Vector3((2.5f - style) * 0.42f, -0.06f, 0) + (isBehind ? new(0, 0.42f, -0.4f) : Vector3.Zero);
+                var (yaw, detail) = isBehind ? (75 - 30 * style, Detail.Near) : (30 - 12 * style, Detail.Portrait);
+                Studio.Model(i, 1 + style, place, yaw, detail).Graphic.SetHair(HairStyles.ShortHair + style);
             }
 
             game.Step();

@@ -24,7 +24,8 @@ internal abstract class ScreenSprite : GeneratedRenderer
     protected static float ScaleOf(Camera camera) => camera.PixelSize.Y / ReferenceHeight;
 
     /// <summary>Adds the picture, given its middle and its edges as offsets from a pixel.</summary>
-    protected static void Draw(MeshBuilder mesh, Camera camera, Vector2 pixel, Vector2 offset, Vector2 across, Vector2 up, float opacity)
+    protected static void Draw(MeshBuilder mesh, Camera camera, Vector2 pixel,
+        Vector2 offset, Vector2 across, Vector2 up, float opacity)
     {
         var scale = ScaleOf(camera);
         Vector3 At(Vector2 place) => camera.ScreenToWorld(new Vector3(pixel + place * scale, camera.NearClip * 2));

@@ -13,7 +13,8 @@ internal sealed partial class BodyModel
         int[] Loop(float down, float halfWidth, float halfDepth, float[] weights,
             float outward = 0, float ahead = 0, int corners = 6) =>
             LimbLoop(side, new(halfWidth, halfDepth), corners, around => new(
-                Physique.Skeleton.Modelled.PointOn(upper, around + new Vector3((int)side * outward, -down, ahead)), down, weights));
+                Physique.Skeleton.Modelled.PointOn(upper, around + new Vector3((int)side * outward, -down, ahead)),
+                    down, weights));
 
         cage.Hang(armhole,
         [

@@ -75,7 +75,8 @@ internal sealed record Hairdo(Rgba Color, Func<Vector3, Vector3> Body, Func<Vect
     private static Vector3 Crop(Vector3 way) => way * (0.001f + 0.008f * OnTop(way));
 
     private static Vector3 Quiff(Vector3 way) =>
-        way * (0.002f + 0.01f * OnTop(way)) + new Vector3(0.004f, 0.03f, 0.014f) * OnTop(way) * Scalar.SmoothStep(-0.2f, 0.7f, way.Z);
+        way * (0.002f + 0.01f * OnTop(way))
+            + new Vector3(0.004f, 0.03f, 0.014f) * OnTop(way) * Scalar.SmoothStep(-0.2f, 0.7f, way.Z);
 
     private static Vector3 Afro(Vector3 way) => way * (0.024f * Scalar.SmoothStep(0, 0.7f, way.Y));
 

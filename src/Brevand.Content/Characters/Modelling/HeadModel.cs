@@ -38,7 +38,8 @@ internal static class HeadModel
     }
 
     /// <summary>Makes whatever is added next move with the head.</summary>
-    public static void BindTo(MeshBuilder mesh) => (mesh.Bones, mesh.BoneWeights) = (new((float)Bone.Head, 0, 0, 0), Vector4.UnitX);
+    public static void BindTo(MeshBuilder mesh) =>
+        (mesh.Bones, mesh.BoneWeights) = (new((float)Bone.Head, 0, 0, 0), Vector4.UnitX);
 
     /// <summary>Degrees round from the nose toward the right ear, and down from the crown.</summary>
     public static Vector3 Direction(float round, float down) => Rotations.Euler(down - 90, round, 0).Forward();

@@ -30,7 +30,8 @@ public static class AerialClips
     /// <summary>He steps in under the ball, which waits where it is until play restarts, and whips it over his head.</summary>
     public static Strike Throw { get; } = new(Keys(
         (0, BallOverhead(Standing)),
-        (0.12f, Stepped.Pelvis(0, 0.93f, 0.2f, -6).Trunk(-16).Face(14).Hands(165, 20, 90, -10).Ball(0, 0, 1).BallAt(0, 1.9f, -0.14f)),
+        (0.12f, Stepped.Pelvis(0, 0.93f, 0.2f, -6).Trunk(-16).Face(14).Hands(165, 20, 90, -10)
+            .Ball(0, 0, 1).BallAt(0, 1.9f, -0.14f)),
         (0.19f, Stepped.Pelvis(0, 0.94f, 0.16f, 0).Trunk(-6).Face(0).Hands(160, 16, 50).Ball(0, 0, 1).BallAt(0, 1.97f, 0)),
         (0.32f, Stepped.Pelvis(0, 0.92f, 0.18f, 14).Trunk(16).Face(-24).Hands(118, 8, 12, palm: -50).Ball(0.6f, 0.4f)),
         (0.62f, Standing)), ContactSeconds: 0.19f);

@@ -65,7 +65,8 @@ public static class Celebrations
 
     private static Pose Roaring => Astride.Pelvis(0, 0.88f, 0.02f, -2).Trunk(-12).Face(-14).Hands(6, 74, 118, 80).Fists();
 
-    private static Pose Listening => Astride.Trunk(6, -14, -9).Face(0, -20, -10).RightHand(20, 84, 142, 66).LeftHand(-22, 40, 95, -78);
+    private static Pose Listening => Astride.Trunk(6, -14, -9).Face(0, -20, -10)
+        .RightHand(20, 84, 142, 66).LeftHand(-22, 40, 95, -78);
 
     // Four beats to a bar: out to the right, dip, out to the left, dip. Every other bar is danced with the arms up.
     private static Pose DanceStep(int beat)

@@ -45,7 +45,8 @@ public sealed partial class Gait
         return new ArmPose(
             Swing: sweep * forward - float.Lerp(3, 13 - 6 * stride.Sprint, stride.Run),
             Spread: 9 + 5 * stride.Run + 12 * stride.Sideways - 3 * forward,
-            Elbow: float.Lerp(22 + effort * (12 * forward + 40 * stride.Sideways), 86 + (10 + 10 * stride.Sprint) * forward, stride.Run),
+            Elbow: float.Lerp(22 + effort * (12 * forward + 40 * stride.Sideways),
+                86 + (10 + 10 * stride.Sprint) * forward, stride.Run),
             Twist: -14 - 8 * stride.Run * (1 + forward) / 2,
             Fingers: 25 + 60 * stride.Run);
     }

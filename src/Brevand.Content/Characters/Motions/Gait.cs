@@ -61,7 +61,8 @@ public sealed partial class Gait(float breaksIntoRunAt = 1.8f) : Motion
         var hipTurn = MathF.Sign(heading) * HipTurnByHeading.Evaluate(Math.Abs(heading)) * Scalar.SmoothStep(0.6f, 4, speed);
         var length = speed / Cadence(speed, intent);
         var longestContact = float.Lerp(0.92f, 0.74f + 0.2f * sprint, run);
-        var groundShare = Math.Min(float.Lerp(0.6f - 0.1f * Math.Abs(intent.Normalized().X), 0.42f, run), longestContact / Math.Max(length, 0.01f));
+        var walkingShare = 0.6f - 0.1f * Math.Abs(intent.Normalized().X);
+        var groundShare = Math.Min(float.Lerp(walkingShare, 0.42f, run), longestContact / Math.Max(length, 0.01f));
         return new Stride(speed, heading, hipTurn, run, sprint, length, groundShare);
     }
 

@@ -18,7 +18,8 @@ public static class KeeperClips
             .RightFoot(-0.4f, 0.52f, 0, 10, -45, -85).LeftFoot(-0.3f, 0.9f, -0.1f, 10, -50, -95)),
         (0.52f, Stretched.Pelvis(0.54f, 0.2f, 0.1f, 0, 0, -90).Trunk(8, 0, 6)
             .RightFoot(-0.3f, 0.12f, 0.02f, 0, -40, -90).LeftFoot(-0.22f, 0.52f, -0.04f, 0, -45, -95)),
-        (0.85f, Stretched.Pelvis(0.54f, 0.19f, 0.08f, 0, 0, -86).Trunk(22, 0, 14).Face(0, 0, 18).Hands(75, 6, 75).Ball(0.16f, 0.3f)
+        (0.85f, Stretched.Pelvis(0.54f, 0.19f, 0.08f, 0, 0, -86).Trunk(22, 0, 14).Face(0, 0, 18)
+            .Hands(75, 6, 75).Ball(0.16f, 0.3f)
             .RightFoot(-0.16f, 0.08f, 0, 0, -30, -88).LeftFoot(-0.08f, 0.22f, 0.14f, 0, -30, -80)),
         (1.15f, Rising.Pelvis(0.3f, 0.42f, 0, 30, 0, -34).Trunk(14, 0, 6).RightHand(34, 34, 10)
             .RightFoot(0.06f, 0.13f, -0.32f, 75, 0, -20).LeftFoot(-0.16f, Planted, 0.16f, knee: 15)),

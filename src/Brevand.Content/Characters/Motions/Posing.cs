@@ -60,5 +60,6 @@ public static class Posing
     public static Pose Turned(this Pose pose, float degrees) => pose with { Turn = degrees };
 
     /// <summary>A clip through the poses, each at its time in seconds on screen.</summary>
-    public static Clip Keys(params (float Time, Pose Pose)[] keys) => new([.. keys.Select(key => new PoseKey(key.Time, key.Pose))]);
+    public static Clip Keys(params (float Time, Pose Pose)[] keys) =>
+        new([.. keys.Select(key => new PoseKey(key.Time, key.Pose))]);
 }

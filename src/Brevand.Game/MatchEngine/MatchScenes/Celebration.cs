@@ -75,6 +75,10 @@ internal sealed class Celebration
             animator.SetLayerWeight(RoutineLayer, 1);
             animator.SetLayerWeight(MoodLayer, 0);
             animator.SetRootMotion(true);
+
+            // As the picture cuts, the model turns to the stand that it celebrates with.
+            var isFarSide = player.Position.Z > MatchManager.Required.fieldEndY / 2f;
+            animator.Transform.Rotation = Rotations.Look(isFarSide ? Vectors.Forward : -Vectors.Forward);
         }
     }
 

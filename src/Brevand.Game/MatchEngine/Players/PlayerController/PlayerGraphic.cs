@@ -55,7 +55,8 @@ public sealed class PlayerGraphic : Component
         {
             var kit = mainRenderer.Materials[KitSlot] = kitMaterial.Copy();
             kit.SetColor(BOOT_COLOR_MATERIAL_PROPERTY, BootColors.Current.GetColor(player.BootColor));
-            kit.SetColor(SOCK_ACCESSORIES_COLOR__MATERIAL_PROPERTY, SockAccessoryColors.Current.GetColor(player.SockAccessoryColor));
+            kit.SetColor(SOCK_ACCESSORIES_COLOR__MATERIAL_PROPERTY,
+                SockAccessoryColors.Current.GetColor(player.SockAccessoryColor));
             kit.SetColor(SKIN_COLOR_MATERIAL_PROPERTY, SkinColors.Current.GetColor(player.SkinColor));
             kit.SetTexture(FaceTexture, Faces[Scalar.Wrap(player.height + player.weight, Faces.Count)]);
             if (playerNumber >= 1)
@@ -74,7 +75,8 @@ public sealed class PlayerGraphic : Component
     public void SetGKGloves(bool value)
     {
         Log.Info($"[PlayerRenderer] SetGKGloves: _GKGlovesColor {value}");
-        Kit?.SetColor(GK_GLOVES_COLOR_MATERIAL_PROPERTY, Kit.GetColor(GK_GLOVES_COLOR_MATERIAL_PROPERTY).WithAlpha(value ? 1 : 0));
+        Kit?.SetColor(GK_GLOVES_COLOR_MATERIAL_PROPERTY,
+            Kit.GetColor(GK_GLOVES_COLOR_MATERIAL_PROPERTY).WithAlpha(value ? 1 : 0));
     }
 
     public void SetRefereeFlag(bool value) => refereeFlag?.SetActive(value);

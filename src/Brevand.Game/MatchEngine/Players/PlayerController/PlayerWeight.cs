@@ -41,6 +41,7 @@ public sealed class PlayerWeight : Component
     /// <summary>How one bone grows with weight.</summary>
     public sealed record BoneWeight(Bone bone, Vector3 defaultScale, Vector3 scaleAxisByWeight, float scaleMod)
     {
-        public void SetWeight(Rig rig, float weight) => rig.SetBoneScale(bone, defaultScale + scaleAxisByWeight * scaleMod * weight);
+        public void SetWeight(Rig rig, float weight) =>
+            rig.SetBoneScale(bone, defaultScale + scaleAxisByWeight * scaleMod * weight);
     }
 }

@@ -18,7 +18,8 @@ public sealed class PlayerAnimatorTests : FootballerTest
     public void A_first_time_hit_suits_the_height_of_the_ball(
         float height, float heldFor, bool disableVolley, PlayerAnimatorVariable expected)
     {
-        Assert.True(Animator.PlayBallHitAnimation(AheadAndLeft, Shoot_R, out var hit, Clock.Time - heldFor, height, disableVolley));
+        Assert.True(
+            Animator.PlayBallHitAnimation(AheadAndLeft, Shoot_R, out var hit, Clock.Time - heldFor, height, disableVolley));
         Step();
 
         Assert.Equal((expected, expected.ToString()), (hit, Rig.StateName()));
