@@ -12,6 +12,9 @@ public sealed class GameAction(string name, ActionBinding binding)
     /// <summary>The value when its map last looked.</summary>
     public Vector2 Value { get; private set; }
 
+    /// <summary>Whether what is already held when its map comes on counts as a performance.</summary>
+    internal bool ReportsStartingState { get; set; }
+
     /// <summary>Takes the controls as they are, without performing.</summary>
     internal void Adopt(InputSystem input) => Value = binding.Read(input);
 

@@ -75,7 +75,7 @@ public sealed class PlayerControls
         justEnabled = false;
         foreach (var action in live)
         {
-            if (action.Binding.CheckOnEnable && !justEnabled)
+            if (action.ReportsStartingState && !justEnabled)
                 action.ReportChange(input, evenIfHeldAsBefore: true);
         }
     }
@@ -96,7 +96,8 @@ public sealed class PlayerControls
         // The key that caused the switch is still down, and must not also act in the new map.
         foreach (var action in live)
         {
-            if (!action.Binding.CheckOnEnable)
+            action.ReportsStartingState = action.Binding.CheckOnEnable && !action.Binding.Keys.Any(input.WasPressed);
+            if (!action.ReportsStartingState)
                 action.Adopt(input);
         }
     }

@@ -26,6 +26,7 @@ internal static class InterfaceShots
             PlayUntilMinute(game, 8);
             foreach (var side in new[] { game.Match.GameTeam1, game.Match.GameTeam2, game.Match.GameTeam1 })
                 game.StageGoal(side);
+            game.RunUntil(() => !Scene.Find<BigScorePanel>()!.IsActive);
             game.RunUntil(() => Scene.Find<BigScorePanel>()!.IsActive);
         }),
         new("live-statistic", game =>

@@ -9,8 +9,8 @@ internal static class FormationBoard
     private const int Stripes = 8;
 
     // The layouts are drawn up in plain board units; these fit them to the pitch.
-    private static readonly Vector2 Middle = new(0, -134);
-    private static readonly Vector2 Spread = new(1.18f, 1.14f);
+    private static readonly Vector2 Middle = new(0, -137);
+    private static readonly Vector2 Spread = new(1.2f, 1.08f);
 
     private static readonly (int, int)[] BackThree = [(-150, -250), (0, -250), (150, -250)];
     private static readonly (int, int)[] BackFour = [(-200, -250), (-70, -250), (70, -250), (200, -250)];
@@ -25,7 +25,7 @@ internal static class FormationBoard
     {
         [Formations._4_4_2] = Eleven([.. BackFour, .. MiddleFour, .. FrontTwo]),
         [Formations._3_5_2] = Eleven([.. BackThree, (-200, -100), .. MiddleThree, (200, -100), .. FrontTwo]),
-        [Formations._4_1_4_1] = Eleven([.. BackFour, (0, -170), .. MiddleFour, (0, 100)]),
+        [Formations._4_1_4_1] = Eleven([.. BackFour, (0, -150), .. MiddleFour, (0, 100)]),
         [Formations._4_3_2_1] = Eleven([.. BackFour, (0, -150), (-130, -100), (130, -100), (-80, 0), (80, 0), (0, 100)]),
         [Formations._4_2_3_1_A] = Eleven([.. BackFour, .. HoldingPair, (-190, -40), (190, -40), (0, 0), (0, 100)]),
         [Formations._4_2_3_1_B] = Eleven([.. BackFour, .. HoldingPair, (-190, -40), (190, -40), (0, -60), (0, 100)]),

@@ -25,9 +25,9 @@ internal static class LiveStatisticsCard
         new(StatisticsType.TeamBallLosing, 4),
     ];
 
-    public static void Build(SceneObject root)
+    public static void Build(Widget place)
     {
-        var card = root.Sheet("Live statistics", Layers.Hud).Glass(0).AsColumn(4).Padded(new Insets(24, 12, 20, 12));
+        var card = place.Glass(0).AsColumn(4).Padded(new Insets(24, 12, 20, 12));
         card.At(Anchor.TopLeft, Scoreboards.BugLeft, -MatchInterface.SafeMargin - Scoreboards.BugHeight - 8);
         card.Box(Theme.Accent).Sized(width: 6).At(Anchor.LeftEdge);
         card.ShownBy(new LiveStatistics

@@ -22,12 +22,13 @@ public static class MatchInterface
     {
         root.Add(new DontDestroy());
         root.Add(new FinalWhistlePanel());
-        Scoreboards.Live(root);
-        Scoreboards.Big(root);
-        LiveStatisticsCard.Build(root);
-        TacticsDisplays.Build(root);
+        var hud = root.Sheet("Broadcast graphics", Layers.Hud);
+        Scoreboards.Live(hud.Holder("Score bug"));
+        Scoreboards.Big(hud.Holder("Big score board"));
+        LiveStatisticsCard.Build(hud.Holder("Live statistics"));
+        TacticsDisplays.Build(hud.Holder("Tactics"));
         UpcomingMatchScreen.Build(root);
-        PauseScreen.Build(root);
+        PauseScreen.Build(root, hud.Group());
         StatisticsScreen.Build(root);
         Notices.Cover(root);
         Notices.Loading(root);

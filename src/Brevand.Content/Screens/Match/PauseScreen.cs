@@ -1,5 +1,6 @@
 using Brevand.Runtime.Widgets;
 using Brevand.UI;
+using Brevand.UI.Animators;
 using Brevand.UI.MatchThemes;
 using Brevand.UI.Navigation;
 using Brevand.UI.Panels;
@@ -9,17 +10,19 @@ namespace Brevand.Content.Screens.Match;
 /// <summary>The pause menu over the frozen match: the score and the two options, beside a reminder of the controls.</summary>
 internal static class PauseScreen
 {
-    public static void Build(SceneObject root)
+    public static void Build(SceneObject root, WidgetGroup hud)
     {
         var sheet = root.Sheet("Pause", Layers.MatchScreen);
-        var face = sheet.Box(Theme.Night.WithAlpha(0.92f)).Shaded(Theme.Night.WithAlpha(0.45f), Shading.Rightwards).Solid();
+        var face = sheet.Holder().Solid();
+        var shade = face.Box(Theme.Night.WithAlpha(0.88f)).Shaded(Theme.Night.WithAlpha(0.5f), Shading.Rightwards);
         var screen = face.AsScreen("Paused", back: null, "Match menu", Layers.MatchScreen);
         var row = screen.Body.Row(32, Align.Stretch);
         var options = row.Column(24).Grows();
-        sheet.SceneObject.Add(ScoreCard(options));
+        var score = options.Card().Grows();
+        sheet.SceneObject.Add(ScoreBoard(score));
         var camera = options.SelectorRow(Icons.Camera, "Camera", "How the match is filmed", valueWidth: 400);
         var quality = options.SelectorRow(Icons.Monitor, "Graphics", "Lower it for a smoother game", valueWidth: 400);
-        Controls(row);
+        var controls = Controls(row);
 
         var panel = face.ShownBy(
             new MatchPausePanel
@@ -35,12 +38,35 @@ internal static class PauseScreen
             Fades.Quick);
         screen.Actions.Button("Leave match", () => panel.LeaveMatch().Forget(), Icons.Exit);
         screen.Actions.MainButton("Resume", panel.Resume, Icons.Play).Cancels();
+        panel.OnAppearingEvent += () => hud.Alpha = 0;
+        panel.OnDisappearingEvent += () => hud.Alpha = 1;
+        PreviewCamera(panel, camera, [shade.Group(), score.Group(), controls.Group()]);
     }
 
-    private static ScoreboardPanel ScoreCard(Widget column)
+    /// <summary>While the camera is being chosen, the rest of the menu gets out of the way of the picture.</summary>
+    private static void PreviewCamera(Panel panel, SelectorPart camera, WidgetGroup[] inTheWay)
     {
-        var card = column.Card().Grows().AsRow(24);
-        var homeName = Club(card, isAway: false);
+        var clear = inTheWay.SelectMany(group => group.FadeTo(0, Fades.Calm)).ToArray().Together();
+        var restore = inTheWay.SelectMany(group => group.FadeTo(1, Fades.Calm)).ToArray().Together();
+        camera.Control.onUnHover += Restore;
+        panel.DisappearEvent += Restore;
+        camera.Selector.OnSelectionUpdate += _ =>
+        {
+            restore.Stop();
+            if (panel.IsActive)
+                clear.Play(panel);
+        };
+
+        void Restore()
+        {
+            clear.Stop();
+            restore.Play(panel);
+        }
+    }
+
+    private static ScoreboardPanel ScoreBoard(Widget card)
+    {
+        var homeName = Club(card.AsRow(24), isAway: false);
         var middle = card.Column(16, Align.Centre);
         var (home, away) = Scoreboards.Score(middle, 264, 128);
         return new ScoreboardPanel
@@ -60,12 +86,13 @@ internal static class PauseScreen
         return column.Text(style: Theme.Display(48)).Centred();
     }
 
-    private static void Controls(Widget row)
+    private static Widget Controls(Widget row)
     {
         var card = row.Card().Sized(width: 640).AsColumn(16);
         var tabs = card.Tabs("Keyboard", "Gamepad");
         var pages = card.Holder().Grows();
         Panel Page(bool onPad) => ControlsGuide.List(pages.Holder(), onPad).ShownBy(new Panel(), Fades.Quick, Fades.Quick);
         card.SceneObject.Add(new NavigationCategory { navigationManager = tabs, panels = [Page(onPad: false), Page(onPad: true)] });
+        return card;
     }
 }

@@ -31,15 +31,15 @@ internal static class Scoreboards
         root.Add(new ScoreboardScorerMember { TargetElement = element, scorerNameText = name, minuteText = minute });
     });
 
-    public static void Live(SceneObject root)
+    public static void Live(Widget place)
     {
-        var bug = root.Sheet("Score bug", Layers.Hud).Glass(0).Sized(height: BugHeight).AsRow(across: Align.Stretch);
+        var bug = place.Glass(0).Sized(height: BugHeight).AsRow(across: Align.Stretch);
         bug.At(Anchor.TopLeft, BugLeft, -MatchInterface.SafeMargin);
         var clock = bug.Box(Theme.Text).Sized(width: 112).Text(style: Theme.Display(40), color: Theme.Ground).Centred();
         var homeColors = KitBar(bug);
-        var homeName = bug.Text(style: Theme.Display(34)).Padded(new Insets(16, 0, 24, 0));
+        var homeName = bug.Text(style: Theme.Display(34)).Padded(new Insets(0, 0, 24, 0));
         var (homeScore, awayScore) = Score(bug, 128, 48);
-        var awayName = bug.Text(style: Theme.Display(34)).Padded(new Insets(24, 0, 16, 0));
+        var awayName = bug.Text(style: Theme.Display(34)).Padded(new Insets(24, 0, 0, 0));
         bug.ShownBy(new LiveScoreboardPanel
         {
             timeCounter = clock,
@@ -52,11 +52,11 @@ internal static class Scoreboards
         });
     }
 
-    public static void Big(SceneObject root)
+    public static void Big(Widget place)
     {
-        var board = root.Sheet("Big score board", Layers.Hud).Column(16).Sized(width: 1120).At(Anchor.Bottom, y: 104);
-        var scorers = board.Row(256, Align.End).Padded(new Insets(112, 0));
-        var bar = board.Glass().Sized(height: BoardHeight).AsRow(24, Align.Stretch).Padded(new Insets(136, 0));
+        var board = place.Column(8).Sized(width: 1160).At(Anchor.Bottom, y: 104);
+        var scorers = board.Row(232, Align.End).Padded(new Insets(152, 0));
+        var bar = board.Glass().Sized(height: BoardHeight).AsRow(24, Align.Stretch).Padded(new Insets(152, 0));
         bar.Slant = Theme.Slant;
         var homeName = bar.Text(style: Theme.Display(52)).Aligned(Align.End).Grows();
         var (homeScore, awayScore) = Score(bar, 216, 96);
@@ -69,8 +69,8 @@ internal static class Scoreboards
             awayTeamName = awayName,
             homeScoreText = homeScore,
             awayScoreText = awayScore,
-            homeTeamLogo = bar.Picture(size: 136).At(Anchor.Left, -8),
-            awayTeamLogo = bar.Picture(size: 136).At(Anchor.Right, 8),
+            homeTeamLogo = bar.Picture(size: 136).At(Anchor.Left, 12),
+            awayTeamLogo = bar.Picture(size: 136).At(Anchor.Right, -12),
             homeScorerHolder = scorers.Column(4).Grows().Transform,
             awayScorerHolder = scorers.Column(4).Grows().Transform,
             scorerElementAsset = ScorerLine,
@@ -86,5 +86,7 @@ internal static class Scoreboards
         return (home, plate.Text(style: Theme.Display(size), color: Theme.Ground).Centred().Grows());
     }
 
-    private static Picture KitBar(Widget bug) => bug.Child(new Picture { KeepsAspect = false, Width = 16 });
+    private static Picture KitBar(Widget bug) => bug
+        .Box(Theme.Text.WithAlpha(0.7f)).Sized(20, 36).Padded(2).Inset(new Insets(14, 0))
+        .Child(new Picture { KeepsAspect = false });
 }

@@ -11,10 +11,10 @@ internal static class TacticsDisplays
     private const int Presets = (int)TacticPresetTypes.ParameterCount;
     private const float Step = 36;
 
-    public static void Build(SceneObject root)
+    public static void Build(Widget place)
     {
         // Above the thumbs, when they are on the screen.
-        var both = root.Sheet("Tactics", Layers.Hud).Holder().Inset(new Insets(0, 0, 0, Engine.Current.Setup.Touch ? 520 : 104));
+        var both = place.Holder().Inset(new Insets(0, 0, 0, Engine.Current.Setup.Touch ? 520 : 104));
         var displays = both.ShownBy(new TeamTacticsUI
         {
             homeTacticPresenter = Display(both, isAway: false),

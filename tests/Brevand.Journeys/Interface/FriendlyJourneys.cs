@@ -1,0 +1,172 @@
+using Brevand.Data;
+using Brevand.Events;
+using Brevand.FrontEnd;
+using Brevand.Input;
+using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
+using Brevand.MatchEngine.Cameras;
+using Brevand.Runtime.Input;
+using Brevand.UI.Panels;
+using Brevand.UI.QuickMatch;
+using Brevand.UI.Upcoming;
+
+namespace Brevand.Journeys.Interface;
+
+public sealed class FriendlyJourneys : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    private static MatchCreateRequest Request => MatchManager.CurrentMatchDetails!.matchEvent.details;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Hands.Mouse)]
+    [InlineData(Hands.Keyboard)]
+    [InlineData(Hands.Gamepad)]
+    public void A_new_player_plays_a_friendly_to_full_time_and_leaves_a_second_from_the_pause_menu(Hands hands)
+    {
+        game.Hands = hands;
+        game.PlayFriendly();
+        game.WaitForPlay();
+        Assert.Same(game.Match.GameTeam1, game.Match.UserTeam);
+        Assert.Equal((AILevel.SemiPro, DayTimes.Night), (Request.aiLevel, Request.dayTime));
+
+        Pause();
+        var minute = game.Match.minutes;
+        game.Press(hands == Hands.Mouse ? "Next Camera" : "Camera");
+        game.Run(1);
+        Assert.Equal(minute, game.Match.minutes);
+        game.Press("Resume");
+        game.PlayUntil(() => game.Match.minutes > minute + 1 && game.Match.CurrentCameraType is null);
+        Assert.Equal("Tele", CameraSystem.Required.CurrentCameraType);
+
+        game.FinishMatch(3, 1);
+        game.WaitForButton("Continue");
+        Assert.Equal(["3", "1"], Scene.FindAll<MatchStatisticsTeam>().Select(card => card.scoreTexts[0].Text));
+        game.Press("Continue");
+        game.WaitForMenu();
+        var subscribers = EventManager.SubscriberCount;
+
+        game.PlayFriendly();
+        game.WaitForPlay();
+        Assert.Equal("Tele", CameraSystem.Required.CurrentCameraType);
+        Pause();
+        game.Press("Leave match");
+        game.WaitForMenu();
+        Assert.Equal(subscribers, EventManager.SubscriberCount);
+        game.Press("Settings");
+        game.WaitForButton("Done");
+    }
+
+    [Fact]
+    public void Escape_leads_back_from_the_line_ups_to_the_home_screen_and_on_again()
+    {
+        game.Hands = Hands.Keyboard;
+        game.OpenFriendly();
+        game.Run(1.5f);
+        game.Cancel();
+        game.WaitForButton("Continue");
+        game.Run(0.1f);
+        game.Cancel();
+
+        game.PlayFriendly();
+        Assert.Equal(22, MatchManager.AllPlayers.Length);
+    }
+
+    [Fact]
+    public void The_button_that_closes_the_pause_menu_does_not_also_act_in_the_match()
+    {
+        game.PlayFriendly();
+        game.WaitForPlay();
+        List<string> acted = [];
+        var listener = new InputListener(GameInput.MatchEngineMap, 0);
+        foreach (var action in (string[])["Pass", "Tackle"])
+            listener.RegisterAction(action, input => { acted.Add(input.Name); return false; });
+
+        foreach (var key in (Key[])[Key.PadSouth, Key.PadEast, Key.Escape])
+        {
+            game.Tap(Key.PadStart);
+            game.Run(0.5f);
+            game.Tap(key, heldFrames: 10);
+            Assert.False(MatchPause.IsPaused);
+        }
+
+        Assert.Empty(acted);
+    }
+
+    [Fact]
+    public void The_options_survive_a_restart_and_the_formation_changed_is_that_of_the_side_controlled()
+    {
+        game.Press("Settings");
+        foreach (var arrow in (string[])["Previous Difficulty", "Next Side", "Next Time of day", "Done"])
+            game.Press(arrow);
+        game.Restart();
+
+        game.OpenFriendly();
+        var screen = Scene.Find<UpcomingMatchPanel>()!;
+        HashSet<string> formations = [];
+        for (var press = 0; press < 13; press++)
+        {
+            game.Press("Formation");
+            formations.Add(screen.FormationText.Text);
+            Assert.Equal(11, screen.formationContainer.Children.Count);
+        }
+
+        game.Press("Kick off");
+        game.WaitForMatch();
+        Assert.Equal(10, formations.Count);
+        Assert.Equal((AILevel.Amateur, DayTimes.Morning), (Request.aiLevel, Request.dayTime));
+        Assert.Same(game.Match.GameTeam2, game.Match.UserTeam);
+        Assert.Equal(screen.FormationText.Text, $"{game.Match.GameTeam2.Team.Formation}");
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-2)]
+    public void A_stored_option_out_of_range_is_the_first_choice(int stored)
+    {
+        game.Engine.Settings.SetInt(MatchSettingsPanel.SETTING_DAYTIME, stored);
+        game.Engine.Settings.SetInt(MatchPausePanel.SETTING_CAMERA, stored);
+        game.OpenFriendly();
+
+        Assert.Equal((DayTimes.Morning, "Broadcast"), (MatchSettingsPanel.DAYTIMES, CameraSystem.Required.CurrentCameraType));
+    }
+
+    [Fact]
+    public void A_friendly_after_a_league_match_never_reaches_the_season()
+    {
+        game.WaitForMenu();
+        (GameUtils.IsLeaguematch, GameUtils.CurrentLeagueID) = (true, "north");
+        game.PlayFriendly();
+        game.FinishMatch(1, 0);
+        game.WaitForButton("Continue");
+
+        Assert.False(GameUtils.LoadPendingResult("north", out _, out _, out _, out _));
+    }
+
+    [Fact]
+    public void In_a_league_the_user_has_the_home_side_and_the_result_is_safe_from_the_whistle_on()
+    {
+        game.Engine.Settings.SetInt(MatchSettingsPanel.SETTING_SIDE, (int)MatchCreateRequest.UserTeam.Away);
+        game.OpenFriendly();
+        (GameUtils.IsLeaguematch, GameUtils.CurrentLeagueID) = (true, "north");
+        game.Press("Kick off");
+        game.SkipToKickOff();
+        Assert.Same(game.Match.GameTeam1, game.Match.UserTeam);
+
+        game.FinishMatch(2, 1);
+        game.KillAndRestart();
+        Assert.True(GameUtils.LoadPendingResult("north", out var home, out var away, out _, out _));
+        Assert.Equal((2, 1), (home, away));
+    }
+
+    private void Pause()
+    {
+        if (game.Hands == Hands.Mouse)
+            game.Press("Pause");
+        else
+            game.Tap(game.Hands == Hands.Gamepad ? Key.PadStart : Key.Escape);
+        Assert.True(MatchPause.IsPaused);
+    }
+}
