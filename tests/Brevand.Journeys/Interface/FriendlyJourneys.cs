@@ -79,6 +79,7 @@ public sealed class FriendlyJourneys : IDisposable
     {
         game.PlayFriendly();
         game.WaitForPlay();
+        game.Step();
         List<string> acted = [];
         var listener = new InputListener(GameInput.MatchEngineMap, 0);
         foreach (var action in (string[])["Pass", "Tackle"])

@@ -42,6 +42,12 @@ internal static class InterfaceShots
             PlayUntilMinute(game, 10);
             game.Tap(Key.Escape);
         }),
+        Settled("pause-camera", game =>
+        {
+            PlayUntilMinute(game, 10);
+            game.Tap(Key.Escape);
+            game.Press("Next Camera");
+        }),
         Settled("statistics", game =>
         {
             PlayUntilMinute(game, 90);

@@ -101,6 +101,13 @@ public sealed class GoalCelebrationScene : IMatchScene
     {
         EventManager.Trigger(new RefereeShortWhistleEvent());
         EventManager.Trigger(new InfoboardEvent());
-        match.WaitForMoment(ScoreBoardSeconds, () => EventManager.Trigger<InfoboardEvent>(null));
+        match.WaitForMoment(ScoreBoardSeconds, HideScoreBoard);
+    }
+
+    // After a goal in the last seconds, the board is already up for full time.
+    private void HideScoreBoard()
+    {
+        if (!match.matchEnded)
+            EventManager.Trigger<InfoboardEvent>(null);
     }
 }

@@ -60,13 +60,9 @@ public sealed class GlyphAtlas
 
     internal Glyph Letter(Font font, char letter, float size, int phase)
     {
-        if (glyphs.TryGetValue((font, letter, size, phase), out var glyph))
-            return glyph;
-
-        using var face = new SKFont(font.Face.Typeface, size);
-        using var outline = face.GetGlyphPath(face.GetGlyph(letter)) ?? new SKPath();
-        outline.Transform(SKMatrix.CreateTranslation((float)phase / Phases, 0));
-        return glyphs[(font, letter, size, phase)] = Add(outline.Bounds, paint => canvas.DrawPath(outline, paint));
+        if (!glyphs.TryGetValue((font, letter, size, phase), out var glyph))
+            glyphs[(font, letter, size, phase)] = glyph = AddLetter(font, letter, size, phase);
+        return glyph;
     }
 
     internal Glyph Icon(IconShape shape, float size)
@@ -75,6 +71,14 @@ public sealed class GlyphAtlas
         if (!glyphs.TryGetValue((shape, default, size, 0), out var glyph))
             glyphs[(shape, default, size, 0)] = glyph = AddIcon(shape, size);
         return glyph;
+    }
+
+    private Glyph AddLetter(Font font, char letter, float size, int phase)
+    {
+        using var face = new SKFont(font.Face.Typeface, size);
+        using var outline = face.GetGlyphPath(face.GetGlyph(letter)) ?? new SKPath();
+        outline.Transform(SKMatrix.CreateTranslation((float)phase / Phases, 0));
+        return Add(outline.Bounds, paint => canvas.DrawPath(outline, paint));
     }
 
     private Glyph AddIcon(IconShape shape, float size) => Add(new SKRect(0, 0, size, size), paint =>
