@@ -79,21 +79,28 @@ public sealed class FriendlyJourneys : IDisposable
     {
         game.PlayFriendly();
         game.WaitForPlay();
-        game.Step();
         List<string> acted = [];
         var listener = new InputListener(GameInput.MatchEngineMap, 0);
         foreach (var action in (string[])["Pass", "Tackle"])
-            listener.RegisterAction(action, input => { acted.Add(input.Name); return false; });
+            listener.RegisterAction(action, Note);
 
         foreach (var key in (Key[])[Key.PadSouth, Key.PadEast, Key.Escape])
         {
             game.Tap(Key.PadStart);
             game.Run(0.5f);
+            Assert.True(MatchPause.IsPaused);
             game.Tap(key, heldFrames: 10);
             Assert.False(MatchPause.IsPaused);
         }
 
         Assert.Empty(acted);
+
+        bool Note(ActionContext input)
+        {
+            if (input.IsPressed)
+                acted.Add(input.Name);
+            return false;
+        }
     }
 
     [Fact]
