@@ -25,7 +25,7 @@ internal static class CornerAds
     private static Action<HouseAd> Banner(Box plate)
     {
         plate.Sized(400, 72).Padded(new Insets(16, 0)).AsRow(16).Radius = Theme.SmallRadius;
-        var poster = new Poster(plate.Holder().Sized(64, 72), size: 56);
+        var poster = new Poster(plate.Holder().Sized(72, 72), size: 56);
         var words = plate.Column().Grows();
         var title = words.Text("", Theme.Display(32));
         var slogan = words.Text("", Theme.Small with { Size = 18 }, Theme.Muted);

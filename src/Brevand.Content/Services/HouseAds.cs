@@ -1,5 +1,4 @@
 using Brevand.Content.Artwork;
-using Brevand.Content.Balls;
 using Brevand.Content.Screens;
 using Brevand.Services.Advertising.House;
 
@@ -15,12 +14,12 @@ internal static class HouseAds
             Theme.Gold, TrophyArt.Paint(TrophyShape.Cup, Theme.Accent)),
         new("Free kicks", "Bend it round the wall",
             "Swipe to shoot, steer the ball in flight, and find the corner that the keeper cannot reach.",
-            Theme.Accent, BallModels.Picture(1)),
+            Theme.Accent, CoachingArt.FreeKick),
         new("League", "A whole season is waiting",
             "Choose a club, play every fixture and watch your name climb the table.",
             Theme.Blue, TrophyArt.Paint(TrophyShape.Chalice, Theme.Blue)),
         new("Penalties", "Hold your nerve",
             "Five shots each from the spot. Take yours, then pull on the gloves and save theirs.",
-            Theme.Danger, BallModels.Picture(2)),
+            Theme.Danger, CoachingArt.Penalty),
     ];
 }

@@ -7,6 +7,8 @@ namespace Brevand.Content.Services;
 /// <summary>An advertisement's picture, in a pool of its colour and in front of slanted stripes.</summary>
 internal sealed class Poster
 {
+    private const float WidestPicture = 1.3f;
+
     private readonly Box glow;
     private readonly Box[] stripes;
     private readonly Picture picture;
@@ -15,7 +17,7 @@ internal sealed class Poster
     {
         glow = frame.Glow(Rgba.Clear).Sized(size * 1.7f, size * 1.7f).At(Anchor.Centre);
         stripes = [Stripe(-0.36f, 0.05f), Stripe(0, 0.56f), Stripe(0.38f, 0.1f)];
-        picture = frame.Picture(size: size).At(Anchor.Centre);
+        picture = frame.Picture().Sized(size * WidestPicture, size).At(Anchor.Centre);
 
         Box Stripe(float x, float width) => frame.Slab(Rgba.Clear).Sized(size * (width + 0.26f), size * 1.3f).At(Anchor.Centre, size * x);
     }
