@@ -33,6 +33,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null if there is no device.</summary>
     public static SoundOutput? TryOpen(SoundSystem sound)
     {
+        AlsaChatter.Silence();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundOutput(sound) : null;
     }

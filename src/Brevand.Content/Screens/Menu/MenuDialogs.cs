@@ -15,6 +15,9 @@ internal static class MenuDialogs
         dialog.Body.Paragraph("Your seasons and your tournament are saved.").Centred();
         dialog.Actions.Button("Quit", () => MenuParts.Controller.QUITAPP(), Icons.Exit);
         dialog.Actions.MainButton("Keep playing", () => dialog.Root.Hidden(), Icons.Play).Cancels();
+
+        // Its own backdrop, so that the promotions in its corners lie over none of the home screen's buttons.
+        dialog.Root.Backdrop().Transform.SiblingIndex = 0;
         dialog.Root.WithDialogSounds().SceneObject.Add(new ShowBigBanner());
         Promotions.RectangleSlot(canvas, dialog.Root).At(Anchor.BottomRight, -16, 16);
         return dialog.Root.Hidden().SceneObject;
