@@ -111,8 +111,29 @@ public sealed class AdvertisementJourneys
         Assert.True(game.Match.minutes > before.minutes);
     }
 
+    [Fact]
+    public void The_cinematic_opens_out_of_the_dark_on_both_names_and_its_skip_is_earned_offline()
+    {
+        using var game = new GameDriver();
+        game.StartMatch();
+        game.RunUntil(() => game.Match.matchState == MatchState.Intro);
+        game.Step();
+        var (fader, intro) = (ScreenFader.Instance!, Scene.Find<TeamIntroDisplayUI>()!);
+        Assert.InRange(fader.fadeImage.Color.A, 0.9f, 1);
+        Assert.Equal((1, MatchManager.CurrentMatchDetails!.awayTeam.TeamName), (intro.canvasGroup.Alpha, intro.awayTeamName.Text));
+
+        game.WaitForButton("Skip with an ad", realSeconds: 30);
+        game.Press("Skip with an ad");
+        game.Run(5);
+
+        Assert.Equal(1, game.AdvertisementsSeen);
+        Assert.False(GameUtils.isPrematch);
+        Assert.Equal((0, 0), (fader.fadeImage.Color.A, intro.canvasGroup.Alpha));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
     public void The_banner_and_the_rectangle_cover_no_control_and_no_word(int width, int height)

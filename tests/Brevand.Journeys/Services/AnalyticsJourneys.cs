@@ -53,15 +53,16 @@ public sealed class AnalyticsJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "Freekickmatch")]
-    [InlineData(false, "Shootoutmatch")]
-    public void A_flick_game_is_recorded(bool freeKicks, string prefix)
+    [InlineData(true, "Freekickmatch", 1)]
+    [InlineData(false, "Shootoutmatch", 2)] // Once for the draw of the teams, and once for going on.
+    public void A_flick_game_is_recorded(bool freeKicks, string prefix, int starts)
     {
         var match = game.StartFlick(freeKicks);
 
         new ScriptedSwiper(game, seed: 1).PlayContest();
 
         var lead = match.CountGoalMe - match.CountGoalAi;
-        Assert.Equal([prefix + "start", prefix + (lead > 0 ? "Win" : lead < 0 ? "loose" : "Draw")], Events);
+        var result = lead > 0 ? "Win" : lead < 0 ? "loose" : "Draw";
+        Assert.Equal([.. Enumerable.Repeat(prefix + "start", starts), prefix + result], Events);
     }
 }

@@ -42,7 +42,6 @@ public sealed class SoundJourneys
 
         var shareSpoken = lines.Sum(line => MathF.Min(line.Elapsed, line.Clip.Duration)) / (Clock.RealTime - start);
         var shareCutShort = lines.SkipLast(1).Average(line => line.Elapsed < line.Clip.Duration ? 1 : 0);
-        Console.WriteLine($"LINES {lines.Count} {Clock.RealTime - start} {shareSpoken} {shareCutShort} " + string.Join(" ", lines.CountBy(l => l.Clip.Name.Split('/')[1])));
         Assert.InRange(shareSpoken, 0.08f, 0.35f);
         Assert.InRange(shareCutShort, 0, 0.2);
     }
