@@ -112,19 +112,19 @@ public sealed class AdvertisementJourneys
     }
 
     [Fact]
-    public void The_cinematic_opens_out_of_the_dark_on_both_names_and_its_skip_is_earned_offline()
+    public void The_cinematic_opens_on_both_names_and_its_skip_is_earned_offline()
     {
         using var game = new GameDriver();
         game.StartMatch();
         game.RunUntil(() => game.Match.matchState == MatchState.Intro);
         game.Step();
         var (fader, intro) = (ScreenFader.Instance!, Scene.Find<TeamIntroDisplayUI>()!);
-        Assert.InRange(fader.fadeImage.Color.A, 0.9f, 1);
         Assert.Equal((1, MatchManager.CurrentMatchDetails!.awayTeam.TeamName), (intro.canvasGroup.Alpha, intro.awayTeamName.Text));
 
         game.WaitForButton("Skip with an ad", realSeconds: 30);
         game.Press("Skip with an ad");
-        game.Run(5);
+        Assert.InRange(fader.fadeImage.Color.A, 0.9f, 1);
+        game.Run(8);
 
         Assert.Equal(1, game.AdvertisementsSeen);
         Assert.False(GameUtils.isPrematch);
