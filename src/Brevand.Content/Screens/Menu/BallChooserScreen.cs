@@ -50,9 +50,9 @@ internal sealed record BallChooserScreen(SceneObject Root, ItemSelection Selecti
         var picture = card.Picture(size: 160);
         var label = card.Text(style: Theme.Subheading).Centred();
         var padlock = card.Icon(Icons.Lock, 32, Theme.Gold).At(Anchor.TopLeft, 14, -14);
-        var tick = card.Tick();
+        var highlight = card.Highlight();
         card.Clickable(() => ItemSelection.Instance?.PreviewFootball(index));
-        return new FootballItem(name, BallModels.Picture(index), picture, label, tick, padlock.SceneObject);
+        return new FootballItem(name, BallModels.Picture(index), picture, label, highlight.SceneObject, padlock.SceneObject);
     }
 
     private static LengthButton Length(Widget row, int minutes)

@@ -35,7 +35,7 @@ internal static class HomeScreen
         PrizeTile(matches, "Tournament", "Four wins to glory", 0x8445DC, CupScreens.Trophy, () => TournamentManager.Instance?.StartTornament());
         var flicks = tiles.Row(Gap, Align.Stretch).Grows();
         FlickTile(flicks, "Penalty shoot-out", "Hold your nerve", 0xC8452E, CoachingArt.Penalty, flickSetUp.CreateMatchShootOUt);
-        FlickTile(flicks, "Free kicks", "Bend it round the wall", 0x0E8C9E, CoachingArt.FreeKick, flickSetUp.CreateMatchFreeKick);
+        FlickTile(flicks, "Free kicks", "Beat the wall", 0x0E8C9E, CoachingArt.FreeKick, flickSetUp.CreateMatchFreeKick);
 
         Footer(canvas, stage.Row(16).At(Anchor.BottomLeft, Theme.PageMargin, 56).Sized(TilesWidth), balls);
         Promotions.NativeSlot(canvas, stage).At(Anchor.BottomRight, -Theme.PageMargin, 16);

@@ -46,7 +46,7 @@ internal static class KitStand
     public static PlayerTeamKitSelection Build(Widget place)
     {
         place.Glow(Theme.Night).Sized(340, 72).At(Anchor.Bottom, 0, 36);
-        var model = Studio(place, new RenderTexture(448, 848)).AddChild("Model");
+        var model = Studio(place, new Vector2(384, 728)).AddChild("Model");
         model.Add(new Turntable());
         var figure = Figure.Build(model, detail: Detail.Portrait);
         return place.SceneObject.Add(new PlayerTeamKitSelection { Player = figure.Graphic, playerNumber = StarNumber });
@@ -57,7 +57,7 @@ internal static class KitStand
     {
         place.Glow(Theme.Blue.WithAlpha(0.3f)).Sized(900, 1100);
         place.Glow(Theme.Night).Sized(560, 130).At(Anchor.Bottom, 0, 20);
-        var model = Studio(place, new RenderTexture(640, 1120)).AddChild("Model");
+        var model = Studio(place, new Vector2(560, 980)).AddChild("Model");
         model.Transform.Rotation = Rotations.Yaw(14);
         BallModels.Template(0, BallRadius).Instantiate(model.Transform).Transform.LocalPosition = new Vector3(0.21f, BallRadius, 0.25f);
 
@@ -67,27 +67,51 @@ internal static class KitStand
         Figure.Build(model, graph, Detail.Portrait).Dress(kit, star, number: 0);
     }
 
-    private static SceneObject Studio(Widget place, RenderTexture film)
+    private static SceneObject Studio(Widget place, Vector2 size)
     {
         var others = Scene.FindAll<Camera>(includeInactive: true).Count;
         var studio = place.SceneObject.AddChild("Studio", new Vector3(others * StudioSpacing, 0, 0));
         studio.Layer = StudioLayer;
-        place.Picture(film);
 
         var camera = studio.AddChild("Camera", new Vector3(0, 1.15f, 5.2f));
         camera.Transform.LocalRotation = Rotations.Euler(2.6f, 180, 0);
-        camera.Add(new Camera
+        var lens = camera.Add(new Camera
         {
-            Target = film,
             FieldOfView = 24,
             FarClip = StudioSpacing / 4,
             CullingMask = LayerMask.Of(StudioLayer),
             ClearMode = ClearMode.SolidColor,
             Background = Rgba.Clear,
         });
+        camera.Add(new Film { Camera = lens, Picture = place.Picture(), Size = size });
         studio.AddChild("Rim light", new Vector3(-1.8f, 1.8f, -0.6f))
             .Add(new Light { Kind = LightKind.Point, Color = Theme.Blue, Intensity = 1.6f, Range = 5 });
         return studio;
+    }
+
+    /// <summary>Gives a camera and a picture one texture, with as many pixels as the window shows of it.</summary>
+    private sealed class Film : Component
+    {
+        public required Camera Camera { get; init; }
+
+        public required Picture Picture { get; init; }
+
+        /// <summary>In canvas units.</summary>
+        public required Vector2 Size { get; init; }
+
+        protected override void OnEnable() => FitWindow();
+
+        protected override void OnLateUpdate() => FitWindow();
+
+        private void FitWindow()
+        {
+            var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * WidgetSystem.Current.PixelsPerUnit));
+            if (Camera.Target?.Height == (int)pixels.Y)
+                return;
+
+            Camera.Target?.Release();
+            Picture.Texture = Camera.Target = new RenderTexture((int)pixels.X, (int)pixels.Y);
+        }
     }
 
     /// <summary>Turns its object round and round from the moment it is shown, lingering on the front.</summary>

@@ -8,11 +8,11 @@ namespace Brevand.Content.Screens.Menu;
 /// <summary>The choice of a league and then of a club, which lie over the slots while one is being filled.</summary>
 internal static class LeagueChoiceScreens
 {
-    public static AddLeaguePanel Build(Widget slotScreen)
+    public static AddLeaguePanel Build(ScreenFrame slotScreen)
     {
         var leagues = slotScreen.Overscreen("Choose a league", "New season", Layers.Popup);
         var addLeague = leagues.Root.SceneObject.Add(new AddLeaguePanel());
-        LeagueList(leagues, TeamList(slotScreen.Overscreen("Choose your club", "", Layers.Popup + 1), addLeague));
+        LeagueList(leagues, TeamList(leagues.Overscreen("Choose your club", "", Layers.Popup + 1), addLeague));
         return addLeague;
     }
 
@@ -99,7 +99,7 @@ internal static class LeagueChoiceScreens
 
     private static void PlayerMarker(SceneObject marker)
     {
-        var column = marker.Add(new Widget { Pivot = Anchor.Centre.Middle }).Sized(100, 72).AsColumn();
+        var column = marker.Add(new Widget { Pivot = Anchor.Centre.Middle }).Sized(88, 72).AsColumn();
         column.Picture(size: 48);
         column.Text(style: Theme.Display(24) with { Typeset = name => name[(name.LastIndexOf(' ') + 1)..] }).Centred().Shadowed();
     }

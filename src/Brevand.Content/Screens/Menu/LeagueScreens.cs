@@ -10,7 +10,7 @@ internal static class LeagueScreens
     public static void Build(Widget canvas, SceneObject menu)
     {
         var screen = canvas.MenuScreen(MenueScreenType.leagueSlotPanel).AsScreen("Your seasons", MenuParts.GoBack, "League");
-        var addLeague = LeagueChoiceScreens.Build(screen.Root);
+        var addLeague = LeagueChoiceScreens.Build(screen);
         var row = screen.Body.Row(32, Align.Stretch);
         LeagueSlotButton[] buttons = [.. Enumerable.Range(1, LeagueSlotManager.DefaultSlots).Select(n => Slot(row, n, addLeague))];
         buttons[0].openButton.FocusedFirst();

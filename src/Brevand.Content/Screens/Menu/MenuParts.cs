@@ -22,11 +22,11 @@ internal static class MenuParts
         return root;
     }
 
-    /// <summary>A screen that lies over another, on a ground of its own.</summary>
-    public static ScreenFrame Overscreen(this Widget parent, string title, string subtitle, int layer)
+    /// <summary>A screen that takes another's place until it is closed, without entering the menu's way back.</summary>
+    public static ScreenFrame Overscreen(this ScreenFrame below, string title, string subtitle, int layer)
     {
-        var root = parent.Holder(title).Hidden();
-        root.Backdrop();
+        var root = below.Root.Holder(title).Hidden();
+        root.SceneObject.Add(new Covering { Covered = below.Body.SceneObject.Parent! });
         return root.AsScreen(title, () => root.SceneObject.SetActive(false), subtitle, layer);
     }
 

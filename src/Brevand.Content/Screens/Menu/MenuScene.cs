@@ -36,7 +36,7 @@ public static class MenuScene
         KitStand.Light(menu);
 
         var canvas = menu.AddChild("Screens").Canvas(Layers.Screen);
-        canvas.Backdrop();
+        var backdrop = canvas.Backdrop();
         var balls = BallChooserScreen.Build(canvas, menu);
         var flickSetUp = FlickSetUpScreen.Build(canvas, menu);
         HomeScreen.Build(canvas, balls.Selection, flickSetUp);
@@ -59,6 +59,7 @@ public static class MenuScene
             lengthButtons = balls.Lengths,
         });
         controller.availableScreens.AddRange(canvas.SceneObject.FindAllInChildren<MenueScreen>(includeInactive: true));
+        controller.GetScreen(MenueScreenType.HomeScreen)!.SceneObject.Add(new Covering { Covered = backdrop.SceneObject });
         MenuDialogs.Notices(canvas);
     }
 }

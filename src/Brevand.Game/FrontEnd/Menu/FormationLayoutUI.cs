@@ -51,7 +51,12 @@ public sealed class FormationLayoutUI : Component
             var marker = playerUITemplate.Instantiate(fieldArea.Transform);
             var point = positionMap[player.Position];
             marker.Get<Widget>().Anchor = new Anchor(point, point);
-            marker.FindInChildren<Label>(includeInactive: true)?.Text = player.Name;
+            var name = marker.FindInChildren<Label>(includeInactive: true);
+            name?.Text = player.Name;
+
+            // Three strikers stand too close for their names to share a line.
+            if (player.Position == ST)
+                name?.Transform.SiblingIndex = 0;
             marker.FindInChildren<Picture>(includeInactive: true)?.Texture = team.HomeKit.PreviewTexture;
         }
     }
