@@ -52,7 +52,8 @@ internal static class CoachingArt
     /// <summary>A gamepad whose buttons wear the colours of the tutorial's legend.</summary>
     public static Texture Gamepad(Rgba north, Rgba east, Rgba south, Rgba west, Rgba shoulder, Rgba cross) => Picture(canvas =>
     {
-        const string Shell = "M30 14 H70 Q84 14 89 30 L95 54 Q96 65 87 65 Q81 65 71 50 H29 Q19 65 13 65 Q4 65 5 54 L11 30 Q16 14 30 14Z";
+        const string Shell =
+            "M30 14 H70 Q84 14 89 30 L95 54 Q96 65 87 65 Q81 65 71 50 H29 Q19 65 13 65 Q4 65 5 54 L11 30 Q16 14 30 14Z";
         canvas.Stroke("M20 14 Q25 10 34 10.5", shoulder, 4);
         canvas.Stroke("M80 14 Q75 10 66 10.5", Theme.Raised, 4);
         canvas.Fade(Shell, new(0, 14), Rgba.Hex(0x3A5188), new(0, 65), Rgba.Hex(0x1A2848));
@@ -62,7 +63,8 @@ internal static class CoachingArt
         canvas.Fill(Sketch.Circle(61, 41, 4) + "M37.3 36 h3.4 v10 h-3.4Z" + Sketch.Circle(44, 25, 1.8f), Rgba.Hex(0x4A6090));
         canvas.Fill("M34 39.3 h3.3 v3.4 H34Z M40.7 39.3 H44 v3.4 h-3.3Z", cross);
         canvas.Fill(Sketch.Circle(56, 25, 1.8f), Theme.Muted);
-        foreach (var (x, y, color) in ((float, float, Rgba)[])[(75, 21.5f, north), (81.5f, 28, east), (75, 34.5f, south), (68.5f, 28, west)])
+        (float, float, Rgba)[] buttons = [(75, 21.5f, north), (81.5f, 28, east), (75, 34.5f, south), (68.5f, 28, west)];
+        foreach (var (x, y, color) in buttons)
             canvas.Fill(Sketch.Circle(x, y, 3.3f), color);
     });
 
@@ -98,7 +100,8 @@ internal static class CoachingArt
         using var bitmap = BallModels.Picture(0).ToBitmap();
         using var ball = SKImage.FromBitmap(bitmap);
         canvas.Fill(Sketch.Ellipse(x + 1, y + radius * 0.9f, radius, radius * 0.28f), Theme.Night.WithAlpha(0.45f));
-        canvas.DrawImage(ball, new SKRect(x - radius, y - radius, x + radius, y + radius), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        canvas.DrawImage(
+            ball, new SKRect(x - radius, y - radius, x + radius, y + radius), new SKSamplingOptions(SKCubicResampler.Mitchell));
     }
 
     private static void DrawKeeper(SKCanvas canvas)

@@ -71,7 +71,8 @@ public static class CrestArt
         _ => "M0 0Z",
     };
 
-    private static string RayEnd(float ray) => $"{50 + 80 * MathF.Sin(ray * MathF.Tau / 12)} {48 + 80 * MathF.Cos(ray * MathF.Tau / 12)}";
+    private static string RayEnd(float ray) =>
+        $"{50 + 80 * MathF.Sin(ray * MathF.Tau / 12)} {48 + 80 * MathF.Cos(ray * MathF.Tau / 12)}";
 
     private static string Repeat(int count, Func<int, string> shape) => string.Concat(Enumerable.Range(0, count).Select(shape));
 
@@ -91,7 +92,8 @@ public static class CrestArt
         canvas.Fill("M0 0 H100 V28 H0Z", design.Color2);
         canvas.Stroke("M0 28 H100", Dark(design), 1.6f);
         canvas.Write(Spaced(initials), 50, 24, 21, design.Color1);
-        DrawEmblem(canvas, design, design.Shape == CrestShape.Pennant ? 54 : 57, design.Shape == CrestShape.Pennant ? 0.42f : 0.48f);
+        DrawEmblem(
+            canvas, design, design.Shape == CrestShape.Pennant ? 54 : 57, design.Shape == CrestShape.Pennant ? 0.42f : 0.48f);
     }
 
     private static void DrawRibbon(SKCanvas canvas, CrestDesign design, string initials)

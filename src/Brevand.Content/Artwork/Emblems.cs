@@ -40,7 +40,8 @@ internal sealed class Emblems : Dictionary<string, Emblems.Layer[]>, ICheckedCon
     /// <param name="Mirrored">Repeats the shape on the other side.</param>
     /// <param name="Turns">Repeats the shape this often around the centre.</param>
     /// <param name="Angle">Turns the shape first, in degrees.</param>
-    internal sealed record Layer(string Path, float Width = 0, bool Cut = false, bool Mirrored = false, int Turns = 1, float Angle = 0)
+    internal sealed record Layer(
+        string Path, float Width = 0, bool Cut = false, bool Mirrored = false, int Turns = 1, float Angle = 0)
     {
         private const float CurvePrecision = 8;
 

@@ -85,7 +85,8 @@ internal static class MenuArt
     {
         string Edge(float row, float x) => $"{x} {float.Lerp(RoofAt(x), Horizon, row)} ";
         var steps = Enumerable.Range(0, 21).Select(step => step * 5f).ToArray();
-        return "M" + string.Concat(steps.Select(x => Edge(from, x)).Concat(Enumerable.Reverse(steps).Select(x => Edge(to, x)))) + "Z";
+        return "M" + string.Concat(
+            steps.Select(x => Edge(from, x)).Concat(Enumerable.Reverse(steps).Select(x => Edge(to, x)))) + "Z";
     }
 
     private static void DrawTurf(SKCanvas canvas)

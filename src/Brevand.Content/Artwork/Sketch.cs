@@ -9,7 +9,8 @@ internal static class Sketch
 {
     public const float Units = 100;
 
-    private static readonly Lazy<SKTypeface> Heading = new(() => SKTypeface.FromFile(ContentFile.PathOf("fonts/BebasNeue-Bold.otf")));
+    private static readonly Lazy<SKTypeface> Heading =
+        new(() => SKTypeface.FromFile(ContentFile.PathOf("fonts/BebasNeue-Bold.otf")));
 
     public static Texture Square(int pixels, Action<SKCanvas> draw) => Picture(pixels, pixels, draw);
 
@@ -44,7 +45,8 @@ internal static class Sketch
 
     public static void Fill(this SKCanvas canvas, string shape, Rgba color) => canvas.Draw(shape, Brush(color));
 
-    public static void Stroke(this SKCanvas canvas, string shape, Rgba color, float width) => canvas.Draw(shape, Pen(color, width));
+    public static void Stroke(this SKCanvas canvas, string shape, Rgba color, float width) =>
+        canvas.Draw(shape, Pen(color, width));
 
     /// <summary>Fills with a blend from one point's colour to another's.</summary>
     public static void Fade(this SKCanvas canvas, string shape, SKPoint from, Rgba start, SKPoint to, Rgba end) =>

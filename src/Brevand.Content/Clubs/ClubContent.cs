@@ -32,7 +32,8 @@ public static class ClubContent
     {
         var rules = new PositionSkillRules { PreferredSkillsForOverallCalc = ContentFile.Read<SkillSchema[]>(SchemaFile) };
         foreach (var position in PositionRules.GetAllPositions())
-            new ContentCheck(SchemaFile).That(rules.GetDefaultSkillSchema(position) is not null, "position", $"none serves {position}");
+            new ContentCheck(SchemaFile)
+                .That(rules.GetDefaultSkillSchema(position) is not null, "position", $"none serves {position}");
         return rules;
     }
 

@@ -7,7 +7,8 @@ namespace Brevand.Content.Clubs;
 
 /// <summary>One file of <c>content/clubs</c>.</summary>
 internal sealed record ClubFile(
-    string Name, string Code, Formations Formation, CrestDesign Crest, KitDesign HomeKit, KitDesign AwayKit, PlayerEntry[] Players)
+    string Name, string Code, Formations Formation, CrestDesign Crest, KitDesign HomeKit, KitDesign AwayKit,
+        PlayerEntry[] Players)
     : ICheckedContent
 {
     private const int CodeLength = 3;
@@ -16,7 +17,8 @@ internal sealed record ClubFile(
     {
         check.That(!string.IsNullOrWhiteSpace(Name), "name", "is empty");
         check.That(Code.Length == CodeLength, "code", $"must have {CodeLength} letters");
-        check.That(Players.Length == TeamEntry.PlayerCount, "players", $"must list {TeamEntry.PlayerCount}, not {Players.Length}");
+        check.That(
+            Players.Length == TeamEntry.PlayerCount, "players", $"must list {TeamEntry.PlayerCount}, not {Players.Length}");
         Crest.Check(check, "crest");
         for (var slot = 0; slot < Players.Length; slot++)
             CheckPlayer(check, Players[slot], $"players[{slot}]");

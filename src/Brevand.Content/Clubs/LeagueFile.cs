@@ -31,7 +31,8 @@ internal sealed class LeagueFile : List<LeagueFile.Entry>, ICheckedContent
         }
     }
 
-    internal sealed record Entry(string Id, string Name, string Code, int Rounds, CrestDesign Emblem, TrophyShape Trophy, string[] Teams)
+    internal sealed record Entry(
+        string Id, string Name, string Code, int Rounds, CrestDesign Emblem, TrophyShape Trophy, string[] Teams)
     {
         public League ToLeague() => new()
         {

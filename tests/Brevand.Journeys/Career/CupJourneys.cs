@@ -27,7 +27,8 @@ public sealed class CupJourneys : IDisposable
         }
 
         Assert.True(GameDriver.Shows("Champions"));
-        Assert.False(new Runtime.Storage.SettingsStore(game.DataFolder).HasKey("TournamentStage"), "A restart would offer the final again.");
+        Assert.False(new Runtime.Storage.SettingsStore(game.DataFolder).HasKey("TournamentStage"),
+            "A restart would offer the final again.");
 
         game.Press(button);
         game.Run(1);

@@ -34,7 +34,8 @@ public sealed class LeagueJourneys : IDisposable
         }
 
         var champions = Season.GetTable()[0];
-        Assert.Equal(("Honeyford", 10, 30, 20), (champions.team.TeamName, champions.played, champions.points, champions.goalsFor));
+        Assert.Equal(
+            ("Honeyford", 10, 30, 20), (champions.team.TeamName, champions.played, champions.points, champions.goalsFor));
         Assert.True(GameDriver.Shows("Champions"));
 
         game.PressAll("Continue", "Slot 1");
@@ -92,7 +93,8 @@ public sealed class LeagueJourneys : IDisposable
         Assert.NotNull(GameDriver.FindButton("Northern Shield"));
 
         game.KillAndRestart();
-        Assert.DoesNotContain(game.Engine.Settings.Keys, key => key.StartsWith("Pending_") || key is "LeagueSlot_1" or "Season_northern");
+        Assert.DoesNotContain(
+            game.Engine.Settings.Keys, key => key.StartsWith("Pending_") || key is "LeagueSlot_1" or "Season_northern");
     }
 
     [Fact]

@@ -19,7 +19,9 @@ public sealed class MenuJourneys : IDisposable
     public void Every_way_out_of_the_home_screen_leads_back_and_leaving_the_game_asks_first(Hands hands)
     {
         game.Hands = hands;
-        foreach (var tile in (string[])["Quick match", "League", "Tournament", "Penalty shoot-out", "Free kicks", "How to play", "Ball", "Settings"])
+        string[] tiles =
+            ["Quick match", "League", "Tournament", "Penalty shoot-out", "Free kicks", "How to play", "Ball", "Settings"];
+        foreach (var tile in tiles)
         {
             game.PressAll(tile);
             Assert.NotEqual(MenueScreenType.HomeScreen, Menu.currentScreen);
@@ -116,6 +118,7 @@ public sealed class MenuJourneys : IDisposable
         creator.OnClickContinue();
         game.Run(2);
 
-        Assert.Equal((MenueScreenType.HomeScreen, null, true), (Menu.currentScreen, MatchData.PlayerTeam, GameUtils.IsFreeKickmatch));
+        Assert.Equal(
+            (MenueScreenType.HomeScreen, null, true), (Menu.currentScreen, MatchData.PlayerTeam, GameUtils.IsFreeKickmatch));
     }
 }

@@ -40,9 +40,11 @@ public sealed class ClubContentTests : EngineTest
 
     [Theory]
     [InlineData("ten players", "content/clubs/ironhaven.json: players: must list 11, not 10")]
-    [InlineData("another club's name", "content/clubs/ironhaven.json: name: 'Foxhollow' is already the name of clubs/foxhollow.json")]
+    [InlineData("another club's name",
+        "content/clubs/ironhaven.json: name: 'Foxhollow' is already the name of clubs/foxhollow.json")]
     [InlineData("a skill of 140", "content/clubs/ironhaven.json: players[2].passing: 140 is not between 0 and 100")]
-    [InlineData("an unknown emblem", "content/clubs/ironhaven.json: crest.emblem: there is no emblem 'teapot' in artwork/emblems.json")]
+    [InlineData("an unknown emblem",
+        "content/clubs/ironhaven.json: crest.emblem: there is no emblem 'teapot' in artwork/emblems.json")]
     [InlineData("a new name", "content/leagues.json: [0].teams: there is no club 'Ironhaven'")]
     public void A_broken_club_is_refused_when_content_loads(string fault, string message)
     {

@@ -60,7 +60,8 @@ public sealed class DatabaseTests : EngineTest
             reaction = 0,
             ballControl = 0,
         };
-        Engine.Assets.Add(PositionSkillRules.AssetPath, () => new PositionSkillRules { PreferredSkillsForOverallCalc = [schema] });
+        Engine.Assets.Add(
+            PositionSkillRules.AssetPath, () => new PositionSkillRules { PreferredSkillsForOverallCalc = [schema] });
 
         var team = ElevenOf(new PlayerEntry { shooting = shooting, shootPower = shootPower });
 
@@ -75,7 +76,8 @@ public sealed class DatabaseTests : EngineTest
         var request = new MatchCreateRequest(club, club, homeKit: true, awayKit: false);
         request.homeTeam.Formation = Formations._4_1_4_1;
 
-        Assert.Equal(Enumerable.Range(0, 22), request.homeTeam.Players.Concat(request.awayTeam.Players).Select(player => player.id));
+        Assert.Equal(
+            Enumerable.Range(0, 22), request.homeTeam.Players.Concat(request.awayTeam.Players).Select(player => player.id));
         Assert.All(club.Players, player => Assert.Equal(0, player.id));
         Assert.Equal((DMF, LMF), (request.homeTeam.Players[5].Position, club.Players[5].Position));
         Assert.Equal(("Ace", 77), (request.awayTeam.Players[3].Name, request.awayTeam.Players[3].passing));

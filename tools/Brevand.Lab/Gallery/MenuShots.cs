@@ -54,7 +54,8 @@ internal static class MenuShots
         game.Run(SettleSeconds);
     });
 
-    private static void TurnPages(GameDriver game, int pages) => game.PressAll(["How to play", .. Enumerable.Repeat("Next", pages)]);
+    private static void TurnPages(GameDriver game, int pages) =>
+        game.PressAll(["How to play", .. Enumerable.Repeat("Next", pages)]);
 
     private static void FillTwoSlots(GameDriver game)
     {

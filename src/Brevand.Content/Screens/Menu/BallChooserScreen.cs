@@ -26,19 +26,22 @@ internal sealed record BallChooserScreen(SceneObject Root, ItemSelection Selecti
 
         var unlock = screen.Actions.MainButton("Watch an ad to unlock", icon: Icons.Lock).Named("Unlock");
         var play = screen.Actions.MainButton("Play", icon: Icons.Play);
-        var selection = menu.Add(new ItemSelection { footballs = balls, lockPlaceholder = unlock.SceneObject, Playbtn = play.SceneObject });
+        var selection =
+            menu.Add(new ItemSelection { footballs = balls, lockPlaceholder = unlock.SceneObject, Playbtn = play.SceneObject });
         selection.previews.Add(preview);
         unlock.Clicked = selection.OnFootballClick;
 
         var shown = screen.Root.SceneObject.Get<MenueScreen>();
         shown.onEnableEvents = () => play.Caption().Text = play.Clicked == selection.Close ? "Done" : "Play";
         shown.onDisableEvents = selection.ChooseStoredFootball;
-        return new BallChooserScreen(screen.Root.SceneObject, selection, play, Array.ConvertAll(Minutes, m => Length(lengths, m)));
+        return new BallChooserScreen(
+            screen.Root.SceneObject, selection, play, Array.ConvertAll(Minutes, m => Length(lengths, m)));
     }
 
     private static Picture Pedestal(Box card)
     {
-        card.Burst(Theme.Blue.WithAlpha(0.6f), 1000).At(Anchor.Centre, 0, 32).SceneObject.Add(new Spinning { DegreesPerSecond = 4 });
+        card.Burst(Theme.Blue.WithAlpha(0.6f), 1000).At(Anchor.Centre, 0, 32)
+            .SceneObject.Add(new Spinning { DegreesPerSecond = 4 });
         card.Glow(Theme.Night).Sized(520, 96).At(Anchor.Centre, 0, -232);
         return card.Picture(size: 400).At(Anchor.Centre, 0, 32);
     }

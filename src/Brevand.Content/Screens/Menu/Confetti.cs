@@ -27,7 +27,8 @@ internal sealed class Confetti : Component
         foreach (var (paper, start, fall, flutter) in scraps)
         {
             var swing = Clock.RealTime * flutter + start.X * 40;
-            paper.Anchor = Anchor.Point(start.X + 0.008f * MathF.Sin(swing / 2), Scalar.Wrap(start.Y - Clock.RealTime * fall, 1.1f) - 0.05f);
+            paper.Anchor =
+                Anchor.Point(start.X + 0.008f * MathF.Sin(swing / 2), Scalar.Wrap(start.Y - Clock.RealTime * fall, 1.1f) - 0.05f);
             paper.Scale = new Vector2(1, 0.2f + 0.8f * MathF.Abs(MathF.Cos(swing)));
             paper.Rotation = swing * 20 % 360;
         }

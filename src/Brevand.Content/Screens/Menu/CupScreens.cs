@@ -86,7 +86,8 @@ internal static class CupScreens
             var prize = ties.Holder().Sized(216, 216).At(Anchor.Top, 0, -20);
             prize.Burst(Theme.Gold.WithAlpha(0.5f), 340);
             prize.Picture(Trophy);
-            ties.Paragraph("Against the winner of the other half of the draw", Theme.Small).Centred().Sized(320).At(Anchor.Centre, 0, -120);
+            ties.Paragraph("Against the winner of the other half of the draw", Theme.Small).Centred().Sized(320)
+                .At(Anchor.Centre, 0, -120);
         }
 
         return (marker.SceneObject, [.. Enumerable.Range(0, TiesInStage[stage]).Select(_ => Tie(ties.Holder().Grows(), stage))]);

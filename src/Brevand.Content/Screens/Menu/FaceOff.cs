@@ -12,7 +12,8 @@ internal sealed record FaceOff(FaceOff.Side Home, FaceOff.Side Away)
         var home = BuildSide(row, isUser: true, kitsCanChange);
         var middle = row.Holder().Sized(136);
         middle.Slab(Theme.Line).Sized(3, 560);
-        middle.Slab(Theme.Accent).Sized(120, 96).Shadowed(32, Theme.Accent.WithAlpha(0.3f)).Text("VS", Theme.Display(72), Theme.Ground).Centred();
+        middle.Slab(Theme.Accent).Sized(120, 96).Shadowed(32, Theme.Accent.WithAlpha(0.3f))
+            .Text("VS", Theme.Display(72), Theme.Ground).Centred();
         return new FaceOff(home, BuildSide(row, isUser: false, kitsCanChange));
     }
 
@@ -34,7 +35,8 @@ internal sealed record FaceOff(FaceOff.Side Home, FaceOff.Side Away)
     {
         var card = row.Card(0).Grows().AsRow(0, Align.Stretch).Clipping();
         var glow = card.Glow(Rgba.Clear).Sized(820, 900).At(Anchor.Centre, isUser ? 180 : -180);
-        var facts = card.Column(20, along: Align.Centre).Grows().Padded(isUser ? new Insets(40, 0, 0, 0) : new Insets(0, 0, 40, 0));
+        var facts =
+            card.Column(20, along: Align.Centre).Grows().Padded(isUser ? new Insets(40, 0, 0, 0) : new Insets(0, 0, 40, 0));
         var stand = card.Holder().Sized(384);
         stand.Transform.SiblingIndex = isUser ? 2 : 1;
         var kit = KitStand.Build(stand);

@@ -32,7 +32,8 @@ internal static class HomeScreen
         var matches = tiles.Row(Gap, Align.Stretch).Grows(1.6f);
         QuickMatchTile(matches);
         PrizeTile(matches, "League", "Play a whole season", 0x2B6BE8, LeagueTrophy, () => Open(MenueScreenType.leagueSlotPanel));
-        PrizeTile(matches, "Tournament", "Four wins to glory", 0x8445DC, CupScreens.Trophy, () => TournamentManager.Instance?.StartTornament());
+        PrizeTile(matches, "Tournament", "Four wins to glory", 0x8445DC, CupScreens.Trophy,
+            () => TournamentManager.Instance?.StartTornament());
         var flicks = tiles.Row(Gap, Align.Stretch).Grows();
         FlickTile(flicks, "Penalty shoot-out", "Hold your nerve", 0xC8452E, CoachingArt.Penalty, flickSetUp.CreateMatchShootOUt);
         FlickTile(flicks, "Free kicks", "Beat the wall", 0x0E8C9E, CoachingArt.FreeKick, flickSetUp.CreateMatchFreeKick);

@@ -59,10 +59,13 @@ internal static class KitStand
         place.Glow(Theme.Night).Sized(560, 130).At(Anchor.Bottom, 0, 20);
         var model = Studio(place, new Vector2(560, 980)).AddChild("Model");
         model.Transform.Rotation = Rotations.Yaw(14);
-        BallModels.Template(0, BallRadius).Instantiate(model.Transform).Transform.LocalPosition = new Vector3(0.21f, BallRadius, 0.25f);
+        BallModels.Template(0, BallRadius).Instantiate(model.Transform).Transform.LocalPosition =
+            new Vector3(0.21f, BallRadius, 0.25f);
 
-        var kit = new KitEntry { KitMaterial = KitArt.Mask(KitPattern.Chevron), Color1 = Rgba.Hex(0xF6F7F9), Color2 = Rgba.Hex(0x12B865) };
-        var star = new PlayerEntry { SkinColor = SkinColor.Bronze, HairStyles = HairStyles.StylishHair, BootColor = BootColor.Orange };
+        var kit = new KitEntry { KitMaterial = KitArt.Mask(KitPattern.Chevron), Color1 = Rgba.Hex(0xF6F7F9),
+            Color2 = Rgba.Hex(0x12B865) };
+        var star =
+            new PlayerEntry { SkinColor = SkinColor.Bronze, HairStyles = HairStyles.StylishHair, BootColor = BootColor.Orange };
         var graph = new MotionGraph([], new MotionLayer([new MotionState("Cover", new Clip(Breathing.Keys) { Loops = true })]));
         Figure.Build(model, graph, Detail.Portrait).Dress(kit, star, number: 0);
     }

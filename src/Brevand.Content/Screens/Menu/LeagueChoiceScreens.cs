@@ -101,6 +101,6 @@ internal static class LeagueChoiceScreens
     {
         var column = marker.Add(new Widget { Pivot = Anchor.Centre.Middle }).Sized(88, 72).AsColumn();
         column.Picture(size: 48);
-        column.Text(style: Theme.Display(24) with { Typeset = name => name[(name.LastIndexOf(' ') + 1)..] }).Centred().Shadowed();
+        column.Text(style: Theme.Display(24).AsSurname()).Centred().Shadowed();
     }
 }

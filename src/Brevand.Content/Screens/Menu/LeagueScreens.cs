@@ -12,7 +12,8 @@ internal static class LeagueScreens
         var screen = canvas.MenuScreen(MenueScreenType.leagueSlotPanel).AsScreen("Your seasons", MenuParts.GoBack, "League");
         var addLeague = LeagueChoiceScreens.Build(screen);
         var row = screen.Body.Row(32, Align.Stretch);
-        LeagueSlotButton[] buttons = [.. Enumerable.Range(1, LeagueSlotManager.DefaultSlots).Select(n => Slot(row, n, addLeague))];
+        LeagueSlotButton[] buttons =
+            [.. Enumerable.Range(1, LeagueSlotManager.DefaultSlots).Select(n => Slot(row, n, addLeague))];
         buttons[0].openButton.FocusedFirst();
         var slots = menu.Add(new LeagueSlotManager { slots = buttons });
 

@@ -37,6 +37,7 @@ internal static class MenuDialogs
         var dialog = canvas.Dialog("Good to know", Layers.Dialog + 2);
         var text = dialog.Body.Paragraph("").Centred();
         dialog.Actions.MainButton("OK", () => dialog.Root.Hidden(), Icons.Check).Cancels();
-        canvas.SceneObject.Add(new SavedDataNotice { Dialog = dialog.Root.Hidden().WithDialogSounds().SceneObject, Message = text });
+        canvas.SceneObject.Add(
+            new SavedDataNotice { Dialog = dialog.Root.Hidden().WithDialogSounds().SceneObject, Message = text });
     }
 }

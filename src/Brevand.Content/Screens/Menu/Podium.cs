@@ -4,7 +4,8 @@ using Brevand.Runtime.Widgets;
 namespace Brevand.Content.Screens.Menu;
 
 /// <summary>The presentation of a trophy, which covers the whole menu. It starts hidden.</summary>
-internal sealed record Podium(SceneObject Root, Picture Trophy, Picture Emblem, Label Competition, TeamBadge Winner, Widget Actions)
+internal sealed record Podium(
+    SceneObject Root, Picture Trophy, Picture Emblem, Label Competition, TeamBadge Winner, Widget Actions)
 {
     public static Podium Build(Widget canvas, string name)
     {

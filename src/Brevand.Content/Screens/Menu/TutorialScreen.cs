@@ -20,7 +20,8 @@ internal static class TutorialScreen
     private static readonly Lesson Switch = new("Switch player", "Take over someone nearer the ball", Rgba.Hex(0xC79BFF));
     private static readonly Lesson Tactics = new("Tactics", "More defensive, more attacking", Rgba.Hex(0xFF9F55));
     private static readonly Lesson[] Lessons = [Move, Pass, Shoot, Through, Cross, Switch, Tactics];
-    private static readonly Texture Pad = CoachingArt.Gamepad(Through.Color, Cross.Color, Pass.Color, Shoot.Color, Switch.Color, Tactics.Color);
+    private static readonly Texture Pad =
+        CoachingArt.Gamepad(Through.Color, Cross.Color, Pass.Color, Shoot.Color, Switch.Color, Tactics.Color);
 
     public static void Build(Widget canvas)
     {
@@ -77,7 +78,8 @@ internal static class TutorialScreen
             ("Up", Move, 5, 1), ("Left", Move, 4, 2), ("Down", Move, 5, 2), ("Right", Move, 6, 2),
         ];
         foreach (var (key, lesson, column, row) in keys)
-            Key(picture, key, lesson.Color, KeySize).At(Anchor.Centre, (column - 3) * (KeySize + 16), (1.15f - row) * (KeySize + 20));
+            Key(picture, key, lesson.Color, KeySize)
+                .At(Anchor.Centre, (column - 3) * (KeySize + 16), (1.15f - row) * (KeySize + 20));
         picture.Row(8).At(Anchor.Bottom).Hint("Pause", "Esc");
 
         string[][] captions = [["Left", "Right"], ["S"], ["D"], ["W"], ["A"], ["Q"], ["Z", "X"]];

@@ -3,7 +3,9 @@ using Brevand.Runtime.Widgets;
 
 namespace Brevand.FrontEnd.Leagues;
 
-/// <summary>The list of a league's clubs, with a showcase of the selected one. Going on fills the slot and starts the season.</summary>
+/// <summary>
+/// The list of a league's clubs, with a showcase of the selected one. Going on fills the slot and starts the season.
+/// </summary>
 public sealed class ChooseLeagueTeamPanel : Component
 {
     private readonly List<TeamButton> buttons = [];
@@ -66,7 +68,8 @@ public sealed class ChooseLeagueTeamPanel : Component
             return;
 
         Close();
-        AddLeaguePanel.OnLeagueAndTeamSelected(new LeagueSlotData { leagueId = currentLeague.leagueID, teamName = selectedTeam.TeamName });
+        AddLeaguePanel.OnLeagueAndTeamSelected(
+            new LeagueSlotData { leagueId = currentLeague.leagueID, teamName = selectedTeam.TeamName });
         SeasonManager.Instance?.StartLeague(currentLeague.leagueID, selectedTeam.TeamName);
     }
 }

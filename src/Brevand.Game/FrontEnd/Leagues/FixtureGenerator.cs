@@ -2,7 +2,9 @@ using Brevand.Database;
 
 namespace Brevand.FrontEnd.Leagues;
 
-/// <summary>Draws up a round robin by the circle method. The same teams always give the same fixtures, so none are stored.</summary>
+/// <summary>
+/// Draws up a round robin by the circle method. The same teams always give the same fixtures, so none are stored.
+/// </summary>
 public static class FixtureGenerator
 {
     /// <summary>The matchdays in playing order. Home and away swap from one cycle to the next.</summary>

@@ -4,7 +4,8 @@ using Brevand.Runtime.Widgets;
 namespace Brevand.FrontEnd.Leagues;
 
 /// <summary>The two looks of a save slot.</summary>
-public sealed record LeagueSlotUI(SceneObject emptyState, SceneObject filledState, Picture leagueLogo, Label leagueNameText, TeamBadge Team)
+public sealed record LeagueSlotUI(
+    SceneObject emptyState, SceneObject filledState, Picture leagueLogo, Label leagueNameText, TeamBadge Team)
 {
     public void SetEmpty() => ShowFilled(false);
 

@@ -22,7 +22,8 @@ public sealed class RowUI : Component
         rankText.Text = $"{rank}";
         Team.Show(entry.team);
         int[] figures =
-            [entry.played, entry.wins, entry.draws, entry.losses, entry.goalsFor, entry.goalsAgainst, entry.GoalDifference, entry.points];
+            [entry.played, entry.wins, entry.draws, entry.losses, entry.goalsFor, entry.goalsAgainst, entry.GoalDifference,
+                entry.points];
         foreach (var (label, figure) in Figures.Zip(figures))
             label.Text = $"{figure}";
 

@@ -2,7 +2,9 @@ using Brevand.Database;
 
 namespace Brevand.FrontEnd.Leagues;
 
-/// <summary>The rules of one season: its fixtures, its table, and how a matchday is played. It stores and shows nothing.</summary>
+/// <summary>
+/// The rules of one season: its fixtures, its table, and how a matchday is played. It stores and shows nothing.
+/// </summary>
 public sealed class Season(League league, SeasonProgress progress)
 {
     private const int MostSimulatedGoals = 3;

@@ -34,7 +34,9 @@ public sealed class SeasonManager : SoleComponent<SeasonManager>
             SeasonEnded?.Invoke(league, winner);
     }
 
-    /// <summary>Everything that has changed reaches the disk in one save, so a result is neither lost nor counted twice.</summary>
+    /// <summary>
+    /// Everything that has changed reaches the disk in one save, so a result is neither lost nor counted twice.
+    /// </summary>
     private static void CatchUp(Season season)
     {
         season.PassByes();

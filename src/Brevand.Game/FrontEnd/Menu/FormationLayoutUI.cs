@@ -8,6 +8,8 @@ namespace Brevand.FrontEnd;
 /// <summary>Places a marker for each of a team's players on a drawn pitch, the own goal at the bottom.</summary>
 public sealed class FormationLayoutUI : Component
 {
+    private const float CentreForwardDrop = 0.11f;
+
     private static readonly Dictionary<Positions, Vector2> positionMap = new()
     {
         [GK] = new(0.5f, 0.05f),
@@ -51,12 +53,11 @@ public sealed class FormationLayoutUI : Component
             var marker = playerUITemplate.Instantiate(fieldArea.Transform);
             var point = positionMap[player.Position];
             marker.Get<Widget>().Anchor = new Anchor(point, point);
-            var name = marker.FindInChildren<Label>(includeInactive: true);
-            name?.Text = player.Name;
+            marker.FindInChildren<Label>(includeInactive: true)?.Text = player.Name;
 
             // Three strikers stand too close for their names to share a line.
-            if (player.Position == ST)
-                name?.Transform.SiblingIndex = 0;
+            if (player.Position == ST && team.Players.Any(other => other.Position == ST_L))
+                marker.Get<Widget>().Anchor = Anchor.Point(point.X, point.Y - CentreForwardDrop);
             marker.FindInChildren<Picture>(includeInactive: true)?.Texture = team.HomeKit.PreviewTexture;
         }
     }

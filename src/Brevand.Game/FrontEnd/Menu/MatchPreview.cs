@@ -30,7 +30,8 @@ public sealed class MatchPreview : Component
     public async Task CreateMatch(TeamEntry playerTeam, TeamEntry opponent)
     {
         await MatchEngineLoader.CreateMatch(
-            new MatchCreateRequest(playerTeam, opponent, PlayerteamKitSelection.SelectedKit, OpponentteamKitSelection.SelectedKit));
+            new MatchCreateRequest(
+                playerTeam, opponent, PlayerteamKitSelection.SelectedKit, OpponentteamKitSelection.SelectedKit));
         SceneObject.SetActive(false);
         MenueScreensController.instance.HideBallChooser();
     }

@@ -3,7 +3,9 @@ using Brevand.Runtime.Widgets;
 
 namespace Brevand.FrontEnd;
 
-/// <summary>One full screen of the menu. It fades in when shown, and tells its listeners a while after it comes and goes.</summary>
+/// <summary>
+/// One full screen of the menu. It fades in when shown, and tells its listeners a while after it comes and goes.
+/// </summary>
 public sealed class MenueScreen : Component
 {
     private const float FadeSeconds = 0.5f;

@@ -28,7 +28,9 @@ public sealed class PlayerTeamKitSelection : Component
         SetPlayerKit();
     }
 
-    /// <summary>Shows a visiting team. A newly shown one changes to its away kit if its own would clash with the host's.</summary>
+    /// <summary>
+    /// Shows a visiting team. A newly shown one changes to its away kit if its own would clash with the host's.
+    /// </summary>
     public void SetTeamAgainst(TeamEntry team, KitEntry? hosts)
     {
         if (team != SelectedTeam && hosts is not null)

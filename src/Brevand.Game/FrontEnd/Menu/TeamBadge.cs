@@ -15,7 +15,8 @@ public sealed record TeamBadge(Label Name, Picture Logo, Box? Strength = null, L
     /// <summary>How much of a strength bar the team fills.</summary>
     public static float CalculateOverallFill(TeamEntry? team) => team is null
         ? FillOfNoTeam
-        : Scalar.Clamp01(WeakestFill + (Math.Clamp(team.Overall, WeakestOverall, StrongestOverall) - WeakestOverall) * FillPerPoint);
+        : Scalar.Clamp01(
+            WeakestFill + (Math.Clamp(team.Overall, WeakestOverall, StrongestOverall) - WeakestOverall) * FillPerPoint);
 
     /// <summary>Shows a team, or with none an empty badge.</summary>
     public void Show(TeamEntry? team)

@@ -4,4 +4,5 @@ using Brevand.Runtime.Widgets;
 namespace Brevand.FrontEnd;
 
 /// <summary>One ball of the chooser, and the parts of its button.</summary>
-public sealed record FootballItem(string name, Texture icon, Picture iconImage, Label nameText, SceneObject highlight, SceneObject padlock);
+public sealed record FootballItem(
+    string name, Texture icon, Picture iconImage, Label nameText, SceneObject highlight, SceneObject padlock);

@@ -92,7 +92,8 @@ public sealed class Tournament(TeamEntry playerTeam)
             return;
 
         if (aiBracketTeams.Count > 1)
-            aiBracketTeams = [.. aiBracketTeams.Chunk(2).Where(pair => pair.Length == 2).Select(pair => pair[FirstWinsToss() ? 0 : 1])];
+            aiBracketTeams =
+                [.. aiBracketTeams.Chunk(2).Where(pair => pair.Length == 2).Select(pair => pair[FirstWinsToss() ? 0 : 1])];
         if (aiBracketTeams is [var last])
             aiFinalist = last;
     }

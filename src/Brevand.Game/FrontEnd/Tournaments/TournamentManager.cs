@@ -3,7 +3,9 @@ using Brevand.Runtime.Storage;
 
 namespace Brevand.FrontEnd.Tournaments;
 
-/// <summary>Runs the tournament from the menu: opens it, applies each match's result, and ends it at a defeat or the title.</summary>
+/// <summary>
+/// Runs the tournament from the menu: opens it, applies each match's result, and ends it at a defeat or the title.
+/// </summary>
 public sealed partial class TournamentManager : SoleComponent<TournamentManager>
 {
     /// <summary>The computer's finalist if there are too few clubs for its bracket.</summary>

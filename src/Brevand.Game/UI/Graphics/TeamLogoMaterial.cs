@@ -22,7 +22,8 @@ public sealed class TeamLogoMaterial : SerializedSingletonScriptable<TeamLogoMat
     public Material GetColoredMaterial(LogoEntry logo) =>
         GetColoredMaterial(logo.TeamLogoMaterial, logo.TeamLogoColor1, logo.TeamLogoColor2);
 
-    public Material GetColoredMaterial(Texture? texture, Rgba color1, Rgba color2) => Colored(GetTexture(texture), color1, color2);
+    public Material GetColoredMaterial(Texture? texture, Rgba color1, Rgba color2) =>
+        Colored(GetTexture(texture), color1, color2);
 
     public Material GetTexture(LogoEntry logo) => GetColoredMaterial(logo);
 

@@ -72,7 +72,8 @@ public sealed class SeasonTests : EngineTest
         Open(league);
         StoreResult("A", "B", 2, 1);
         Assert.Equal(
-            ["DataNeedToSaveL", "Pending_AwayGoals_L", "Pending_AwayTeam_L", "Pending_HomeGoals_L", "Pending_HomeTeam_L", "Season_L"],
+            ["DataNeedToSaveL", "Pending_AwayGoals_L", "Pending_AwayTeam_L", "Pending_HomeGoals_L", "Pending_HomeTeam_L",
+                "Season_L"],
             Engine.Settings.Keys);
 
         Open(league);

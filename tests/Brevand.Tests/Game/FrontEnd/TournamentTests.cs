@@ -42,12 +42,14 @@ public sealed class TournamentTests : EngineTest
 
         string[] expected =
         [
-            "TournamentStage", "PlayerTeam", "AIFinalist", "GrandFinalPending", .. Numbered("Team_", 4), .. Numbered("AI_Team_", 4),
+            "TournamentStage", "PlayerTeam", "AIFinalist", "GrandFinalPending", .. Numbered("Team_", 4), .. Numbered(
+                "AI_Team_", 4),
             .. Numbered("S0M", 4), .. Numbered("L_S0M", 4), .. Numbered("Stage0_Team_", 8), .. Numbered("Stage1_Team_", 4),
         ];
         var store = Engine.Settings;
         Assert.Equal(expected.Order(StringComparer.Ordinal), store.Keys);
-        Assert.Equal((1, "Club 0", store.GetString("Stage0_Team_1")), (store.GetInt("TournamentStage"), store.GetString("S0M0"), store.GetString("L_S0M0")));
+        Assert.Equal((1, "Club 0", store.GetString("Stage0_Team_1")),
+            (store.GetInt("TournamentStage"), store.GetString("S0M0"), store.GetString("L_S0M0")));
 
         TournamentStore.Clear();
         Assert.Empty(store.Keys);
@@ -68,5 +70,6 @@ public sealed class TournamentTests : EngineTest
         Assert.Equal(standsIn, tournament.Opponent == standIn);
     }
 
-    private static TeamEntry[] Clubs(int count) => [.. Enumerable.Range(0, count).Select(i => new TeamEntry { TeamName = $"Club {i}" })];
+    private static TeamEntry[] Clubs(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => new TeamEntry { TeamName = $"Club {i}" })];
 }
