@@ -48,7 +48,7 @@ internal static class KitStand
         place.Glow(Theme.Night).Sized(340, 72).At(Anchor.Bottom, 0, 36);
         var model = Studio(place, new Vector2(384, 728)).AddChild("Model");
         model.Add(new Turntable());
-        var figure = Figure.Build(model, detail: Detail.Portrait);
+        var figure = Figure.Build(model, detail: Detail.Near);
         return place.SceneObject.Add(new PlayerTeamKitSelection { Player = figure.Graphic, playerNumber = StarNumber });
     }
 
