@@ -62,8 +62,12 @@ internal static class KitStand
         BallModels.Template(0, BallRadius).Instantiate(model.Transform).Transform.LocalPosition =
             new Vector3(0.21f, BallRadius, 0.25f);
 
-        var kit = new KitEntry { KitMaterial = KitArt.Mask(KitPattern.Chevron), Color1 = Rgba.Hex(0xF6F7F9),
-            Color2 = Rgba.Hex(0x12B865) };
+        var kit = new KitEntry
+        {
+            KitMaterial = KitArt.Mask(KitPattern.Chevron),
+            Color1 = Rgba.Hex(0xF6F7F9),
+            Color2 = Rgba.Hex(0x12B865)
+        };
         var star =
             new PlayerEntry { SkinColor = SkinColor.Bronze, HairStyles = HairStyles.StylishHair, BootColor = BootColor.Orange };
         var graph = new MotionGraph([], new MotionLayer([new MotionState("Cover", new Clip(Breathing.Keys) { Loops = true })]));
