@@ -1,5 +1,6 @@
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Input;
+using Brevand.Runtime.Widgets;
 
 namespace Brevand.Lab.Monkeys;
 
@@ -13,6 +14,7 @@ internal sealed class Monkey
     private static readonly Key[] MenuKeys =
         [Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter, Key.PadUp, Key.PadDown, Key.PadLeft, Key.PadRight, Key.PadSouth];
 
+    private static readonly string[] WaysOn = ["Kick off", "Play", "Start season", "Continue"];
     private static readonly Vector2[] WindowSizes = [new(1280, 720), new(1920, 1080), new(1024, 768), new(2560, 1080)];
 
     private readonly GameDriver game;
@@ -27,7 +29,7 @@ internal sealed class Monkey
         [
             (24, ClickControl), (4, DoubleClickControl), (6, () => game.ClickAt(AnyPoint())), (12, Swipe), (3, TurnWheel),
             (16, () => game.Tap(dice.Pick(MenuKeys))), (10, () => game.Tap(dice.Pick(Keys))), (6, Mash), (8, TiltStick),
-            (10, () => game.Run(dice.Range(0, LongestRestSeconds))), (1, ResizeWindow),
+            (10, () => game.Run(dice.Range(0, LongestRestSeconds))), (1, ResizeWindow), (12, PressOn),
         ];
         moves = [.. habits.SelectMany(habit => Enumerable.Repeat(habit.Move, habit.Weight))];
     }
@@ -51,6 +53,13 @@ internal sealed class Monkey
         if (GameDriver.UsableControls().ToList() is { Count: > 0 } controls)
             game.ClickAt(dice.Pick(controls).Widget.ScreenArea.Centre);
         game.Step(dice.Range(1, LongestHoldFrames));
+    }
+
+    /// <summary>Chance alone would seldom get through the several screens that stand before a match.</summary>
+    private void PressOn()
+    {
+        if (WaysOn.Select(GameDriver.FindButton).OfType<Control>().FirstOrDefault() is { } button)
+            game.ClickAt(button.Widget.ScreenArea.Centre);
     }
 
     private void DoubleClickControl()

@@ -88,7 +88,8 @@ public sealed class MonkeyRun
 
     private void Look()
     {
-        screens.Add(Scene.Name);
+        if (Scene.Name.Length > 0)
+            screens.Add(Scene.Name);
         screens.UnionWith(Scene.FindAll<MenueScreen>().Select(screen => screen.screenType.ToString()));
         screens.UnionWith(Scene.FindAll<Panel>().Where(panel => panel.IsActive).Select(panel => panel.GetType().Name));
 

@@ -1,4 +1,5 @@
 using Brevand.Lab.Driving;
+using Brevand.Loaders;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.Lab.Monkeys;
@@ -10,12 +11,12 @@ internal static class WayHome
     private const float SecondsBetweenTries = 1.5f;
 
     /// <summary>The buttons that end a game, or that go on from one that has ended.</summary>
-    private static readonly string[] WaysOut = ["Leave match", "Leave", "Exit to menu", "Continue"];
+    private static readonly string[] WaysOut = ["Leave match", "Exit", "Continue"];
 
     public static bool IsOffered => WayOut is not null;
 
     private static Control? WayOut =>
-        Scene.Name == Loaders.SceneLoader.DEFAULT_SCENE_NAME ? null : WaysOut.Select(GameDriver.FindButton).FirstOrDefault(b => b is not null);
+        Scene.Name == SceneLoader.DEFAULT_SCENE_NAME ? null : WaysOut.Select(GameDriver.FindButton).OfType<Control>().FirstOrDefault();
 
     private static bool IsHome => GameDriver.FindButton("Quick match") is not null && GameDriver.FindButton("League") is not null;
 
