@@ -22,9 +22,11 @@ internal static class MatchShots
             game.WaitForRestart();
         }),
         OpenPlay("play-broadcast", "Broadcast", DayTimes.Afternoon),
-        OpenPlay("play-stadium", "Stadium", DayTimes.Night),
         OpenPlay("play-tele", "Tele", DayTimes.Morning),
         OpenPlay("play-stadium-high", "StadiumHigh", DayTimes.Night),
+        OpenPlay("play-morning", "Stadium", DayTimes.Morning),
+        OpenPlay("play-afternoon", "Stadium", DayTimes.Afternoon),
+        OpenPlay("play-night", "Stadium", DayTimes.Night),
         Restart("corner", from: new(83, 3, 12), velocity: Vector3.UnitX * 15),
         Restart("throw-in", from: new(56, 3, 1), velocity: Vector3.UnitZ * -15),
         Goal("goal", after: game => game.Run(0.6f)),

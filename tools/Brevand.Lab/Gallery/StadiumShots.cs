@@ -1,10 +1,11 @@
 using Brevand.Content.Stadium;
 using Brevand.Data;
+using Brevand.Lab.Driving;
 using Brevand.Runtime.Rendering;
 
 namespace Brevand.Lab.Gallery;
 
-/// <summary>The empty stadium, from places where the match's cameras seldom go.</summary>
+/// <summary>The stadium, from places where the match's cameras seldom go.</summary>
 internal static class StadiumShots
 {
     public static IEnumerable<Shot> All =>
@@ -13,20 +14,37 @@ internal static class StadiumShots
         View("stadium-afternoon", DayTimes.Afternoon, from: new(16, 1.7f, 24), to: new(0, 3, 31), fieldOfView: 50),
         View("stadium-night", DayTimes.Night, from: new(4, 12, 2), to: new(46, 8, 36), fieldOfView: 60),
         View("stadium-tunnel", DayTimes.Night, from: new(48, 2, 10), to: new(40, 3, -6), fieldOfView: 45),
-        View("stadium-a", DayTimes.Afternoon, from: new(16, 22, -6), to: new(14, 0, 47), fieldOfView: 30),
-        View("stadium-b", DayTimes.Night, from: new(66, 20, -16), to: new(70, 0, 22), fieldOfView: 33),
+        new("goal-net", GoalFromBesideTheNet),
     ];
 
     private static Shot View(string name, DayTimes time, Vector3 from, Vector3 to, float fieldOfView) => new(name, game =>
     {
-        game.Step();
-        game.Engine.Scenes.Load(new SceneDefinition(name, () =>
+        game.WaitForMenu();
+        Scene.Load(new SceneDefinition(name, () =>
         {
             StadiumScenery.Build(time: time);
-            var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = fieldOfView });
-            camera.Transform.Position = from;
-            camera.Transform.LookAt(to);
+            Film(from, to, fieldOfView);
         })).Forget();
         game.Run(1);
     });
+
+    private static void GoalFromBesideTheNet(GameDriver game)
+    {
+        game.StartMatch();
+        game.SkipToKickOff();
+        game.PlayUntil(() => game.Match.IsPlaying && game.Match.ball.Position.X > 70);
+        game.StageGoal(game.Match.GameTeam1);
+        game.Run(0.2f);
+
+        Camera.Main!.Enabled = false;
+        Film(from: new(88.6f, 1.7f, 38.5f), to: new(84, 1.4f, 31), fieldOfView: 48);
+        game.Step();
+    }
+
+    private static void Film(Vector3 from, Vector3 to, float fieldOfView)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = fieldOfView });
+        camera.Transform.Position = from;
+        camera.Transform.LookAt(to);
+    }
 }

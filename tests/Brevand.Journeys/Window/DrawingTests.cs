@@ -1,0 +1,128 @@
+using Brevand.Content.Stadium;
+using Brevand.Desktop;
+using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
+using Brevand.Runtime.Rendering;
+using SkiaSharp;
+
+namespace Brevand.Journeys.Window;
+
+/// <summary>The real renderer, in a hidden window.</summary>
+public class DrawingTests
+{
+    [DisplayFact]
+    public void A_picture_faces_the_same_way_on_the_screen_and_in_a_texture_at_every_quality()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var engine = new Engine(new EngineSetup { DataFolder = Path.Combine(Path.GetTempPath(), "brevand-drawing") });
+        engine.Stage.Display = window.Display;
+        var greenTopLeft = Texture.FromPixels(16, 16, uv => uv is { X: < 0.5f, Y: < 0.5f } ? new Rgba(0, 1, 0) : Rgba.Black);
+        new SceneObject("Poster").Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new(Shader.Unlit) { MainTexture = greenTopLeft } });
+        var camera = new SceneObject("Camera").Add(new Camera());
+        camera.Transform.Position = -Vector3.UnitZ;
+
+        for (var quality = 0; quality < QualityLevel.All.Count; quality++)
+        {
+            RenderSettings.Current.Quality = quality;
+            var texture = new RenderTexture(64, 36);
+            camera.Render(texture);
+            AssertGreenTopLeft(texture.ToBitmap());
+            AssertGreenTopLeft(window.Display.CaptureScreen());
+        }
+
+        static void AssertGreenTopLeft(SKBitmap picture)
+        {
+            using (picture)
+            {
+                Assert.True(picture.Mean(0.35f, 0.2f, 0.45f, 0.4f).IsGreen());
+                Assert.Equal(Vector3.Zero, picture.Mean(0.55f, 0.2f, 0.65f, 0.4f) + picture.Mean(0.35f, 0.6f, 0.45f, 0.8f));
+            }
+        }
+    }
+
+    [DisplayFact]
+    public void Drawing_and_the_quality_level_never_change_the_course_of_play()
+    {
+        using var window = GameWindow.OpenHidden();
+        var unseen = Play(window: null, quality: 1);
+
+        Assert.Equal(unseen, Play(window, quality: 0));
+        Assert.Equal(unseen, Play(window, quality: 2));
+
+        static List<Vector3> Play(GameWindow? window, int quality)
+        {
+            using var game = new GameDriver(seed: 5);
+            Screen.Resize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+            game.ChooseQuality(quality);
+            game.Engine.Stage.Display = window?.Display;
+            game.StartMatch();
+            game.SkipToKickOff();
+
+            List<Vector3> course = [];
+            for (var second = 0; second < 40; second++)
+            {
+                game.Run(1);
+                window?.Show();
+                course.Add(game.Match.ball.Position);
+            }
+
+            return course;
+        }
+    }
+
+    [DisplayFact]
+    public void The_graphics_memory_of_a_match_is_freed_when_it_is_over()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = new GameDriver();
+        Screen.Resize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        game.Engine.Stage.Display = window.Display;
+
+        List<int> held = [];
+        for (var match = 0; match < 5; match++)
+        {
+            game.StartMatch(new MatchPlan());
+            game.SkipToKickOff();
+            GC.Collect();
+            window.Show();
+            held.Add(window.Display.ResourceCount);
+            MatchEngineLoader.Required.UnloadMatch().Forget();
+            game.WaitForMenu();
+        }
+
+        Assert.True(held[^1] <= held[1] + 5, string.Join(", ", held));
+    }
+
+    [DisplayFact]
+    public void The_graphics_tools_write_their_pictures_into_the_data_folder()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = new GameDriver();
+        Screen.Resize(640, 360);
+        game.WaitForMenu();
+        game.Engine.Stage.Display = window.Display;
+
+        Visit(GraphicsTools.GrassBaker);
+        Visit(GraphicsTools.DirtGenerator);
+        Visit(GraphicsTools.LightBenchmark);
+        game.Press("Save screen");
+        game.Step();
+
+        AssertGrass("Arts/screen.png", width: 1280);
+        AssertGrass("SCreen.png", width: 1280);
+        AssertGrass(Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "Arts/Textures/StaticDirtTextures"))), width: 800);
+
+        void Visit(SceneDefinition tool)
+        {
+            Scene.Load(tool).Forget();
+            game.Run(0.5f);
+        }
+
+        void AssertGrass(string file, int width)
+        {
+            using var picture = SKBitmap.Decode(Path.Combine(game.DataFolder, file));
+            Assert.Equal(width, picture.Width);
+            Assert.True(picture.Mean(0.4f, 0.85f, 0.6f, 0.9f).IsGreen(), file);
+        }
+    }
+}

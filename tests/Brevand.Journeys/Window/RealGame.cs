@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Brevand.Journeys.Window;
+
+/// <summary>The shipped program in a process of its own, filling a virtual screen, worked by real keys and clicks.</summary>
+public sealed class RealGame : IDisposable
+{
+    private const int PatienceSeconds = 90;
+    private const int PollMilliseconds = 100;
+
+    // Software drawing on a busy machine makes long frames, and a press shorter than a frame is lost.
+    private const string HoldSeconds = "0.6";
+
+    private readonly ConcurrentQueue<string> log = new();
+    private readonly Process process;
+
+    public RealGame(params string[] options)
+    {
+        process = Process.Start(StartInfo(Desktop.Display, ["--data-dir", DataFolder, "--seed", "1", "--verbose", .. options]))!;
+        process.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
+        process.BeginErrorReadLine();
+        process.BeginOutputReadLine();
+    }
+
+    public VirtualScreen Desktop { get; } = new(Screen.DefaultWidth, Screen.DefaultHeight);
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("brevand-window-").FullName;
+
+    /// <summary>Runs the program to its end without any display.</summary>
+    public static (int ExitCode, string Output, string Errors) RunWithoutDisplay(params string[] options)
+    {
+        using var program = Process.Start(StartInfo(display: null, options))!;
+        var errors = program.StandardError.ReadToEndAsync();
+        var output = program.StandardOutput.ReadToEnd();
+        program.WaitForExit();
+        return (program.ExitCode, output, errors.Result);
+    }
+
+    /// <summary>Taps a key, named as xdotool names it.</summary>
+    public void Tap(string key) => Desktop.Xdotool("key", key);
+
+    /// <summary>Clicks at a point in the game's pixels, which count from the bottom left.</summary>
+    public void Click(Vector2 point) => Desktop.Xdotool(
+        "mousemove", $"{(int)point.X}", $"{Desktop.Height - (int)point.Y}", "sleep", HoldSeconds, "mousedown", "1", "sleep", HoldSeconds, "mouseup", "1");
+
+    public void WaitForLog(string text) => WaitUntil(() => log.Any(line => line.Contains(text, StringComparison.Ordinal)), $"'{text}' in the log");
+
+    public void WaitToSee(Func<SKBitmap, bool> looksRight, string what) => WaitUntil(
+        () =>
+        {
+            using var picture = Desktop.Look();
+            return looksRight(picture);
+        },
+        what);
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (process.HasExited || waited.Elapsed.TotalSeconds > PatienceSeconds)
+                Assert.Fail($"Waited in vain for {what}. The log ends:\n{string.Join('\n', log.TakeLast(20))}");
+            Thread.Sleep(PollMilliseconds);
+        }
+    }
+
+    public void AssertNothingFailed()
+    {
+        var errors = Path.Combine(DataFolder, Failures.FileName);
+        Assert.False(process.HasExited);
+        Assert.Equal("", File.Exists(errors) ? File.ReadAllText(errors) : "");
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        Desktop.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private static ProcessStartInfo StartInfo(string? display, string[] options) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brevand.Desktop.dll"), .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+        };
+}

@@ -1,0 +1,66 @@
+using Brevand.Content.Services;
+using Brevand.Content.Stadium;
+using Brevand.Desktop;
+using Brevand.Lab.Driving;
+using SkiaSharp;
+
+namespace Brevand.Journeys.Window;
+
+public class WindowTests
+{
+    [RealGameFact]
+    public void A_click_opens_a_scene_that_is_drawn_the_right_way_round_and_a_key_leaves_it()
+    {
+        var tile = PlaceOfHubTile(GraphicsTools.LightBenchmark.Name);
+        using var game = new RealGame("--dev");
+        game.WaitToSee(IsTheHub, "the development hub");
+        Assert.NotEmpty(game.Desktop.Xdotool("search", "--name", GameWindow.Title));
+
+        game.Click(tile);
+        game.WaitToSee(picture => picture.Mean(0.3f, 0.85f, 0.7f, 1).IsGreen(), "grass at the bottom");
+        using (var stadium = game.Desktop.Look())
+        {
+            // Looking across the pitch from the tunnel's side, the home end in red is on the left and the visitors in blue on the right.
+            var (left, right) = (stadium.Mean(0, 0.42f, 0.2f, 0.5f), stadium.Mean(0.8f, 0.42f, 1, 0.5f));
+            Assert.True(left.X - left.Z > right.X - right.Z + 5, $"left {left}, right {right}");
+            Assert.False(stadium.Mean(0.4f, 0, 0.6f, 0.1f).IsGreen());
+        }
+
+        game.Tap("F10");
+        game.WaitToSee(IsTheHub, "the hub again");
+        game.AssertNothingFailed();
+    }
+
+    [RealGameFact]
+    public void Without_a_display_the_game_says_so_in_one_line_and_fails()
+    {
+        var (exitCode, output, errors) = RealGame.RunWithoutDisplay("--data-dir", Path.Combine(Path.GetTempPath(), "brevand-no-display"));
+
+        Assert.Equal((2, ""), (exitCode, output));
+        Assert.Contains("needs a display", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("--frobnicate")]
+    [InlineData("--size", "wide")]
+    [InlineData("--size", "0x0")]
+    [InlineData("--seed", "one")]
+    public void A_bad_option_prints_the_usage_and_fails(params string[] options)
+    {
+        var (exitCode, output, _) = RealGame.RunWithoutDisplay(options);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("Usage:", output);
+    }
+
+    /// <summary>Navy, with the green main button at the bottom right.</summary>
+    private static bool IsTheHub(SKBitmap picture) =>
+        picture.Mean(0.84f, 0.88f, 0.93f, 0.93f).IsGreen() && !picture.Mean(0.45f, 0.88f, 0.55f, 0.93f).IsGreen();
+
+    private static Vector2 PlaceOfHubTile(string name)
+    {
+        using var twin = new GameDriver(adjust: setup => setup with { Development = true });
+        twin.RunUntil(() => Scene.Name == DevelopmentHub.Definition.Name);
+        return twin.WaitForButton(name).Widget.ScreenArea.Centre;
+    }
+}
