@@ -21,7 +21,7 @@ public class WindowTests
         using (var stadium = game.Desktop.Look())
         {
             // Looking across the pitch from the tunnel's side, the home end in red is on the left and the visitors in blue on the right.
-            var (left, right) = (stadium.Mean(0, 0.42f, 0.2f, 0.5f), stadium.Mean(0.8f, 0.42f, 1, 0.5f));
+            var (left, right) = (stadium.Mean(0, 0.37f, 0.3f, 0.41f), stadium.Mean(0.7f, 0.37f, 1, 0.41f));
             Assert.True(left.X - left.Z > right.X - right.Z + 5, $"left {left}, right {right}");
             Assert.False(stadium.Mean(0.4f, 0, 0.6f, 0.1f).IsGreen());
         }

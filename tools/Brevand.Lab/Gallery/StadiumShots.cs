@@ -15,16 +15,21 @@ internal static class StadiumShots
         View("stadium-night", DayTimes.Night, from: new(4, 12, 2), to: new(46, 8, 36), fieldOfView: 60),
         View("stadium-tunnel", DayTimes.Night, from: new(48, 2, 10), to: new(40, 3, -6), fieldOfView: 45),
         new("goal-net", GoalFromBesideTheNet),
+        Visit("dev-light-benchmark", GraphicsTools.LightBenchmark),
+        Visit("dev-dirt-generator", GraphicsTools.DirtGenerator),
     ];
 
-    private static Shot View(string name, DayTimes time, Vector3 from, Vector3 to, float fieldOfView) => new(name, game =>
-    {
-        game.WaitForMenu();
-        Scene.Load(new SceneDefinition(name, () =>
+    private static Shot View(string name, DayTimes time, Vector3 from, Vector3 to, float fieldOfView) =>
+        Visit(name, new SceneDefinition(name, () =>
         {
             StadiumScenery.Build(time: time);
             Film(from, to, fieldOfView);
-        })).Forget();
+        }));
+
+    private static Shot Visit(string name, SceneDefinition scene) => new(name, game =>
+    {
+        game.WaitForMenu();
+        Scene.Load(scene).Forget();
         game.Run(1);
     });
 
