@@ -13,7 +13,7 @@ namespace Brevand.Content.Characters;
 /// <summary>The footballers' materials, colour lists and markers.</summary>
 public static class CharacterContent
 {
-    private static readonly Shader Footballer = new("Footballer");
+    private static readonly Shader Footballer = new("Footballer") { Coarse = new("FootballerFar") };
 
     public static void Register(AssetLibrary library)
     {

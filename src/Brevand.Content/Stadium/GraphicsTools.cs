@@ -74,7 +74,7 @@ public static class GraphicsTools
         var canvas = tool.Canvas(Layers.Screen);
         canvas.Backdrop();
         canvas.Screen(DirtGenerator.Name, DevelopmentHub.Open, "Saved under Arts/Textures/StaticDirtTextures in the data folder")
-            .Body.Picture(picture).Sized(picture.Width, picture.Height).At(Anchor.Centre);
+            .Body.Picture(picture).Sized(picture.Width * 0.75f, picture.Height * 0.75f).At(Anchor.Centre);
     }
 
     private static void BuildGrassBaker()

@@ -8,18 +8,12 @@ internal static class BlobShadowPainter
     private const float Lift = 0.012f;
     private const float PatchDarkness = 0.42f;
     private const float SunStreakDarkness = 0.62f;
-    private const float LampStreakDarkness = 0.26f;
+    private const float LampStreakDarkness = 0.2f;
     private const float LongestStreak = 2.5f;
     private const int FirstOfTheBlended = -50;
 
-    public static Material Material { get; } = new(Shader.Unlit)
-    {
-        MainTexture = Texture.FromPixels(32, 32, uv => Rgba.White.WithAlpha(Scalar.SmoothStep(1, 0.25f, (uv * 2 - Vector2.One).Length()))),
-        Color = Rgba.Hex(0x020A08),
-        Blending = Blending.Alpha,
-        TwoSided = true,
-        Order = FirstOfTheBlended,
-    };
+    public static Material Material { get; } =
+        new(new Shader("Blob")) { Blending = Blending.Alpha, TwoSided = true, Order = FirstOfTheBlended };
 
     /// <param name="shadowMapReach">Within this distance of the camera the sun's shadow is in the shadow map already.</param>
     public static void Generate(MeshBuilder mesh, in Viewpoint view, float shadowMapReach)
@@ -52,7 +46,7 @@ internal static class BlobShadowPainter
         var slant = MathF.Min(LongestStreak, light.Flat().Length() / MathF.Max(-light.Y, 0.001f));
         var away = light.Flat().Normalized();
         var length = shadow.Height * slant;
-        AddPatch(mesh, foot + away * length / 2, away * (length + shadow.Radius * 2), shadow.Radius * 1.6f, darkness);
+        AddPatch(mesh, foot + away * length / 2, away * (length + shadow.Radius * 2), shadow.Radius * 1.4f, darkness);
     }
 
     private static void AddPatch(MeshBuilder mesh, Vector3 center, Vector3 along, float width, float darkness)

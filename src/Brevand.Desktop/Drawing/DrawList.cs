@@ -5,7 +5,8 @@ namespace Brevand.Desktop.Drawing;
 /// <summary>What one camera sees, culled and put in drawing order.</summary>
 internal sealed class DrawList : IDisposable
 {
-    private static readonly Mesh skyDome = new(mesh => mesh.Sphere(Vector3.Zero, 1, sides: 32));
+    private static readonly Mesh skyDome = new(mesh => mesh.Surface(16, 4, uv =>
+        Rotations.Euler((uv.Y - 1) * 90, uv.X * 360, 0).Forward()));
 
     private readonly GpuStore store;
 
@@ -75,13 +76,15 @@ internal sealed class DrawList : IDisposable
             return;
 
         var distance = Vector3.Distance(bounds.Center, view.Eye);
-        var isSmall = bounds.Size.Y < view.Camera.ViewHeightAt(distance) * settings.Level.CoarseBelow;
-        var mesh = isSmall ? renderer.CoarseMesh ?? renderer.Mesh : renderer.Mesh;
+        var coarse = bounds.Size.Y < view.Camera.ViewHeightAt(distance) * settings.Level.CoarseBelow ? renderer.CoarseMesh : null;
+        var mesh = coarse ?? renderer.Mesh;
         var slots = Math.Min(mesh.Geometry.SlotCount, renderer.Materials.Length);
         for (var slot = 0; slot < slots; slot++)
         {
-            if (mesh.Geometry.Slot(slot) is (var start, > 0 and var count))
-                Items.Add(new DrawItem(renderer.Materials[slot], store.MeshOf(mesh), start, count, renderer, distance));
+            var (material, (start, count)) = (renderer.Materials[slot], mesh.Geometry.Slot(slot));
+            var shader = coarse is null ? material.Shader : material.Shader.Coarse ?? material.Shader;
+            if (count > 0)
+                Items.Add(new DrawItem(material, store.MeshOf(mesh), start, count, renderer, distance) { Shader = shader });
         }
     }
 }

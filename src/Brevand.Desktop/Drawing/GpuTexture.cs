@@ -23,7 +23,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         using var bitmap = texture.ToBitmap();
         var copy = new GpuTexture(texture.Width, texture.Height, texture.Repeats, Gl.Rgba8, Gl.Rgba, (void*)bitmap.GetPixels());
         Gl.GenerateMipmap(Gl.Texture2D);
-        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.LinearMipmapLinear);
+        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, texture.BlendsSizes ? Gl.LinearMipmapLinear : Gl.LinearMipmapNearest);
         return copy;
     }
 

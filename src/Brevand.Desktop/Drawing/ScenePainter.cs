@@ -55,7 +55,7 @@ internal sealed unsafe class ScenePainter : IDisposable
     {
         var blended = material.Blending != Blending.Opaque;
         Switch(Gl.CullFace, !material.TwoSided);
-        Switch(Gl.DepthTest, !material.AlwaysOnTop);
+        Switch(Gl.DepthTest, !material.AlwaysOnTop && !material.IsBackdrop);
         Switch(Gl.Blend, blended);
         Gl.BlendFunc(Gl.One, material.Blending == Blending.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
         Gl.DepthMask(blended ? 0u : 1u);
@@ -90,7 +90,7 @@ internal sealed unsafe class ScenePainter : IDisposable
     private void Draw(in DrawItem item, bool topRowFirst)
     {
         var model = item.Renderer?.Transform.LocalToWorld ?? Matrix4x4.Identity;
-        var program = store.ProgramOf(item.Material.Shader, item.Renderer is SkinnedMeshRenderer);
+        var program = store.ProgramOf(item.Shader, item.Renderer is SkinnedMeshRenderer);
         program.Use();
         program.SetModel(model);
         if (item.Renderer is SkinnedMeshRenderer skinned)

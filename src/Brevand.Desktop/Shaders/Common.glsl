@@ -52,12 +52,11 @@ float lampsOn() { return min(lampColors[0].g * 20.0, 1.0); }
 
 vec2 canopyPoint(vec3 point) { return (toCanopy * vec4(point, 1.0)).xz; }
 
+// In metres; negative within the opening.
+float outsideCanopy(vec2 point) { return length(max(abs(point) - canopyShape.xy, 0.0)) - canopyShape.z; }
+
 // 1 where the sun comes through the canopy's opening, 0 in its shade; the edge is `softness` metres wide.
-float canopyLight(vec2 point, float softness)
-{
-    float outside = length(max(abs(point) - canopyShape.xy, 0.0)) - canopyShape.z;
-    return clamp(-outside / softness + 1.0, 0.0, 1.0);
-}
+float canopyLight(vec2 point, float softness) { return clamp(1.0 - outsideCanopy(point) / softness, 0.0, 1.0); }
 
 // Pushed off the surface by a texel or so, so that a surface does not shade itself.
 vec3 shadowPoint(vec3 point, vec3 normal)
@@ -76,6 +75,9 @@ vec3 finish(vec3 light, float haze)
     vec3 mapped = light * 1.12 * inversesqrt(1.0 + light * light);
     return mix(sqrt(mapped), fogColor, haze);
 }
+
+// What to multiply screen colours near `usual` by, to see them under this light. It lets a vertex do a pixel's work.
+vec3 screenLight(vec3 light, vec3 usual) { return finish(toLinear(usual) * light, 0.0) / usual; }
 
 #ifdef VERTEX
 

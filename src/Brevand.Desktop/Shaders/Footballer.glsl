@@ -21,7 +21,7 @@ varying vec4 toEye;  // w is the haze
 varying vec4 fill;   // w is how open to the sun the point is
 varying vec3 inShadowMap;
 
-const float ShirtHem = 0.972, ShortsHem = 0.652, SockTop = 0.452, Cuff = 0.187, Wrist = 0.515;
+#include "KitCut.glsl"
 
 #ifdef VERTEX
 

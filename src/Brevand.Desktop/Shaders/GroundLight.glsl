@@ -1,17 +1,21 @@
-// The light on level ground, shared by the grass and the lines on it. All but the shadows is worked out for each vertex.
+// The light on level ground, shared by the grass and the lines on it. The ground fills most of the picture, so all that
+// a pixel does is to choose between the sunlit and the shaded light of its vertices.
 
-varying vec4 fillAndHaze;
-varying vec2 underCanopy;
+varying vec4 sunlitAndSkyEdge; // w is how far inside the canopy's opening, in widths of its shadow's edge
+varying vec3 shaded;
 #if SHADOW_MAP
 varying vec3 inShadowMap;
 #endif
 
 #ifdef VERTEX
 
-void lightGround(vec3 point)
+void lightGround(vec3 point, vec3 usualColor)
 {
-    fillAndHaze = vec4(skyColor + lampLight(point, vec3(0.0, 1.0, 0.0)), hazeAt(point));
-    underCanopy = canopyPoint(point);
+    vec3 fill = skyColor + lampLight(point, vec3(0.0, 1.0, 0.0)), sun = sunColor * toSun.y;
+    float haze = hazeAt(point);
+    sunlitAndSkyEdge.rgb = finish(toLinear(usualColor) * (fill + sun), haze) / usualColor;
+    sunlitAndSkyEdge.w = 1.0 - outsideCanopy(canopyPoint(point)) / 1.2;
+    shaded = finish(toLinear(usualColor) * (fill + sun * sunShare(0.0)), haze) / usualColor;
 #if SHADOW_MAP
     inShadowMap = (toShadowMap * vec4(point, 1.0)).xyz;
 #endif
@@ -19,14 +23,15 @@ void lightGround(vec3 point)
 
 #else
 
-vec3 litGround(vec3 screenColor)
+// What to multiply a screen colour by.
+vec3 groundLight()
 {
     // The roof's shade is kept light, so that play in it is as easy to follow as play in the sun.
-    float lit = 0.3 + 0.7 * canopyLight(underCanopy, 1.2);
+    float lit = 0.25 + 0.75 * clamp(sunlitAndSkyEdge.w, 0.0, 1.0);
 #if SHADOW_MAP
     lit *= unshadowed(vec3(inShadowMap.xy, min(inShadowMap.z, 0.9999)));
 #endif
-    return finish(toLinear(screenColor) * (fillAndHaze.rgb + sunColor * toSun.y * sunShare(lit)), fillAndHaze.a);
+    return mix(shaded, sunlitAndSkyEdge.rgb, lit);
 }
 
 #endif

@@ -19,7 +19,7 @@ void main()
 
     point += across * reach;
     project(point);
-    lightGround(point);
+    lightGround(point, _BaseColor.rgb);
     acrossAndHalfWidth = vec2(reach, vertexUv.y);
 }
 
@@ -30,7 +30,7 @@ void main()
     float across = acrossAndHalfWidth.x, halfWidth = acrossAndHalfWidth.y;
     float footprint = length(vec2(dFdx(across), dFdy(across))) * 1.3 + 0.006;
     float covered = (min(across + footprint * 0.5, halfWidth) - max(across - footprint * 0.5, -halfWidth)) / footprint;
-    pixel = vec4(litGround(_BaseColor.rgb), 1.0) * pow(clamp(covered, 0.0, 1.0), 0.8) * _BaseColor.a;
+    pixel = vec4(_BaseColor.rgb * groundLight(), 1.0) * clamp(covered * 1.15, 0.0, 1.0) * _BaseColor.a;
 }
 
 #endif

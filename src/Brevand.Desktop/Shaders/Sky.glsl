@@ -1,4 +1,4 @@
-// Drawn on a sphere around the eye, behind everything.
+// Drawn on a dome over the eye, behind everything.
 
 uniform sampler2D _BaseMap;
 uniform vec3 _Zenith = vec3(0.2, 0.4, 0.8);

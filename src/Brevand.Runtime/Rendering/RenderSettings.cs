@@ -30,6 +30,6 @@ public sealed class RenderSettings
 
     public float FogEnd { get; set; } = 5000;
 
-    /// <summary>Drawn on a sphere around every camera that clears to the sky.</summary>
+    /// <summary>Drawn on a dome over every camera that clears to the sky.</summary>
     public Material? Sky { get; set; }
 }

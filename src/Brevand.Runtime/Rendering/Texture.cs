@@ -32,6 +32,9 @@ public class Texture
     /// <summary>Whether uv outside 0 to 1 tiles the picture; otherwise its edge is stretched.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Whether a shrunken picture blends its two nearest sizes. Taking only the nearest costs half as much.</summary>
+    public bool BlendsSizes { get; set; } = true;
+
     /// <summary>A picture drawn on a transparent canvas, in pixels.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
         new(width, height, bitmap =>

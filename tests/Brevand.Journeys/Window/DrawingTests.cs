@@ -110,7 +110,7 @@ public class DrawingTests
 
         AssertGrass("Arts/screen.png", width: 1280);
         AssertGrass("SCreen.png", width: 1280);
-        AssertGrass(Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "Arts/Textures/StaticDirtTextures"))), width: 800);
+        AssertGrass(Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "Arts/Textures/StaticDirtTextures"))), width: 1200);
 
         void Visit(SceneDefinition tool)
         {

@@ -11,7 +11,9 @@ namespace Brevand.Lab.Bench;
 /// <summary>Times the start-up, the loading of a match and frames of open play, in a real window without a frame cap.</summary>
 internal static class BenchCommand
 {
-    private const int WarmUpFrames = 120;
+    // Long enough for the loading cover to have faded and the shaders to have been compiled.
+    private const int WarmUpMatchMinutes = 3;
+    private const int WarmUpFrames = 60;
 
     public static Command Create()
     {
@@ -34,7 +36,7 @@ internal static class BenchCommand
         var bootSeconds = Boot(game.Engine, window);
         var matchLoadSeconds = LoadMatch(game, window, quality);
         game.SkipToKickOff();
-        game.WaitForPlay();
+        game.PlayUntil(() => game.Match.minutes > WarmUpMatchMinutes);
 
         using var meter = new FrameMeter(game, window, WarmUpFrames, frames);
         game.PlayUntil(() => meter.IsFull || game.Match.matchEnded);

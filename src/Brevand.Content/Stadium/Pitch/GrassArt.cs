@@ -11,12 +11,13 @@ internal static class GrassArt
     /// <summary>How far the grass reaches beyond the lines.</summary>
     public const float Margin = 8;
 
+    private const int PixelsPerMetre = 12;
+    private const float StripeWidth = Length / 14;
     private const int BladePixels = 512;
     private const int BladeCount = 26_000;
 
-    private static readonly Rgba lush = Rgba.Hex(0x3E8A36);
-    private static readonly Rgba dry = Rgba.Hex(0x58963B);
-    private static readonly Rgba worn = Rgba.Hex(0x8A8A4E);
+    private static readonly Rgba dry = Rgba.Hex(0x548C3A);
+    private static readonly Rgba worn = Rgba.Hex(0x7C824A);
 
     /// <summary>Places that are trodden bare, as metres from the nearer goal line and from the pitch's long axis.</summary>
     private static readonly (Vector2 Centre, Vector2 Reach, float Wear)[] trodden =
@@ -29,20 +30,41 @@ internal static class GrassArt
         (new(20, Width / 2 + 1), new(20, 0.6f), 0.35f),
     ];
 
+    public static Rgba Lush => Rgba.Hex(0x3D8236);
+
     public static Vector2 Size => new(Length + 2 * Margin, Width + 2 * Margin);
 
     /// <summary>Seen from above with +z at the top.</summary>
-    public static Texture Ground { get; } = Texture.FromPixels(400, 304, GroundAt);
+    public static Texture Ground { get; } = Quick(Texture.Paint((int)Size.X * PixelsPerMetre, (int)Size.Y * PixelsPerMetre, DrawGround));
 
     /// <summary>Grey around one half, by which the ground's colour is lightened and darkened.</summary>
-    public static Texture Blades { get; } = Texture.Paint(BladePixels, BladePixels, DrawBlades, repeats: true);
+    public static Texture Blades { get; } = Quick(Texture.Paint(BladePixels, BladePixels, DrawBlades, repeats: true));
 
     /// <summary>The scar of a slide, running from the bottom of the picture to its top.</summary>
     public static Texture Scar { get; } = Texture.FromPixels(32, 64, uv =>
     {
         var inside = 1 - (uv * 2 - Vector2.One).Length();
-        return Rgba.Hex(0x7A7040, Scalar.Clamp01(inside * 2.4f * Noise.Smooth(uv, 7, 3)) * 0.6f);
+        return Rgba.Hex(0x4F5A2C, Scalar.Clamp01(inside * 3 * Noise.Smooth(uv, 7, 3)) * 0.7f);
     });
+
+    private static Texture Quick(Texture texture)
+    {
+        texture.BlendsSizes = false;
+        return texture;
+    }
+
+    private static void DrawGround(SKCanvas canvas)
+    {
+        canvas.Scale(PixelsPerMetre);
+        using (var colours = Texture.FromPixels(400, 304, GroundAt).ToBitmap())
+            canvas.DrawBitmap(colours, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear));
+
+        // Grass that the mower laid towards the eye looks darker. It went over the pitch both ways, harder across.
+        for (var x = Margin - 2 * StripeWidth; x < Size.X; x += 2 * StripeWidth)
+            canvas.Fill($"M{x} 0h{StripeWidth}V{Size.Y}H{x}Z", Rgba.Hex(0x00140C, 0.125f));
+        for (var y = Margin - 2 * StripeWidth; y < Size.Y; y += 2 * StripeWidth)
+            canvas.Fill($"M0 {y}v{StripeWidth}H{Size.X}V{y}Z", Rgba.Hex(0x00140C, 0.035f));
+    }
 
     private static Rgba GroundAt(Vector2 uv)
     {
@@ -53,7 +75,7 @@ internal static class GrassArt
             wear += most * MathF.Exp(-((place - centre) / reach).LengthSquared());
 
         var scuffs = Noise.Smooth(uv, 150, 114, seed: 9);
-        var grass = Rgba.Lerp(lush, dry, Noise.Layered(uv, 7, 4) * 1.5f - 0.35f) * (0.975f + scuffs * 0.05f);
+        var grass = Rgba.Lerp(Lush, dry, Noise.Layered(uv, 7, 4) * 1.5f - 0.35f) * (0.975f + scuffs * 0.05f);
         var outside = MathF.Max(-place.X, place.Y - Width / 2);
         return Rgba.Lerp(grass, worn, wear * (0.35f + scuffs * 1.1f)) * (1 - 0.2f * Scalar.SmoothStep(1, 6, outside));
     }

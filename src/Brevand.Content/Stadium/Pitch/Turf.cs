@@ -7,16 +7,12 @@ namespace Brevand.Content.Stadium.Pitch;
 /// <summary>The mown grass, its markings, and the means by which play scars it.</summary>
 internal static class Turf
 {
-    private const float StripeWidth = Length / 14;
     private const int ScarsKept = 48;
     private const int DirtLayer = 29;
 
-    // Drawn after whatever stands on it, since its pixels are the dearest and some of them will be hidden.
-    private const int AfterEverythingElse = 10;
-
     private static readonly Mesh lawn = new(mesh =>
     {
-        const int columns = 16, rows = 12;
+        const int columns = 20, rows = 16;
         for (var row = 0; row <= rows; row++)
         {
             for (var column = 0; column <= columns; column++)
@@ -39,9 +35,9 @@ internal static class Turf
     /// <summary>Returns the grass's material.</summary>
     public static Material Build(SceneObject stadium)
     {
-        var grass = new Material(new Shader("Turf")) { MainTexture = GrassArt.Ground, Order = AfterEverythingElse };
+        var grass = new Material(new Shader("Turf")) { MainTexture = GrassArt.Ground, IsBackdrop = true };
         grass.SetTexture("_Blades", GrassArt.Blades);
-        grass.SetFloat("_StripeWidth", StripeWidth);
+        grass.SetColor("_UsualColor", GrassArt.Lush);
         stadium.AddMesh("Grass", lawn, grass);
         stadium.AddMesh("Markings", Markings.Mesh, Markings.Material);
         return grass;
@@ -64,7 +60,6 @@ internal static class Turf
     /// <summary>A copy of the ground far below the real one, where no other camera looks, and a camera above it.</summary>
     public static Camera BuildDirtStudio(SceneObject parent, out SceneObject studio)
     {
-        const int pixelsPerMetre = 8;
         studio = parent.AddChild("Dirt studio", Vector3.UnitY * -5000);
         studio.Layer = DirtLayer;
         var ground = studio.AddMesh("Ground", lawn, new Material(Shader.Unlit) { MainTexture = GrassArt.Ground });
@@ -78,7 +73,7 @@ internal static class Turf
             CullingMask = LayerMask.Of(DirtLayer),
             ClearMode = ClearMode.SolidColor,
             AntiAliased = false,
-            Target = new RenderTexture((int)GrassArt.Size.X * pixelsPerMetre, (int)GrassArt.Size.Y * pixelsPerMetre),
+            Target = new RenderTexture(GrassArt.Ground.Width, GrassArt.Ground.Height),
         });
         camera.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         return camera;
