@@ -41,7 +41,7 @@ public static class GoalEffect
         Speed = 14,
         Spread = 7,
         Drag = 0.7f,
-        Size = 0.3f,
+        Size = 0.24f,
         Colors = [Rgba.Hex(0xFFD98A), Rgba.Hex(0xFFF3D6), Rgba.Hex(0xFFA53A)],
     };
 
@@ -55,7 +55,8 @@ public static class GoalEffect
         Spread = 24,
         Drag = 2.6f,
         Gravity = 4.5f,
-        Size = 0.17f,
+        Size = 0.22f,
+        Slenderness = 0.5f,
         Tumble = 9,
         Colors = [Rgba.White, Rgba.Hex(0xF5C542), Rgba.Hex(0x3DF58A)],
     };

@@ -1,6 +1,7 @@
 // Each person is four vertices at one seat, opened here into a card that faces the camera.
-// Extra holds the figure's column, a random number, the side (0 and 1 home, 2 and 3 away; odd in club colours) and
-// the skin's darkness. The vertex colour is the everyday shirt, and its alpha the light that reaches the seat.
+// Extra holds the figure's column, a random number, the side (0 and 1 home, 2 and 3 away, 4 staff; odd in club
+// colours) and the skin's darkness. The vertex colour is the everyday shirt, and its alpha
+// the light that reaches the seat.
 
 uniform sampler2D _BaseMap;
 uniform float _Variant = 0.0;
@@ -29,6 +30,8 @@ void main()
 
     // Between goals a few people at a time stand up to sing.
     float standing = max(leaping, smoothstep(0.93, 0.97, sin(time * 0.11 + other * 60.0)));
+    if (vertexExtra.z > 3.5)
+        standing = leaping = 0.0;
     float raised = flag ? step(0.0, sin(time * 5.0 + chance * 40.0)) : step(0.5, standing);
 
     // A seated figure's card leaves out the empty space above the head and the legs below the seat.
@@ -49,13 +52,13 @@ void main()
 
     float sun = sunShare(canopyLight(canopyPoint(seat), 3.0));
     float haze = hazeAt(seat);
-    vec3 light = sqrt(skyColor * 0.72 + sunColor * sun * 0.26 + lampColors[0].rgb * 0.55) * vertexColor.a * (1.0 - haze) * 0.94;
+    vec3 light = sqrt(skyColor * 0.7 + sunColor * (0.1 + sun * 0.22) + lampColors[0].rgb * 0.7) * vertexColor.a * (1.0 - haze) * 0.94;
     vec3 club = away ? _AwayColor : _HomeColor, clubTrim = away ? _AwayTrim : _HomeTrim;
     bool inColors = mod(vertexExtra.z, 2.0) > 0.5, inTrim = other > 0.8;
-    shirt = (inColors ? mix(inTrim ? clubTrim : club, vertexColor.rgb, 0.12 + third * 0.22) : vertexColor.rgb) * light;
+    shirt = (inColors ? mix(inTrim ? clubTrim : club, vertexColor.rgb, 0.04 + third * 0.24) : vertexColor.rgb) * light;
     trim = (inColors && !inTrim ? clubTrim : club) * light * 0.85;
     skin = mix(vec3(0.84, 0.62, 0.48), vec3(0.32, 0.19, 0.12), vertexExtra.w) * light;
-    shadow = vec3(0.1, 0.09, 0.1) * light + fogColor * haze;
+    shadow = vec3(0.07, 0.06, 0.07) * light + fogColor * haze;
 }
 
 #else

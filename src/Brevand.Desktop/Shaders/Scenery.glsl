@@ -13,7 +13,10 @@ void main()
     project(point);
 
     float sun = max(dot(normal, toSun), 0.0) * sunShare(canopyLight(canopyPoint(point), 4.0));
-    vec3 light = ambientLight(normal) + lampLight(point, normal) * 0.7 + sunColor * sun * 0.8;
+
+    // Little of the building faces the grass, so it takes the sky's colour and not the green of the ground.
+    vec3 ambient = skyColor * (0.72 + 0.28 * normal.y) + sunColor * 0.05;
+    vec3 light = ambient + lampLight(point, normal) * 0.7 + sunColor * sun * 0.8;
     color = finish(toLinear(vertexColor.rgb) * (light + mix(vertexExtra.x, vertexExtra.y, lampsOn())), hazeAt(point));
 }
 

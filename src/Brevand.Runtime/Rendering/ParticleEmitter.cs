@@ -6,6 +6,9 @@ namespace Brevand.Runtime.Rendering;
 /// </summary>
 public sealed class ParticleEmitter : GeneratedRenderer
 {
+    // In radians. A particle that passes the lens shrinks instead of filling the picture.
+    private const float LargestAngle = 0.014f;
+
     private float startTime;
 
     public int Count { get; init; } = 100;
@@ -34,6 +37,9 @@ public sealed class ParticleEmitter : GeneratedRenderer
 
     public float Size { get; init; } = 0.1f;
 
+    /// <summary>A particle's height as a share of its width.</summary>
+    public float Slenderness { get; init; } = 1;
+
     /// <summary>How fast a particle turns over like a scrap of paper, in radians a second.</summary>
     public float Tumble { get; init; }
 
@@ -55,7 +61,9 @@ public sealed class ParticleEmitter : GeneratedRenderer
 
             var turn = Tumble * (age + 1) * (0.5f + Noise.Hash(particle, 6));
             var (sin, cos) = MathF.SinCos(turn / 2);
-            mesh.Panel(PlaceOf(particle, age), (right * cos + up * sin) * Size, (up * cos - right * sin) * Size * MathF.Cos(turn));
+            var place = PlaceOf(particle, age);
+            var size = MathF.Min(Size, Vector3.Distance(place, eye.Position) * LargestAngle);
+            mesh.Panel(place, (right * cos + up * sin) * size, (up * cos - right * sin) * size * Slenderness * MathF.Cos(turn));
         }
     }
 

@@ -15,6 +15,7 @@ internal static class BowlBuilder
     private static readonly Mesh surroundings = Each([.. BowlSection.All], Stands.AddSurroundings);
     private static readonly Mesh tunnel = new(Tunnel.Add);
     private static readonly Mesh substitutes = new(Spectators.AddSubstitutes);
+    private static readonly Mesh staff = new(Spectators.AddStaff);
 
     public static void Build(SceneObject stadium)
     {
@@ -38,6 +39,7 @@ internal static class BowlBuilder
         bowl.AddMesh("Surroundings", surroundings, new Material(Masonry.Shader) { Order = AfterTheCrowd + 1 });
         bowl.AddMesh("Tunnel and dugouts", tunnel, masonry);
         AddCrowd(bowl, substitutes, clothes);
+        AddCrowd(bowl, staff, clothes);
         AddCutaways(bowl, nearRoof, nearUpperTier);
 
         var opening = (BowlSection.HalfSize + new Vector2(Roof.Front)) * 2;

@@ -19,7 +19,7 @@ internal static class Stands
 
     public static void AddLower(MeshBuilder mesh, BowlSection section)
     {
-        mesh.Paint(Rgba.Hex(0x39445A)).Band(section, new(-WalkwayWidth, 0.02f), new(0, 0.02f));
+        mesh.Paint(Rgba.Hex(0x39445A)).Band(section, new(-WalkwayWidth, 0), new(0, 0));
         mesh.FadeTop(0.7f);
         foreach (var (from, to) in Around(Tier.Lower.GapIn(section, 0), 0))
         {

@@ -42,7 +42,7 @@ internal static class Tunnel
 
     private static void AddCorridor(MeshBuilder mesh)
     {
-        const float half = PitchDimensions.TunnelWidth / 2 - 0.01f, floor = 0.03f, ceiling = Height - 0.01f;
+        const float half = PitchDimensions.TunnelWidth / 2 - 0.01f, floor = 0.004f, ceiling = Height - 0.01f;
         Vector2[] corners = [new(half, floor), new(-half, floor), new(-half, ceiling), new(half, ceiling)];
         Vector3 At(Vector2 corner, float z) => new(MiddleX + corner.X, corner.Y, z);
 

@@ -13,26 +13,26 @@ internal static class Daylight
 
     private static readonly TemplateEntry morning = new()
     {
-        AmbientColor = Rgba.Hex(0xA6B9D6),
+        AmbientColor = Rgba.Hex(0x9DB2D6),
         FogColor = Rgba.Hex(0xC2D5EA),
         FogStart = 35,
         FogEnd = 620,
         LightColor = Rgba.Hex(0xF6F6F0),
-        LightIntensity = 1.55f,
-        LightRotation = new Vector3(29, 62, 0),
+        LightIntensity = 1.7f,
+        LightRotation = new Vector3(25, 48, 0),
         ShadowStrength = 0.85f,
         SpotLightIntensity = 0,
     };
 
     private static readonly TemplateEntry afternoon = new()
     {
-        AmbientColor = Rgba.Hex(0xA4A9BC),
+        AmbientColor = Rgba.Hex(0x9EA3BA),
         FogColor = Rgba.Hex(0xEBD9BC),
         FogStart = 45,
         FogEnd = 900,
-        LightColor = Rgba.Hex(0xFFE6BC),
-        LightIntensity = 1.45f,
-        LightRotation = new Vector3(44, -42, 0),
+        LightColor = Rgba.Hex(0xFFE8C6),
+        LightIntensity = 1.3f,
+        LightRotation = new Vector3(38, -50, 0),
         ShadowStrength = 0.88f,
         SpotLightIntensity = 0,
     };
