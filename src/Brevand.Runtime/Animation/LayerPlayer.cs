@@ -67,6 +67,7 @@ internal sealed class LayerPlayer
     {
         shownWeight = Scalar.MoveTowards(shownWeight, Weight, WeightChangePerSecond * seconds);
         TakeOpenExit(inputs);
+        State.Motion.Track(seconds, inputs);
 
         var before = Current.Time;
         for (var i = 0; i < count; i++)

@@ -12,8 +12,11 @@ public sealed class MotionInputs(int parameterCount)
         set => values[parameter] = value;
     }
 
-    /// <summary>The speed at which the ground really passed under the figure, in its own scale.</summary>
-    public float GroundSpeed { get; set; }
+    /// <summary>How the figure really moves over the ground: to its right and ahead, in its own scale.</summary>
+    public Vector2 GroundVelocity { get; set; }
+
+    /// <summary>Degrees by which a stride has turned the hips from the figure's facing. It lasts from state to state.</summary>
+    public float HipTurn { get; set; }
 
     /// <summary>Seconds for which the graph has run, for movements slower than any one cycle.</summary>
     public float Time { get; set; }

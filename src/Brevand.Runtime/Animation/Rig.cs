@@ -10,7 +10,10 @@ public sealed partial class Rig : Component
     private const float TeleportSpeed = 25;
 
     /// <summary>Per second; it evens out the nudges of collisions.</summary>
-    private const float SpeedSmoothing = 14;
+    private const float SpeedSmoothing = 16;
+
+    /// <summary>A body may stop dead, but its legs take a moment.</summary>
+    private const float MaxAcceleration = 13;
 
     private readonly List<int> pendingTriggers = [];
     private readonly List<string> pendingEvents = [];
@@ -56,7 +59,7 @@ public sealed partial class Rig : Component
         set => (inputs.Poise, poseIsStale) = (value, true);
     }
 
-    public float GroundSpeed => inputs.GroundSpeed;
+    public float GroundSpeed => inputs.GroundVelocity.Length();
 
     public PoseRecorder Recorder { get; } = new();
 
@@ -138,19 +141,24 @@ public sealed partial class Rig : Component
         if (Recorder.IsPlaying || Clock.DeltaTime <= 0)
             return;
 
-        MeasureGroundSpeed();
+        MeasureGroundVelocity();
         Advance(Clock.DeltaTime * Speed);
         SolvingLimbs?.Invoke();
         if (Recorder.IsRecording)
             Recorder.Record(Clock.DeltaTime, CurrentPose());
     }
 
-    private void MeasureGroundSpeed()
+    private void MeasureGroundVelocity()
     {
         var position = Carrier.Position;
-        var speed = Vector3.Distance(position, lastPosition) / (Clock.DeltaTime * Carrier.Scale.Z);
-        if (speed < TeleportSpeed)
-            inputs.GroundSpeed = Scalar.Lerp(inputs.GroundSpeed, speed, Clock.DeltaTime * SpeedSmoothing);
+        var velocity = (position - lastPosition) / (Clock.DeltaTime * Carrier.Scale.Z);
+        if (velocity.Length() < TeleportSpeed)
+        {
+            var own = Carrier.DirectionToLocal(velocity);
+            var change = (new Vector2(own.X, own.Z) - inputs.GroundVelocity) * Scalar.Clamp01(Clock.DeltaTime * SpeedSmoothing);
+            inputs.GroundVelocity += change.ClampLength(MaxAcceleration * Clock.DeltaTime);
+        }
+
         lastPosition = position;
     }
 

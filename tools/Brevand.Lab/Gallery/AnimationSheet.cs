@@ -87,10 +87,11 @@ internal static class AnimationSheet
 
         public Pose PoseAt(int frame)
         {
-            var inputs = new MotionInputs((int)ParameterCount) { GroundSpeed = Velocity.Length(), Poise = Poise };
+            var inputs = new MotionInputs((int)ParameterCount) { GroundVelocity = Velocity, Poise = Poise };
             inputs[(int)MoveSpeed] = Math.Max(Velocity.Length(), PlayerAnimator.StandingMoveSpeed);
             (inputs[(int)Horizontal], inputs[(int)Vertical]) = (Velocity.Normalized().X, Velocity.Normalized().Y);
 
+            Motion.Track(seconds: 1, inputs);
             var pose = Stances.Standing;
             Motion.Apply((frame + (Motion.Loops ? 0 : 0.5f)) / Frames, inputs, ref pose);
             return pose;

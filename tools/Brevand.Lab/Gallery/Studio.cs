@@ -10,6 +10,8 @@ namespace Brevand.Lab.Gallery;
 /// <summary>An empty, lit patch of grass with a camera, for looking at figures on their own.</summary>
 internal sealed class Studio
 {
+    private const float CoverFadeSeconds = 1;
+
     private static readonly SceneDefinition Empty = new("Studio", () => { });
 
     public Studio(GameDriver game)
@@ -17,7 +19,7 @@ internal sealed class Studio
         game.Step();
         game.Engine.Assets.Add(Empty);
         game.Engine.Scenes.Load(Empty.Name).Forget();
-        game.Step(2);
+        game.Run(CoverFadeSeconds);
         HideInterface();
 
         Camera = new SceneObject("Camera").Add(new Camera

@@ -23,7 +23,7 @@ public sealed partial class Gait
         // A walker vaults over a straight leg; a runner sinks into a bent one.
         var vault = 0.034f * stride.Contact * stride.Contact;
         var height = float.Lerp(0.96f - vault * (1 - midStance), 0.925f - 0.012f * sprint - 0.032f * midStance, run);
-        var lean = 2 + run * (5 + (3 + 13 * sprint) * stride.Ahead) + 10 * stride.Sideways * effort;
+        var lean = 2 + run * (5 + (2 + 11 * sprint) * stride.Ahead) + 10 * stride.Sideways * effort;
         var hipSwing = (6 + 5 * sprint) * effort * reach;
         var shoulderSwing = (4 + 7 * run + 5 * sprint) * effort * reach;
 

@@ -8,62 +8,82 @@ namespace Brevand.Content.Characters.Motions;
 /// as the ground does, so it never skates. The right foot lands at phase 0 and the left at 0.5.
 /// </summary>
 /// <param name="breaksIntoRunAt">The speed on screen at which the walk starts to become a run.</param>
-public sealed partial class Gait(float breaksIntoRunAt = 1.8f) : Motion
+public sealed partial class Gait(float breaksIntoRunAt = 1.7f) : Motion
 {
-    private const float WalkToRunRange = 0.9f;
+    private const float WalkToRunRange = 1.2f;
     private const float SprintSpeed = 9;
 
-    /// <summary>A body asked for less than this share of its top speed is being pushed, not walking.</summary>
-    private const float SlightestIntent = 0.04f;
+    private const float HipTurnPerSecond = 330;
+    private const float WidestHipTurn = 75;
+
+    /// <summary>He runs toward headings up to about this far round, and backpedals beyond.</summary>
+    private const float BackpedalHeading = 122;
+
+    /// <summary>How much further than that he keeps to what he is doing, so that he does not dither.</summary>
+    private const float Persistence = 14;
 
     private static readonly KeyCurve CyclesPerSecond =
         KeyCurve.Linear((0, 0.6f), (0.5f, 0.85f), (1.3f, 0.98f), (2.2f, 1.27f), (3, 1.38f), (5, 1.55f), (7, 1.8f), (10, 2.2f));
 
-    /// <summary>How far the hips turn toward the way he is going; past a right angle they swing round to backpedal.</summary>
-    private static readonly KeyCurve HipTurnByHeading = KeyCurve.Linear((0, 0), (90, 68), (112, 72), (136, -34), (180, 0));
-
     /// <summary>The speed that the viewer sees, in a match that runs faster than its own clock.</summary>
-    public static float ScreenSpeed(MotionInputs inputs)
-    {
-        var speed = Math.Min(inputs.GroundSpeed, inputs[(int)PlayerAnimatorVariable.MoveSpeed]) * FootballerGraph.MatchTempo;
-        return speed * Scalar.Clamp01(Intent(inputs).Length() / SlightestIntent);
-    }
+    public static float ScreenSpeed(MotionInputs inputs) =>
+        Math.Min(inputs.GroundVelocity.Length(), inputs[(int)PlayerAnimatorVariable.MoveSpeed]) * FootballerGraph.MatchTempo;
 
-    public override float Length(MotionInputs inputs) => 1 / Cadence(ScreenSpeed(inputs), Intent(inputs));
+    public override float Length(MotionInputs inputs) => 1 / Cadence(ScreenSpeed(inputs), inputs.GroundVelocity);
+
+    /// <summary>The faster he goes, the more his hips turn along his path, or against it when he backpedals.</summary>
+    public override void Track(float seconds, MotionInputs inputs)
+    {
+        var heading = Heading(inputs);
+        var isRunningOn = Math.Abs(heading) < BackpedalHeading + (inputs.HipTurn * heading > 0 ? Persistence : -Persistence);
+        var alongPath = isRunningOn ? heading : Scalar.DeltaAngle(180, heading);
+        var pace = Scalar.SmoothStep(0.6f, 4, ScreenSpeed(inputs));
+        var wanted = Scalar.Clamp(0.8f * alongPath, -WidestHipTurn, WidestHipTurn) * pace;
+        inputs.HipTurn = Scalar.MoveTowards(inputs.HipTurn, wanted, HipTurnPerSecond * seconds);
+    }
 
     public override void Apply(float phase, MotionInputs inputs, ref Pose pose)
     {
         var stride = Measure(inputs);
-        var moving = Scalar.SmoothStep(0.05f, 0.7f, stride.Speed);
+        var moving = Scalar.SmoothStep(0.05f, 1, stride.Speed);
         var poise = inputs.Poise * (1 - Scalar.SmoothStep(3, 5.5f, stride.Speed));
         pose = Idle(phase, poise, inputs);
         if (moving > 0)
-            pose = Pose.Blend(pose, Crouched(Striding(phase, stride), poise), moving);
+            pose = Pose.Blend(pose, Crouched(Leaning(Striding(phase, stride), inputs), poise), moving);
         pose.Gaze = 1;
     }
 
-    private static Vector2 Intent(MotionInputs inputs) =>
-        new(inputs[(int)PlayerAnimatorVariable.Horizontal], inputs[(int)PlayerAnimatorVariable.Vertical]);
+    private static float Heading(MotionInputs inputs) =>
+        MathF.Atan2(inputs.GroundVelocity.X, inputs.GroundVelocity.Y) * Scalar.RadiansToDegrees;
+
+    /// <summary>He leans toward where he wants to go.</summary>
+    private static Pose Leaning(Pose pose, MotionInputs inputs)
+    {
+        var sideways = inputs[(int)PlayerAnimatorVariable.Horizontal];
+        var ahead = inputs[(int)PlayerAnimatorVariable.Vertical];
+        pose.Hips += new Vector3(sideways, 0, ahead) * 0.03f;
+        pose.Spine += new Vector3(3 * ahead, 0, -7 * sideways);
+        pose.Head -= new Vector3(3 * ahead, 0, -5 * sideways);
+        return pose;
+    }
 
     // Steps sideways and backward are shorter, and so quicker.
-    private static float Cadence(float speed, Vector2 intent)
+    private static float Cadence(float speed, Vector2 course)
     {
-        var awkward = 1 - Math.Max(intent.Normalized().Y, 0);
+        var awkward = 1 - Math.Max(course.Normalized().Y, 0);
         return CyclesPerSecond.Evaluate(speed) * (1 + 0.5f * awkward * Scalar.Clamp01(speed));
     }
 
     private Stride Measure(MotionInputs inputs)
     {
-        var (speed, intent) = (ScreenSpeed(inputs), Intent(inputs));
-        var heading = MathF.Atan2(intent.X, intent.Y) * Scalar.RadiansToDegrees;
+        var (speed, course) = (ScreenSpeed(inputs), inputs.GroundVelocity);
         var run = Scalar.SmoothStep(breaksIntoRunAt, breaksIntoRunAt + WalkToRunRange, speed);
         var sprint = Scalar.InverseLerp(3, SprintSpeed, speed);
-        var hipTurn = MathF.Sign(heading) * HipTurnByHeading.Evaluate(Math.Abs(heading)) * Scalar.SmoothStep(0.6f, 4, speed);
-        var length = speed / Cadence(speed, intent);
+        var length = speed / Cadence(speed, course);
         var longestContact = float.Lerp(0.92f, 0.74f + 0.2f * sprint, run);
-        var walkingShare = 0.6f - 0.1f * Math.Abs(intent.Normalized().X);
+        var walkingShare = 0.6f - 0.1f * Math.Abs(course.Normalized().X);
         var groundShare = Math.Min(float.Lerp(walkingShare, 0.42f, run), longestContact / Math.Max(length, 0.01f));
-        return new Stride(speed, heading, hipTurn, run, sprint, length, groundShare);
+        return new Stride(speed, Heading(inputs), inputs.HipTurn, run, sprint, length, groundShare);
     }
 
     private static Pose Idle(float phase, float poise, MotionInputs inputs)

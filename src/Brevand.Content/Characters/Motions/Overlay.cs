@@ -24,6 +24,8 @@ public sealed class Overlay : Motion
 
     public override float Length(MotionInputs inputs) => beneath?.Length(inputs) ?? seconds;
 
+    public override void Track(float seconds, MotionInputs inputs) => beneath?.Track(seconds, inputs);
+
     public override void Apply(float phase, MotionInputs inputs, ref Pose pose)
     {
         beneath?.Apply(phase, inputs, ref pose);

@@ -17,7 +17,7 @@ internal sealed class Paced(Motion motion, Vector2 heading, float speed, float p
         [(int)PlayerAnimatorVariable.Horizontal] = heading.X,
         [(int)PlayerAnimatorVariable.Vertical] = heading.Y,
         [(int)PlayerAnimatorVariable.MoveSpeed] = speed,
-        GroundSpeed = speed / FootballerGraph.MatchTempo,
+        GroundVelocity = heading * speed / FootballerGraph.MatchTempo,
         Poise = poise,
     };
 
