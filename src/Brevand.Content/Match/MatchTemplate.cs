@@ -55,8 +55,8 @@ public static class MatchTemplate
 
             Moves = Moves,
             MatchStartFocus = Point("Intro focus", Centre with { Y = 9 }),
-            tunnelEntryPoint = Point("Tunnel entry", Centre with { Z = -13 }),
-            WalkEndPoint = Point("Walk end", Centre with { Z = 9 }),
+            tunnelEntryPoint = Point("Tunnel entry", Centre with { Z = -11 }),
+            WalkEndPoint = Point("Walk end", Centre with { Z = 3 }),
             midpoint = Point("Midpoint", Centre),
 
             FinishMessage = overlay.Messages,

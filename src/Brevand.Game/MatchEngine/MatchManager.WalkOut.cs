@@ -79,12 +79,12 @@ public sealed partial class MatchManager
         body.Animator.PlayAnimation(WalkAnimation);
     }
 
+    /// <summary>Only steers: the frame loop moves every body, and a second step would outrun the stride.</summary>
     private IEnumerator<Wait> WalkWhileTime(IPlayerController body, Vector3 target)
     {
         for (var walked = 0f; walked < LongestWalk && !stopmove; walked += Clock.DeltaTime)
         {
             body.MoveTo(Clock.DeltaTime, target, faceTowards: true, MovementType.Relax);
-            body.ProcessMovement(Clock.Time, Clock.DeltaTime);
             yield return Wait.NextFrame;
         }
 

@@ -13,7 +13,7 @@ internal static class MatchShots
     public static IEnumerable<Shot> All =>
     [
         Cinematic("cinematic-intro", MatchState.Intro, realSeconds: 4.1f),
-        Cinematic("cinematic-walk-in", MatchState.WalkIn, realSeconds: 2.6f),
+        Cinematic("cinematic-walk-in", MatchState.WalkIn, realSeconds: 2.8f),
         Cinematic("cinematic-line-up", MatchState.LineUp, realSeconds: 4),
         Cinematic("cinematic-positioning", MatchState.Positioning, realSeconds: 3),
         new("kick-off", game =>
@@ -51,7 +51,7 @@ internal static class MatchShots
         CameraSystem.Required.SwitchCamera(camera).Forget();
         var ball = game.Match.ball;
         game.PlayUntil(() => game.Match.IsPlaying && ball.HolderTeam == game.Match.UserTeam
-            && ball.Position is { X: > 56 and < 66, Z: > 15 and < 45 } && ball.HolderPlayer!.Velocity.Length() > 3);
+            && ball.Position is { X: > 54 and < 70, Z: > 12 and < 48 } && ball.HolderPlayer!.Velocity.Length() > 3);
     });
 
     /// <summary>The user's restart, just before he may take it.</summary>
