@@ -26,7 +26,8 @@ public sealed class WholeMatchTests
     [Fact]
     public void A_player_at_the_controls_passes_shoots_and_settles_a_cup_tie()
     {
-        var result = MatchRun.Play(1, new MatchPlan { User = MatchCreateRequest.UserTeam.Home, Level = AILevel.Amateur, IsCupTie = true });
+        var plan = new MatchPlan { User = MatchCreateRequest.UserTeam.Home, Level = AILevel.Amateur, IsCupTie = true };
+        var result = MatchRun.Play(1, plan);
 
         AssertPlayedThrough(result);
         Assert.True(result.PassesCompleted[0] > 0 && result.Shots[0] > 0);

@@ -24,7 +24,8 @@ public static class MatchContent
     }
 
     public static void BuildLoader(Transform parent) =>
-        new SceneObject("Match loader", parent).Add(new MatchEngineLoader { loader = new SingleAddressableLoader(MatchTemplate.Recipe) });
+        new SceneObject("Match loader", parent)
+            .Add(new MatchEngineLoader { loader = new SingleAddressableLoader(MatchTemplate.Recipe) });
 
     private static AssetEntry<int, ObjectTemplate> BallModel(int index) =>
         new(index, new($"Ball {index}", () => BallModels.Template(index, BallPhysics.Current.Radius)));

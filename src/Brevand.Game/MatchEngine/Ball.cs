@@ -6,7 +6,7 @@ using Brevand.Utilities;
 
 namespace Brevand.MatchEngine;
 
-/// <summary>The match ball. It is either free, under physics, or held by one player and carried at his feet or in his hands.</summary>
+/// <summary>The match ball: either free, under physics, or held by one player and carried at his feet or in his hands.</summary>
 public sealed partial class Ball : SceneObjectSingleton<Ball>
 {
     // Seconds of real time.

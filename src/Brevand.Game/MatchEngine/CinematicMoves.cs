@@ -1,6 +1,6 @@
 namespace Brevand.MatchEngine;
 
-/// <summary>The moves of the camera rig in the pre-match cinematic. Each starts from where its stage's camera puts the rig.</summary>
+/// <summary>The camera rig's moves in the cinematic. Each starts from where its stage's camera puts the rig.</summary>
 public sealed record CinematicMoves
 {
     public required Move IntroTurn { get; init; }

@@ -1,6 +1,6 @@
 namespace Brevand.MatchEngine;
 
-/// <summary>The four corners of the pitch by number: 0 and 1 at the home end, 2 and 3 at the away end, odd on the far side.</summary>
+/// <summary>The corners by number: 0 and 1 at the home end, 2 and 3 at the away end, odd on the far side.</summary>
 public static class CornerParts
 {
     public const int Count = 4;

@@ -55,7 +55,8 @@ public sealed partial class GameTeam
         if (playerIndex is >= 0 and < MostListeners)
             return true;
 
-        Log.Error($"[GameTeam] {action} failed. Player Index cannot be bigger than {MostListeners - 1}, but given is {playerIndex}");
+        const int Last = MostListeners - 1;
+        Log.Error($"[GameTeam] {action} failed. Player Index cannot be bigger than {Last}, but given is {playerIndex}");
         return false;
     }
 }

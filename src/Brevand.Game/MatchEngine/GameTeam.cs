@@ -21,7 +21,7 @@ public sealed partial class GameTeam : Component
     /// <summary><see cref="HomeId"/> or <see cref="AwayId"/>; it indexes the statistics.</summary>
     public required int TeamId { get; init; }
 
-    /// <summary>In the order of the formation's slots; empty before <see cref="SetTeam"/> and after <see cref="Clear"/>.</summary>
+    /// <summary>In the formation's order; empty before <see cref="SetTeam"/> and after <see cref="Clear"/>.</summary>
     public PlayerBase[] GamePlayers { get; private set; } = [];
 
     /// <summary>The club and its tactics, from <see cref="SetTeam"/> on.</summary>

@@ -36,7 +36,8 @@ public sealed partial class MatchManager
     }
 
     /// <summary>The line is whichever is nearest to the goal: the second-last defender, the ball or the halfway line.</summary>
-    private void CalculateOffsideLine(float midPointX, float ballPosX, Transform offsideLine, GoalNet goalNet, PlayerBase[] players)
+    private void CalculateOffsideLine(
+        float midPointX, float ballPosX, Transform offsideLine, GoalNet goalNet, PlayerBase[] players)
     {
         if (players.Length < 2)
             return;

@@ -13,7 +13,8 @@ public sealed class CinematicTests : MatchTest
         Game.StartMatch();
         var (start, kickOffs) = (Clock.Time, Record<KickOffEvent>());
         List<(MatchState Stage, string Camera, bool CanSkip)> shots = [];
-        Game.Stepped += () => shots.Add((Match.matchState, CameraSystem.Required.CurrentCameraType, Match.SimulateButton.IsActive));
+        Game.Stepped += () =>
+            shots.Add((Match.matchState, CameraSystem.Required.CurrentCameraType, Match.SimulateButton.IsActive));
         Game.RunUntil(() => Match.matchState == MatchState.KickOff);
 
         Assert.Equal(37.2f, Clock.Time - start, 0.3f);

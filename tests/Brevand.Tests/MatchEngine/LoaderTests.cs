@@ -27,7 +27,8 @@ public sealed class LoaderTests : MatchTest
         PlayUpTo(moment);
         Leave();
         var subscribers = EventManager.SubscriberCount;
-        var (kickOffs, whistles, tactics) = (Record<KickOffEvent>(), Record<RefereeShortWhistleEvent>(), Record<TeamChangedTactic>());
+        var (kickOffs, whistles) = (Record<KickOffEvent>(), Record<RefereeShortWhistleEvent>());
+        var tactics = Record<TeamChangedTactic>();
         Game.Run(12);
         Assert.Equal((0, 0), (kickOffs.Count, whistles.Count));
 

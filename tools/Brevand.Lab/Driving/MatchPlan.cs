@@ -3,7 +3,7 @@ using Brevand.Database;
 
 namespace Brevand.Lab.Driving;
 
-/// <summary>A match for <see cref="GameDriver.StartMatch"/> to start. Clubs that are not named are drawn by the game's seed.</summary>
+/// <summary>A match for <see cref="GameDriver.StartMatch"/> to start. Clubs not named are drawn by the seed.</summary>
 public sealed record MatchPlan
 {
     public string? Home { get; init; }

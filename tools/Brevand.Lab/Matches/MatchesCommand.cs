@@ -57,7 +57,8 @@ internal static class MatchesCommand
     {
         var count = given.GetValue(Count);
         var share = (int)Math.Ceiling(count / (double)given.GetValue(Jobs));
-        return ChildLabs.Run([.. Enumerable.Range(given.GetValue(Seed), count).Chunk(share).Select(seeds => Arguments(given, seeds))]);
+        var runs = Enumerable.Range(given.GetValue(Seed), count).Chunk(share);
+        return ChildLabs.Run([.. runs.Select(seeds => Arguments(given, seeds))]);
     }
 
     private static string[] Arguments(ParseResult given, int[] seeds) =>
@@ -75,7 +76,7 @@ internal static class MatchesCommand
         option.Validators.Add(result =>
         {
             if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < least || value > most))
-                result.AddError(most == int.MaxValue ? $"{name} must be {least} or more." : $"{name} runs from {least} to {most}.");
+                result.AddError(value < least ? $"{name} must be {least} or more." : $"{name} must be {most} or less.");
         });
         return option;
     }
