@@ -16,8 +16,10 @@ namespace Brevand.Content.Flick;
 internal static class FlickFigures
 {
     /// <summary>How long before the ball arrives the two weakest keepers leave; the others leave just in time.</summary>
-    private static readonly float[] LateLeads = [0.34f, 0.38f];
+    private static readonly float[] LateLeads = [0.38f, 0.4f];
 
+    private static readonly MotionGraph ComputerKeeper = FlickGraphs.Keeper(divesFar: true);
+    private static readonly MotionGraph PlayerKeeper = FlickGraphs.Keeper(divesFar: false);
     private static readonly SurfaceMaterial Flesh = new(Friction: 0.6f, Bounciness: 0.25f, SurfaceMix.Least);
 
     public static SoccerPlayerController Shooter(SceneObject shotFrame, Country uniform, TeamEntry? club)
@@ -34,26 +36,16 @@ internal static class FlickFigures
     public static GoalKeeper Keeper(FlickTuning tuning)
     {
         var keeper = new SceneObject("Keeper") { Transform = { Rotation = Rotations.Yaw(180) } };
-        var figure = Dressed(keeper, FlickGraphs.Keeper, SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, number: 1);
+        var figure = Dressed(keeper, ComputerKeeper, SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, number: 1);
         var rig = figure.Rig;
         figure.Graphic.SetGKGloves(true);
-        figure.Body.LocalBounds = Bounds.Around(Vectors.Up, new Vector3(5, 3.4f, 2.4f));
+        figure.Body.LocalBounds = Bounds.Around(Vectors.Up, new Vector3(6, 3.4f, 2.4f));
 
         // He is seen through from behind, which must not fade the hair that all other figures share.
         foreach (var hair in figure.Graphic.hairRenderers)
             (hair.Material, ((MeshRenderer)hair).LocalBounds) = (hair.Material.Copy(), figure.Body.LocalBounds);
 
-        var twins = tuning.KeeperLevels.Select((level, i) =>
-            FlickGraphs.Twin((i < LateLeads.Length ? LateLeads[i] : SaveClips.ContactSeconds) / level._delayFactor)).ToArray();
-        var twin = new SceneObject("Keeper's twin");
-        twin.Add(new GoalKeeperClone { Animator = twin.Add(new Rig { Graph = twins[0], Skeleton = Physique.Skeleton }) });
-        keeper.Add(new GoalKeeperLevel
-        {
-            _levels = tuning.KeeperLevels,
-            _animatorControllers = Array.ConvertAll(twins, _ => FlickGraphs.Keeper),
-            _animatorControllerClones = twins,
-        });
-
+        AddLevels(keeper, tuning.KeeperLevels);
         const float contact = SaveClips.ContactSeconds / SaveClips.DiveSeconds;
         keeper.Add(new GoalKeeperRootMotion { Animator = rig });
         keeper.Add(new GoalKeeperHorizontalFly
@@ -66,6 +58,8 @@ internal static class FlickFigures
             _animator = rig,
             _matGK = figure.Kit,
             Limbs = Limbs(rig),
+            _maxDistance = SaveClips.GreatestReach,
+            _maxHeight = SaveClips.GreatestHeight,
             _predictFactor = 1 / SaveClips.DiveSeconds,
             freeHitWeight = KeyCurve.Smooth((0.3f * contact, 0), (0.7f * contact, 1), (2 * contact, 1), (2.6f * contact, 0)),
             distanceWeight = KeyCurve.Smooth((1.5f, 1), (6, 0)),
@@ -81,6 +75,22 @@ internal static class FlickFigures
             Pool = [.. Enumerable.Range(firstDefender, Wall.MostMen).Select(number => WallMan(wall, number))],
             _poleLeft = goal._poleLeft,
             _poleRight = goal._poleRight,
+        });
+    }
+
+    /// <summary>The player's keeper, the last level, dives less far than the computer's, so that his steps decide the save.</summary>
+    private static void AddLevels(SceneObject keeper, LevelGK[] levels)
+    {
+        bool DivesFar(int level) => level < levels.Length - 1;
+        float Lead(int level) => level < LateLeads.Length ? LateLeads[level] : SaveClips.ContactSeconds;
+        var twins = levels.Select((row, level) => FlickGraphs.Twin(DivesFar(level), Lead(level) / row._delayFactor)).ToArray();
+        var twin = new SceneObject("Keeper's twin");
+        twin.Add(new GoalKeeperClone { Animator = twin.Add(new Rig { Graph = twins[0], Skeleton = Physique.Skeleton }) });
+        keeper.Add(new GoalKeeperLevel
+        {
+            _levels = levels,
+            _animatorControllers = [.. levels.Select((_, level) => DivesFar(level) ? ComputerKeeper : PlayerKeeper)],
+            _animatorControllerClones = twins,
         });
     }
 

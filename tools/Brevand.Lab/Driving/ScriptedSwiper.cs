@@ -16,7 +16,7 @@ public sealed class ScriptedSwiper(GameDriver game, int seed)
     private const float Unsteadiness = 0.06f;
 
     /// <summary>How far he drags to lift a free kick over the wall, as a share of the screen's height.</summary>
-    private const float LiftOverWall = 0.1f;
+    private const float LiftOverWall = 0.13f;
 
     private const float ReactionSeconds = 0.25f;
     private const float LongestShotSeconds = 30;

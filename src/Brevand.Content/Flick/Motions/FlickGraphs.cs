@@ -23,8 +23,6 @@ internal static class FlickGraphs
 
     public static MotionGraph Shooter { get; } = BuildShooter();
 
-    public static MotionGraph Keeper { get; } = BuildKeeper();
-
     /// <summary>Shoulder to shoulder, chins down, hands where it would hurt.</summary>
     public static MotionGraph WallMan { get; } = new([], new MotionLayer(
     [
@@ -32,11 +30,27 @@ internal static class FlickGraphs
             .Feet(0.11f, Planted, 0, yaw: 8, knee: 4).LeftHand(16, -6, 34, -62).RightHand(19, -6, 38, -62))),
     ]));
 
+    public static MotionGraph Keeper(bool divesFar)
+    {
+        var idle = new MotionState(KeeperMotion.Idle, Paced.Idle(poise: 1));
+        var dive = new MotionState(KeeperMotion.Save, Dives(divesFar, clip => clip));
+        var block = new MotionState(KeeperMotion.SaveCenter, ToEitherSide(side =>
+            new ParameterBlend(Height, side(SaveClips.BlockLow), side(SaveClips.BlockChest), side(SaveClips.BlockHigh))));
+        var recovered = new MotionState("recovered", idle.Motion);
+        dive.Exits.Add(new Transition(recovered, GentleFade) { After = 1 });
+        block.Exits.Add(new Transition(recovered, GentleFade) { After = 1 });
+
+        MotionState[] states =
+            [idle, SideStep(KeeperMotion.MoveLeft, -1, idle), SideStep(KeeperMotion.MoveRight, 1, idle), dive, block, recovered];
+        return new MotionGraph(KeeperParameters, new MotionLayer(states) { PlayFadeSeconds = QuickFade });
+    }
+
     /// <summary>Holds the moment at which the gloves arrive. The state's length is how early the keeper may leave for it.</summary>
-    public static MotionGraph Twin(float seconds) => new(KeeperParameters, new MotionLayer(
-    [
-        new(KeeperMotion.Save, Dives(dive => Keys((0, dive.At(SaveClips.ContactSeconds)), (seconds, dive.At(SaveClips.ContactSeconds))))),
-    ]));
+    public static MotionGraph Twin(bool divesFar, float seconds)
+    {
+        Clip Held(Clip dive) => Keys((0, dive.At(SaveClips.ContactSeconds)), (seconds, dive.At(SaveClips.ContactSeconds)));
+        return new MotionGraph(KeeperParameters, new MotionLayer([new(KeeperMotion.Save, Dives(divesFar, Held))]));
+    }
 
     private static MotionGraph BuildShooter()
     {
@@ -49,21 +63,6 @@ internal static class FlickGraphs
     private static Pose Poised(Pose standing) => standing.Pelvis(0, standing.Hips.Y - 0.02f, 0.02f, 6, 8).Face(8, -10)
         .LeftFoot(-0.14f, Planted, 0.16f, yaw: -4).RightFoot(0.15f, Planted + 0.02f, -0.2f, 12, 22);
 
-    private static MotionGraph BuildKeeper()
-    {
-        var idle = new MotionState(KeeperMotion.Idle, Paced.Idle(poise: 1));
-        var dive = new MotionState(KeeperMotion.Save, Dives(clip => clip));
-        var block = new MotionState(KeeperMotion.SaveCenter, ToEitherSide(side =>
-            new ParameterBlend(Height, side(SaveClips.BlockLow), side(SaveClips.BlockChest), side(SaveClips.BlockHigh))));
-        var recovered = new MotionState("recovered", idle.Motion);
-        dive.Exits.Add(new Transition(recovered, GentleFade) { After = 1 });
-        block.Exits.Add(new Transition(recovered, GentleFade) { After = 1 });
-
-        MotionState[] states =
-            [idle, SideStep(KeeperMotion.MoveLeft, -1, idle), SideStep(KeeperMotion.MoveRight, 1, idle), dive, block, recovered];
-        return new MotionGraph(KeeperParameters, new MotionLayer(states) { PlayFadeSeconds = QuickFade });
-    }
-
     private static MotionState SideStep(string name, int move, MotionState idle)
     {
         var step = new MotionState(name, new Paced(new Gait(), Vector2.UnitX * move, SideStepSpeed, poise: 1) { Loops = true });
@@ -72,10 +71,13 @@ internal static class FlickGraphs
         return step;
     }
 
-    private static ParameterBlend Dives(Func<Clip, Clip> cut) => ToEitherSide(side => new ParameterBlend(
-        Reach,
-        new ParameterBlend(Height, cut(side(SaveClips.NearLow)), cut(side(SaveClips.NearHigh))),
-        new ParameterBlend(Height, cut(side(SaveClips.FarLow)), cut(side(SaveClips.FarHigh)))));
+    private static ParameterBlend Dives(bool divesFar, Func<Clip, Clip> cut) => ToEitherSide(side =>
+    {
+        ParameterBlend Between(Clip low, Clip high) => new(Height, cut(side(low)), cut(side(high)));
+        var middle = Between(SaveClips.MiddleLow, SaveClips.MiddleHigh);
+        var far = divesFar ? Between(SaveClips.FarLow, SaveClips.FarHigh) : middle;
+        return new ParameterBlend(Reach, Between(SaveClips.NearLow, SaveClips.NearHigh), middle, far);
+    });
 
     private static ParameterBlend ToEitherSide(Func<Func<Clip, Clip>, Motion> build) =>
         new(Side, build(clip => clip), build(clip => clip.Mirrored()));

@@ -14,15 +14,25 @@ internal static class SaveClips
     /// <summary>Long enough that he is still down when the shot has been called.</summary>
     public const float DiveSeconds = 2.6f;
 
+    /// <summary>How far from where he stood the far dives take his wrists, in metres.</summary>
+    public const float GreatestReach = 2.25f;
+
+    /// <summary>How high the high dives take them.</summary>
+    public const float GreatestHeight = 2.05f;
+
     private const float LegLength = 0.84f;
 
     public static Clip NearLow { get; } = Dive(across: 0, height: 0.27f, tilt: 76, stretch: 0.25f);
 
-    public static Clip NearHigh { get; } = Dive(across: 0.2f, height: 1.02f, tilt: 24, stretch: 0.7f);
+    public static Clip NearHigh { get; } = Dive(across: 0.12f, height: 1.14f, tilt: 20, stretch: 0.8f);
 
-    public static Clip FarLow { get; } = Dive(across: 0.92f, height: 0.3f, tilt: 90, stretch: 1);
+    public static Clip MiddleLow { get; } = Dive(across: 0.2f, height: 0.29f, tilt: 88, stretch: 0.9f);
 
-    public static Clip FarHigh { get; } = Dive(across: 1.05f, height: 1.22f, tilt: 58, stretch: 1);
+    public static Clip MiddleHigh { get; } = Dive(across: 0.42f, height: 1.32f, tilt: 46, stretch: 1);
+
+    public static Clip FarLow { get; } = Dive(across: 1.28f, height: 0.3f, tilt: 90, stretch: 1);
+
+    public static Clip FarHigh { get; } = Dive(across: 1.48f, height: 1.42f, tilt: 56, stretch: 1);
 
     /// <summary>Down behind the ball with the legs closed.</summary>
     public static Clip BlockLow { get; } = Block(KeeperSet.Pelvis(0.14f, 0.5f, -0.04f, 38, 10).Trunk(20, -10).Face(-16)

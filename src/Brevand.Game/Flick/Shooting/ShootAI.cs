@@ -8,6 +8,9 @@ namespace Brevand.Flick.Shooting;
 /// </summary>
 public sealed partial class ShootAI : Shoot
 {
+    /// <summary>From a wide spot a point can come level with the ball before it is passed, and would fling it sideways.</summary>
+    private const float NearestAim = 0.04f;
+
     private List<Vector3> _ballPath = [];
     private int _index;
     private bool _isShootByAI;
@@ -73,7 +76,7 @@ public sealed partial class ShootAI : Shoot
 
         var toTarget = _ballPath[_index] - position;
         var heading = _ballParent.DirectionToLocal(toTarget);
-        var wanted = heading * (_zVelocity / heading.Z);
+        var wanted = heading * (_zVelocity / MathF.Max(heading.Z, NearestAim));
         var speedZ = _ball.Velocity.Z;
         var secondsToTarget = speedZ == 0 ? 1 : MathF.Abs(toTarget.Z) / speedZ;
         VelocityInShotFrame = Vectors.Lerp(VelocityInShotFrame, wanted, secondsToTarget) with { Z = _zVelocity };
