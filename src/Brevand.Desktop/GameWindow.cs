@@ -56,6 +56,7 @@ public sealed class GameWindow : IDisposable
                 Raylib.SetTargetFPS(frameCap = Screen.FrameCap);
 
             Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Screen.IsHidden = Raylib.IsWindowMinimized();
             engine.Step(Raylib.GetFrameTime());
             sound?.Follow();
             Show();

@@ -7,7 +7,8 @@ public static class Screen
     public const int DefaultHeight = 720;
     public const int DefaultFrameCap = 60;
 
-    static Screen() => FreshStart.Register(() => (Width, Height, FrameCap) = (DefaultWidth, DefaultHeight, DefaultFrameCap));
+    static Screen() =>
+        FreshStart.Register(() => (Width, Height, FrameCap, IsHidden) = (DefaultWidth, DefaultHeight, DefaultFrameCap, false));
 
     public static int Width { get; private set; } = DefaultWidth;
 
@@ -15,6 +16,9 @@ public static class Screen
 
     /// <summary>The most frames a second that a window should draw.</summary>
     public static int FrameCap { get; set; } = DefaultFrameCap;
+
+    /// <summary>Set by the host while its window is minimised.</summary>
+    public static bool IsHidden { get; set; }
 
     public static Vector2 Size => new(Width, Height);
 

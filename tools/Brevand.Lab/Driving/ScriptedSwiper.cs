@@ -13,7 +13,7 @@ public sealed class ScriptedSwiper(GameDriver game, int seed)
     private const float AimHeight = 1.2f;
 
     /// <summary>How far his hand may stray, as a share of the screen's height.</summary>
-    private const float Unsteadiness = 0.06f;
+    private const float Unsteadiness = 0.08f;
 
     /// <summary>How far he drags to lift a free kick over the wall, as a share of the screen's height.</summary>
     private const float LiftOverWall = 0.13f;
@@ -78,8 +78,16 @@ public sealed class ScriptedSwiper(GameDriver game, int seed)
         game.RunUntil(() => GoalDetermine.share._goalCheck);
         game.Run(ReactionSeconds);
 
-        // From behind the goal, positive x is to the left.
-        var key = BallTarget.share._ballTarget.Position.X > GoalKeeper.share.Transform.Position.X ? Key.Left : Key.Right;
-        game.Tap(key, heldFrames: (int)(ReactionSeconds * game.FramesPerSecond));
+        while (GoalDetermine.share._goalCheck && GoalKeeper.share._animator.CurrentState().IsStanding())
+        {
+            // From behind the goal, positive x is to the left.
+            var isLeft = BallTarget.share._ballTarget.Position.X > GoalKeeper.share.Transform.Position.X;
+            game.Input.Release(isLeft ? Key.Right : Key.Left);
+            game.Input.Press(isLeft ? Key.Left : Key.Right);
+            game.Step();
+        }
+
+        game.Input.Release(Key.Left);
+        game.Input.Release(Key.Right);
     }
 }

@@ -26,9 +26,9 @@ internal static class SaveClips
 
     public static Clip NearHigh { get; } = Dive(across: 0.12f, height: 1.14f, tilt: 20, stretch: 0.8f);
 
-    public static Clip MiddleLow { get; } = Dive(across: 0.2f, height: 0.29f, tilt: 88, stretch: 0.9f);
+    public static Clip MiddleLow { get; } = Dive(across: 0.02f, height: 0.29f, tilt: 88, stretch: 0.9f);
 
-    public static Clip MiddleHigh { get; } = Dive(across: 0.42f, height: 1.32f, tilt: 46, stretch: 1);
+    public static Clip MiddleHigh { get; } = Dive(across: 0.26f, height: 1.26f, tilt: 46, stretch: 1);
 
     public static Clip FarLow { get; } = Dive(across: 1.28f, height: 0.3f, tilt: 90, stretch: 1);
 

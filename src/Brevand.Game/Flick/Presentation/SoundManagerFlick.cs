@@ -8,6 +8,7 @@ public sealed class SoundManagerFlick : SharedComponent<SoundManagerFlick>
     private readonly Dictionary<SOUND_NAME, SoundEmitter> soundBG = [];
     private readonly Dictionary<SOUND_NAME, SoundEmitter> soundSFX = [];
     private SOUND_NAME currentThemeSound = SOUND_NAME.None;
+    private bool wasHidden;
 
     /// <summary>The switches as they were, for as long as a temporary silence lasts.</summary>
     private (bool Effects, bool Background)? beforeSilence;
@@ -87,6 +88,12 @@ public sealed class SoundManagerFlick : SharedComponent<SoundManagerFlick>
             turnOffSoundTemporary();
         else
             recoverSoundState();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Screen.IsHidden != wasHidden)
+            OnApplicationPause(wasHidden = Screen.IsHidden);
     }
 
     private static string? FileOf(SOUND_NAME type) => type switch
