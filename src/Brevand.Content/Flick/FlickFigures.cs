@@ -15,6 +15,9 @@ namespace Brevand.Content.Flick;
 /// <summary>The people of a flick scene, with what the ball can hit of them.</summary>
 internal static class FlickFigures
 {
+    /// <summary>A swipe that ends on the wall means the goal behind it, so aiming leaves this layer out.</summary>
+    public const int WallLayer = 2;
+
     /// <summary>How long before the ball arrives the two weakest keepers leave; the others leave just in time.</summary>
     private static readonly float[] LateLeads = [0.38f, 0.4f];
 
@@ -98,8 +101,9 @@ internal static class FlickFigures
     {
         const float height = 1.8f;
         var man = wall.AddChild("Defender");
-        man.Tag = FlickTags.Wall;
-        man.Add(new CapsuleCollider { Radius = 0.24f, Height = height, Centre = Vectors.Up * height / 2, Material = Flesh });
+        var bulk = man.AddChild("Bulk");
+        (bulk.Tag, bulk.Layer) = (FlickTags.Wall, WallLayer);
+        bulk.Add(new CapsuleCollider { Radius = 0.24f, Height = height, Centre = Vectors.Up * height / 2, Material = Flesh });
         man.Add(new BlobShadow());
         var figure = Dressed(man, FlickGraphs.WallMan, SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, number);
         figure.Rig.Speed = 0.7f + 0.08f * number;

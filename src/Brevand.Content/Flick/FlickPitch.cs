@@ -119,6 +119,7 @@ internal sealed class FlickPitch
             _ballShadow = shadow.Transform,
             _ballTarget = BuildTarget(body)._ballTarget,
             _ballControlLimit = tuning.BallControlLimit,
+            AimLayers = LayerMask.Everything.Without(FlickFigures.WallLayer),
             _effect = ball.Add(FlickArt.Trail()),
             predictionLine = ball.Add(FlickArt.SwipeLine()),
             _multiSelection = ball.Add(new MyMultiSelection()),

@@ -14,37 +14,39 @@ internal static class FlickShots
 
     public static IEnumerable<Shot> All =>
     [
-        new("penalty-aim", game => Aim(game, freeKicks: false)),
-        new("free-kick-aim", game => Aim(game, freeKicks: true)),
+        new("penalty-aim", game => Aim(game, freeKicks: false)) { Seed = 17 },
+        new("free-kick-aim", game => Aim(game, freeKicks: true)) { Seed = 8 },
         new("flick-strike", game =>
         {
-            Strike(game);
-            game.Step(3);
-        }),
+            game.StartFlick(freeKicks: true);
+            game.ShootAt(TopCorner);
+            game.RunUntil(() => Shoot.share._isShoot);
+            game.Run(0.15f);
+        }) { Seed = 8 },
         new("flick-flight", game =>
         {
             Strike(game);
             game.RunUntil(() => Shoot.share._ball.Position.Z > -1.5f);
-        }),
+        }) { Seed = 17 },
         new("flick-goal", game =>
         {
             Strike(game);
             game.RunUntil(() => SimpleMatchLogic.Instance._count == 1);
             game.Run(0.5f);
-        }),
+        }) { Seed = 17 },
         new("flick-keeper", game =>
         {
             game.StartFlick(freeKicks: true);
             new ScriptedSwiper(game, seed: 1).PlayShot();
             game.RunUntil(() => GoalDetermine.share._goalCheck && Shoot.share._ball.Position.Z > -2.5f);
-        }),
+        }) { Seed = 14 },
         new("flick-result", game =>
         {
             var match = game.StartFlick(freeKicks: false);
             new ScriptedSwiper(game, seed: 1).PlayContest();
             game.RunUntil(() => match.panelResult.IsActive);
             game.Run(0.5f);
-        }),
+        }) { Seed = 10 },
         new("flick-tuning", game => game.OpenScene(FlickContent.TuningScene)),
     ];
 

@@ -151,7 +151,7 @@ public sealed class GoalKeeper : SharedComponent<GoalKeeper>
         _height = Scalar.InverseLerp(_minHeight, _maxHeight, _ballTarget.Y);
     }
 
-    /// <summary>The side is settled once he is in the air; reach and height follow the ball to the last.</summary>
+    /// <summary>The side is settled once he is in the air; reach and height follow the ball until he parries it.</summary>
     private void UpdateParameters(StateInfo state)
     {
         if (!state.IsStanding() && !state.IsSaving())
@@ -159,7 +159,8 @@ public sealed class GoalKeeper : SharedComponent<GoalKeeper>
 
         if (state.IsStanding())
             SetOnBoth(KeeperMotion.DirectionParameter, _direction);
-        SetOnBoth(KeeperMotion.DistanceParameter, _distance);
+        if (!hasTouchedBall)
+            SetOnBoth(KeeperMotion.DistanceParameter, _distance);
         if (!_isTouchedTheBall)
             SetOnBoth(KeeperMotion.HeightParameter, _height);
     }

@@ -27,6 +27,9 @@ public partial class Shoot
 
     public required LineRenderer predictionLine { get; init; }
 
+    /// <summary>What the end of a swipe can point at.</summary>
+    public LayerMask AimLayers { get; init; } = LayerMask.Everything;
+
     public bool _enableTouch { get; set; } = true;
 
     public bool _isInTutorial { get; set; }
@@ -81,10 +84,11 @@ public partial class Shoot
         return true;
     }
 
-    private static Vector3? AimedPoint(Vector2 pixel) =>
-        Engine.Current.Physics.CastRay(_mainCam.ScreenRay(pixel), AimReach, LayerMask.Everything) is { Collider.Tag: not FlickTags.Ball } hit
-            ? hit.Point
-            : null;
+    private Vector3? AimedPoint(Vector2 pixel)
+    {
+        var hit = Engine.Current.Physics.CastRay(_mainCam.ScreenRay(pixel), AimReach, AimLayers);
+        return hit?.Collider.Tag == FlickTags.Ball ? null : hit?.Point;
+    }
 
     private bool IsUpwardSwipe(Vector2 from, Vector2 to) => to.Y > from.Y && Vector2.Distance(from, to) >= minDistance;
 
