@@ -53,6 +53,8 @@ internal sealed class FlickPitch
         // The stadium's x runs from its home goal to its away goal; here that way is z, and the away goal is the origin.
         var stadium = new SceneObject("Stadium") { Transform = { Rotation = Rotations.Yaw(-90), Position = new(Width / 2, 0, -Length) } };
         var scenery = StadiumScenery.Build(stadium.Transform, DayTimes.Night);
+        scenery.Crowd.Dress(home: Supporters(SimpleMatchLogic.ComputerUniform), away: Supporters(SimpleMatchLogic.PlayerUniform));
+        DimBoards(stadium);
         stadium.Add(new StadiumReactions { Crowd = scenery.Crowd });
         StadiumSound.Build(new Vector3(0, 0, -Length), Vector3.Zero);
 
@@ -62,6 +64,21 @@ internal sealed class FlickPitch
         Solid("Boards", FlickTags.Obstacle, new(0, BoardHeight / 2, BoardsBehindGoalLine + 0.25f), new(Width + 10, BoardHeight, 0.5f), padding);
         Solid("Stand", FlickTags.Obstacle, new(0, 30, BoardsBehindGoalLine + 7), new(200, 60, 2), padding);
         return scenery.Net;
+    }
+
+    private static KitEntry Supporters(Country country)
+    {
+        var uniform = AssetLibrary.Current.Get<Uniform>(Uniform.PathOf(country));
+        return new KitEntry { Color1 = uniform.SecondColor, Color2 = uniform.FirstColor };
+    }
+
+    /// <summary>At full brightness the ball and the keeper are lost against the lettering behind the goal.</summary>
+    private static void DimBoards(SceneObject stadium)
+    {
+        var dimmed = Advertising.Material.Copy();
+        dimmed.SetFloat("_Brightness", 0.5f);
+        foreach (var screen in stadium.FindAllInChildren<Renderer>().Where(part => part.Materials.FirstOrDefault() == Advertising.Material))
+            screen.Material = dimmed;
     }
 
     private static void Solid(string name, string tag, Vector3 centre, Vector3 size, SurfaceMaterial material) =>

@@ -43,7 +43,7 @@ internal static class Uniforms
         [Country.Germany] = (Sleeves, Black, Yellow),
         [Country.Portugal] = (Stripes, Wine, Forest),
         [Country.Ghana] = (Sash, Red, Black),
-        [Country.USA] = (Sleeves, Blue, White),
+        [Country.USA] = (Sleeves, White, Blue),
         [Country.Belgium] = (Stripes, Black, Red),
         [Country.Algeria] = (Halves, White, Green),
         [Country.Russia] = (Plain, Wine, White),

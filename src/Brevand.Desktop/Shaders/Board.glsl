@@ -1,6 +1,7 @@
 // A screen that shows one row of a sheet of eight. Where Extra.x is 1 it rolls on to the next now and then.
 
 uniform sampler2D _BaseMap;
+uniform float _Brightness = 0.94;
 
 varying vec2 uv;
 varying vec2 brightnessAndHaze;
@@ -15,7 +16,7 @@ void main()
     project(point);
     float turn = time / secondsShown;
     uv = vertexUv + vec2(0.0, vertexExtra.x * mod(floor(turn) + smoothstep(0.97, 1.0, fract(turn)), 8.0) / 8.0);
-    brightnessAndHaze = vec2(vertexColor.r * 0.94, hazeAt(point));
+    brightnessAndHaze = vec2(vertexColor.r * _Brightness, hazeAt(point));
 }
 
 #else

@@ -16,14 +16,14 @@ internal static class FlickShots
     [
         new("penalty-aim", game => Aim(game, freeKicks: false)) { Seed = 17 },
         new("free-kick-aim", game => Aim(game, freeKicks: true)) { Seed = 8 },
-        new("flick-strike", game =>
+        new("flick-flight", game =>
         {
             game.StartFlick(freeKicks: true);
             game.ShootAt(TopCorner);
             game.RunUntil(() => Shoot.share._isShoot);
-            game.Run(0.15f);
+            game.Run(0.24f);
         }) { Seed = 8 },
-        new("flick-flight", game =>
+        new("flick-dive", game =>
         {
             Strike(game);
             game.RunUntil(() => Shoot.share._ball.Position.Z > -1.5f);
@@ -39,7 +39,7 @@ internal static class FlickShots
             game.StartFlick(freeKicks: true);
             new ScriptedSwiper(game, seed: 1).PlayShot();
             game.RunUntil(() => GoalDetermine.share._goalCheck && Shoot.share._ball.Position.Z > -2.5f);
-        }) { Seed = 14 },
+        }) { Seed = 20 },
         new("flick-result", game =>
         {
             var match = game.StartFlick(freeKicks: false);

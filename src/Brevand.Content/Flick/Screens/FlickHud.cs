@@ -30,7 +30,7 @@ internal sealed class FlickHud
         Computer = new HudSide(right.Picture(size: 56), computerName, Goals(score), Lights(strip, rounds));
 
         Pause = canvas.IconButton(Icons.Pause, "Pause", size: 72).PointerOnly().At(Anchor.TopLeft, 40, -32);
-        (GoalPopup, _) = Banner(canvas, "Goal!", Theme.Accent, y: -250);
+        (GoalPopup, _) = Banner(canvas, "Goal!", Theme.Accent, y: -330);
         (ResultPopup, Result) = Banner(canvas, "", Theme.Gold, y: 0);
     }
 

@@ -1,6 +1,5 @@
 using Brevand.Flick.Presentation;
 using Brevand.Runtime.Input;
-using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
 
