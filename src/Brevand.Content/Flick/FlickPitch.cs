@@ -21,6 +21,7 @@ namespace Brevand.Content.Flick;
 internal sealed class FlickPitch
 {
     private const float BallRadius = 0.12f;
+    private const int BoardsLayer = 3;
 
     private readonly FlickTuning tuning = AssetLibrary.Current.Get<FlickTuning>(FlickTuning.AssetPath);
     private readonly SceneObject shotFrame = new("Shot frame");
@@ -77,8 +78,8 @@ internal sealed class FlickPitch
     {
         var dimmed = Advertising.Material.Copy();
         dimmed.SetFloat("_Brightness", 0.5f);
-        foreach (var screen in stadium.FindAllInChildren<Renderer>().Where(part => part.Materials.FirstOrDefault() == Advertising.Material))
-            screen.Material = dimmed;
+        var boards = stadium.FindAllInChildren<Renderer>().First(part => part.SceneObject.Name == Advertising.BoardsName);
+        (boards.Material, boards.SceneObject.Layer) = (dimmed, BoardsLayer);
     }
 
     private static void Solid(string name, string tag, Vector3 centre, Vector3 size, SurfaceMaterial material) =>
@@ -88,8 +89,9 @@ internal sealed class FlickPitch
     {
         var front = new SceneObject("Front camera").Add(new Camera());
 
-        // It looks over the advertising boards, from among the first rows of the stand, which it must not draw.
+        // It stands behind the boards, among the first rows of the stand, and must draw neither.
         var back = new SceneObject("Back camera").Add(new Camera { FieldOfView = 33, NearClip = 5 });
+        back.CullingMask = LayerMask.Everything.Without(BoardsLayer);
         back.SceneObject.SetActive(false);
 
         var director = new SceneObject("Cameras");

@@ -9,6 +9,8 @@ namespace Brevand.Content.Stadium;
 /// <summary>The lit boards around the pitch and along the upper tier, which roll through invented sponsors.</summary>
 internal static class Advertising
 {
+    public const string BoardsName = "Advertising boards";
+
     // On the sheet a board is 100 units by 12.5, and eight of them fill it.
     private const float BoardUnits = 12.5f;
     private const float BoardLength = BoardHeight * 100 / BoardUnits;
@@ -44,7 +46,7 @@ internal static class Advertising
     public static Material Material { get; } = new(new Shader("Board")) { MainTexture = sheet };
 
     public static void Build(SceneObject stadium) =>
-        stadium.AddMesh("Advertising boards", pitchside, Material, new Material(Masonry.Shader));
+        stadium.AddMesh(BoardsName, pitchside, Material, new Material(Masonry.Shader));
 
     public static void AddRibbon(MeshBuilder mesh, BowlSection section)
     {

@@ -193,7 +193,9 @@ void main()
     float rim = pow(1.0 - clamp(dot(normal, toEye.xyz), 0.0, 1.0), 3.0) * (0.6 + 0.4 * normal.y);
     vec3 light = albedo * (fill.rgb + sun) + 0.045 * sun * highlight + skyColor * rim * (0.16 + 0.5 * albedo);
 
-    pixel = vec4(finish(light, toEye.w), 1.0) * _BaseColor.a;
+    // A see-through figure keeps a firm outline.
+    float cover = mix(_BaseColor.a, 1.0, clamp(1.5 - 1.6 * abs(dot(normal, toEye.xyz)), 0.0, 1.0));
+    pixel = vec4(finish(light, toEye.w), 1.0) * cover;
 }
 
 #endif
