@@ -30,6 +30,7 @@ public sealed class FlickJourneyTests
         game.Click("Pause");
         game.Press("Exit");
         game.WaitForButton("Free kicks");
-        Assert.Equal((1, Clock.DefaultPhysicsStep, Clock.DefaultMaxFrameStep), (Clock.TimeScale, Clock.PhysicsStep, Clock.MaxFrameStep));
+        Assert.Equal(
+            (1, Clock.DefaultPhysicsStep, Clock.DefaultMaxFrameStep), (Clock.TimeScale, Clock.PhysicsStep, Clock.MaxFrameStep));
     }
 }

@@ -12,7 +12,8 @@ internal static class FlickCommand
         var count = new Option<int>("--count") { Description = "How many contests to play.", DefaultValueFactory = _ => 1 };
         var seed = new Option<int>("--seed") { Description = "The first contest's seed.", DefaultValueFactory = _ => 1 };
         var mode = new Option<string>("--mode") { DefaultValueFactory = _ => "penalty" }.AcceptOnlyFromAmong("penalty", FreeKick);
-        var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => Screen.DefaultFrameCap };
+        var fps =
+            new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => Screen.DefaultFrameCap };
         var command = new Command("flick", "Plays whole flick contests against a scripted swiper.") { count, seed, mode, fps };
         command.SetAction(given =>
         {

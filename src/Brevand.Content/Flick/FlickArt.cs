@@ -19,7 +19,8 @@ internal static class FlickArt
         canvas.Stroke("M50 3V17M50 83V97M3 50H17M83 50H97", Theme.Text, 5);
     });
 
-    public static Texture PlainCentre { get; } = Sketch.Square(192, canvas => canvas.Fill(Sketch.Circle(50, 50, 20), Theme.Accent));
+    public static Texture PlainCentre { get; } =
+        Sketch.Square(192, canvas => canvas.Fill(Sketch.Circle(50, 50, 20), Theme.Accent));
 
     public static Texture StarCentre { get; } = Sketch.Square(192, canvas => canvas.Fill(Star, Theme.Gold));
 

@@ -81,7 +81,9 @@ internal static class FlickFigures
         });
     }
 
-    /// <summary>The player's keeper, the last level, dives less far than the computer's, so that his steps decide the save.</summary>
+    /// <summary>
+    /// The player's keeper, the last level, dives less far than the computer's, so that his steps decide the save.
+    /// </summary>
     private static void AddLevels(SceneObject keeper, LevelGK[] levels)
     {
         bool DivesFar(int level) => level < levels.Length - 1;

@@ -17,7 +17,9 @@ using static Brevand.Content.Stadium.PitchDimensions;
 
 namespace Brevand.Content.Flick;
 
-/// <summary>What every flick scene holds: the stadium with one goal at the origin, the ball, the defence and the cameras.</summary>
+/// <summary>
+/// What every flick scene holds: the stadium with one goal at the origin, the ball, the defence and the cameras.
+/// </summary>
 internal sealed class FlickPitch
 {
     private const float BallRadius = 0.12f;
@@ -52,7 +54,8 @@ internal sealed class FlickPitch
     private static Material BuildStadium()
     {
         // The stadium's x runs from its home goal to its away goal; here that way is z, and the away goal is the origin.
-        var stadium = new SceneObject("Stadium") { Transform = { Rotation = Rotations.Yaw(-90), Position = new(Width / 2, 0, -Length) } };
+        var stadium =
+            new SceneObject("Stadium") { Transform = { Rotation = Rotations.Yaw(-90), Position = new(Width / 2, 0, -Length) } };
         var scenery = StadiumScenery.Build(stadium.Transform, DayTimes.Night);
         scenery.Crowd.Dress(home: Supporters(SimpleMatchLogic.ComputerUniform), away: Supporters(SimpleMatchLogic.PlayerUniform));
         DimBoards(stadium);
@@ -62,7 +65,8 @@ internal sealed class FlickPitch
         var turf = new SurfaceMaterial(Friction: 0.5f, Bounciness: 0.6f);
         Solid("Ground", "", new(0, -2, -Length / 2), new(400, 4, 400), turf);
         var padding = new SurfaceMaterial(Friction: 0.6f, Bounciness: 0.2f, SurfaceMix.Least);
-        Solid("Boards", FlickTags.Obstacle, new(0, BoardHeight / 2, BoardsBehindGoalLine + 0.25f), new(Width + 10, BoardHeight, 0.5f), padding);
+        Solid(
+            "Boards", FlickTags.Obstacle, new(0, BoardHeight / 2, BoardsBehindGoalLine + 0.25f), new(Width + 10, BoardHeight, 0.5f), padding);
         Solid("Stand", FlickTags.Obstacle, new(0, 30, BoardsBehindGoalLine + 7), new(200, 60, 2), padding);
         return scenery.Net;
     }

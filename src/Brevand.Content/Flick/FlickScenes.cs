@@ -62,7 +62,8 @@ internal static class FlickScenes
         else
             canvas.SceneObject.Add(demo);
 
-        TuningPanels.Build(canvas, pitch, FlickControls.Build(canvas), turns, () => loader.LoadSceneName(DevelopmentHub.Definition.Name));
+        TuningPanels.Build(
+            canvas, pitch, FlickControls.Build(canvas), turns, () => loader.LoadSceneName(DevelopmentHub.Definition.Name));
     }
 
     private static SideDisplay Display(HudSide hud, PanelSide panel) => new()

@@ -59,5 +59,6 @@ internal static class Uniforms
             library.Add(Uniform.PathOfNumber(number), () => Number(number));
     }
 
-    private static Texture Number(int number) => Sketch.Square(128, canvas => canvas.Write($"{number}", 50, 50, 100, Rgba.Hex(Navy)));
+    private static Texture Number(int number) =>
+        Sketch.Square(128, canvas => canvas.Write($"{number}", 50, 50, 100, Rgba.Hex(Navy)));
 }

@@ -7,5 +7,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 
     /// <summary>Where the ray's whole line, ahead or behind, meets a plane; null when it runs along the plane.</summary>
     public Vector3? LineMeetsPlane(Vector3 pointOnPlane, Vector3 normal) =>
-        Vector3.Dot(Direction, normal) is var approach and not 0 ? At(Vector3.Dot(pointOnPlane - Origin, normal) / approach) : null;
+        Vector3.Dot(Direction, normal) is var approach and not 0
+            ? At(Vector3.Dot(pointOnPlane - Origin, normal) / approach)
+            : null;
 }

@@ -89,7 +89,9 @@ public sealed class BallBody : Body
         before = now = shown = new Pose(Transform.Position, Transform.Rotation);
     }
 
-    /// <summary>A transform that differs from the pose last shown was written by the game, and is where the ball now is.</summary>
+    /// <summary>
+    /// A transform that differs from the pose last shown was written by the game, and is where the ball now is.
+    /// </summary>
     private void AdoptTransform()
     {
         if (Transform.Position != shown.Position) before.Position = now.Position = shown.Position = Transform.Position;

@@ -6,7 +6,9 @@ internal static class Impact
     /// <summary>Slower impacts, in metres a second, do not bounce, so that a ball comes to rest.</summary>
     private const float SlowestBounce = 1f;
 
-    /// <summary>Stops the collider's body closing on the other along the normal, and returns the contact as it feels it.</summary>
+    /// <summary>
+    /// Stops the collider's body closing on the other along the normal, and returns the contact as it feels it.
+    /// </summary>
     public static Contact Resolve(Collider self, Body body, Collider other, Vector3 point, Vector3 normal)
     {
         var otherBody = other.Body is { IsMovable: true } ? other.Body : null;

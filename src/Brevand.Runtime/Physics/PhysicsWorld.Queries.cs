@@ -13,7 +13,8 @@ public sealed partial class PhysicsWorld
 
             solid.FollowTransform();
             if (solid.Shape.DistanceTo(origin, out _) < 0f) continue;
-            if (solid.Shape.Sweep(origin, travel, 0f, out var share, out var normal) && share * reach < (nearest?.Distance ?? reach))
+            if (solid.Shape.Sweep(origin, travel, 0f, out var share, out var normal)
+                && share * reach < (nearest?.Distance ?? reach))
             {
                 nearest = new RayHit(solid, origin + travel * share, normal, share * reach);
             }
@@ -22,7 +23,9 @@ public sealed partial class PhysicsWorld
         return nearest;
     }
 
-    /// <summary>Fills a buffer with the solid colliders that reach into an axis-aligned box, and returns how many it wrote.</summary>
+    /// <summary>
+    /// Fills a buffer with the solid colliders that reach into an axis-aligned box, and returns how many it wrote.
+    /// </summary>
     public int OverlapBox(Vector3 centre, Vector3 halfExtents, Span<Collider?> found, LayerMask layers)
     {
         var box = new Shape(centre, Quaternion.Identity, halfExtents, 0f);

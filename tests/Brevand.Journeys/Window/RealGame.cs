@@ -45,6 +45,21 @@ public sealed class RealGame : IDisposable
     public void Click(Vector2 point) => Desktop.Xdotool(
         "mousemove", $"{(int)point.X}", $"{Desktop.Height - (int)point.Y}", "sleep", HoldSeconds, "mousedown", "1", "sleep", HoldSeconds, "mouseup", "1");
 
+    /// <summary>Drags in steps that are slow enough for even the longest frames to see.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int steps = 3;
+        for (var step = 0; step <= steps; step++)
+        {
+            var point = Vector2.Lerp(from, to, (float)step / steps);
+            Desktop.Xdotool("mousemove", $"{(int)point.X}", $"{Desktop.Height - (int)point.Y}", "sleep", HoldSeconds);
+            if (step == 0)
+                Desktop.Xdotool("mousedown", "1", "sleep", HoldSeconds);
+        }
+
+        Desktop.Xdotool("mouseup", "1");
+    }
+
     public void WaitForLog(string text) => WaitUntil(() => log.Any(line => line.Contains(text, StringComparison.Ordinal)), $"'{text}' in the log");
 
     public void WaitToSee(Func<SKBitmap, bool> looksRight, string what) => WaitUntil(

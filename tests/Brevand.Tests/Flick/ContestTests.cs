@@ -102,6 +102,7 @@ public sealed class ContestTests : FlickTest
     public void Every_sound_and_every_countrys_uniform_is_there()
     {
         Assert.All(Enum.GetValues<SOUND_NAME>()[..^1], sound => Assert.NotNull(SoundManagerFlick.getSound(sound)));
-        Assert.All(Enum.GetValues<Country>()[..^1], country => Assert.NotNull(AssetLibrary.Current.Load<Uniform>(Uniform.PathOf(country))));
+        Assert.All(
+            Enum.GetValues<Country>()[..^1], country => Assert.NotNull(AssetLibrary.Current.Load<Uniform>(Uniform.PathOf(country))));
     }
 }

@@ -1,10 +1,12 @@
 using Brevand.Content.Artwork;
+using Brevand.Flick;
 using Brevand.Flick.Keeping;
 using Brevand.Flick.Scoring;
 using Brevand.Flick.Shooting;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
 using Brevand.Runtime.Input;
+using Brevand.Utilities;
 
 namespace Brevand.Tests.Flick;
 
@@ -53,6 +55,27 @@ public sealed class DefenceTests : FlickTest
         Game.RunUntil(() => Match.MyTurn);
         Assert.Equal(0, GoalKeeperLevel.share._level);
         Assert.Null(GameDriver.FindButton("Keeper left"));
+    }
+
+    [Theory]
+    [InlineData(2f, 1f, Area.Normal)]
+    [InlineData(-3.3f, 1f, Area.Left)]
+    [InlineData(0f, 2.2f, Area.Top)]
+    [InlineData(3.3f, 2.2f, Area.CornerRight)]
+    [InlineData(3.58f, 1f, Area.CornerLeft)]
+    [InlineData(4.2f, 1f, Area.None)]
+    public void A_goal_names_its_area_and_one_off_a_post_counts_as_a_corner(float x, float y, Area area)
+    {
+        StartFrom(0, -22);
+        Game.ShootAt(Vectors.Up);
+        WaitForKick();
+        GoalKeeper.share.SceneObject.SetActive(false);
+        (Ball.Position, Ball.Velocity, Ball.Spin) = (new Vector3(x - 0.01f, y, -1), Vectors.Forward * 20, default);
+        Assert.Equal((area != Area.None, area), Outcome());
+        Assert.Equal(area != Area.None, GoalDetermine.share.Icon.Ring.SceneObject.IsActive);
+
+        Game.Run(1.1f);
+        Assert.False(GoalDetermine.share.Icon.Ring.SceneObject.IsActive);
     }
 
     [Fact]

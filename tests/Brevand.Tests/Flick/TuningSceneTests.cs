@@ -1,6 +1,7 @@
 using Brevand.Content.Flick;
 using Brevand.Flick.Keeping;
 using Brevand.Flick.Presentation;
+using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
 using Brevand.Runtime.Animation;
 using Brevand.Runtime.Widgets;
@@ -50,6 +51,17 @@ public sealed class TuningSceneTests : FlickTest
         Assert.Equal((15, -16.5f), (MathF.Round(Ball.Position.X, 2), MathF.Round(Ball.Position.Z, 2)));
         Assert.Equal(6, GoalKeeperLevel.share._level);
         Assert.Equal(1.5f / 4, Dial("Fly distance").Value);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "tap")]
+    [InlineData(-90, 20, "swipe left")]
+    [InlineData(20, -90, "swipe down")]
+    public void The_gesture_reporter_tells_a_tap_from_a_swipe(float right, float up, string gesture)
+    {
+        Game.OpenScene(FlickContent.TuningScene);
+        Game.Swipe(Screen.Size / 2, Screen.Size / 2 + new Vector2(right, up));
+        Assert.True(GameDriver.Shows("Last gesture: " + gesture));
     }
 
     private (Vector3 Ball, Vector3 Keeper) AsTheBallNears()

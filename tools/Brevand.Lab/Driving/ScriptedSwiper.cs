@@ -6,7 +6,9 @@ using Brevand.Runtime.Input;
 
 namespace Brevand.Lab.Driving;
 
-/// <summary>A decent player of the flick games: he aims inside a post with an unsteady hand, and follows the ball in goal.</summary>
+/// <summary>
+/// A decent player of the flick games: he aims inside a post with an unsteady hand, and follows the ball in goal.
+/// </summary>
 public sealed class ScriptedSwiper(GameDriver game, int seed)
 {
     private const float InsideThePost = 3.05f;
@@ -18,6 +20,10 @@ public sealed class ScriptedSwiper(GameDriver game, int seed)
     /// <summary>How far he drags to lift a free kick over the wall, as a share of the screen's height.</summary>
     private const float LiftOverWall = 0.13f;
 
+    /// <summary>Dragging down moves the ball far less than dragging up.</summary>
+    private const float DipForEachLift = 3.5f;
+
+    private const float TouchSeconds = 0.08f;
     private const float ReactionSeconds = 0.25f;
     private const float LongestShotSeconds = 30;
 
@@ -56,9 +62,10 @@ public sealed class ScriptedSwiper(GameDriver game, int seed)
         var wallZ = ball.Position.Z + Wall.DistanceFromBall;
         var (low, high) = (Screen.Size / 2, Screen.Size * new Vector2(0.5f, 0.5f + shareOfHeight));
         game.RunUntil(() => Shoot.share._isShoot);
-        game.Swipe(low, high, seconds: 0.08f);
+        game.Swipe(low, high, TouchSeconds);
         game.TryRunUntil(() => ball.Position.Z > wallZ - 3, 1);
-        game.Swipe(Screen.Size * new Vector2(0.5f, 0.9f), Screen.Size * new Vector2(0.5f, 0.9f - 3.5f * shareOfHeight), seconds: 0.08f);
+        var top = Screen.Size * new Vector2(0.5f, 0.85f);
+        game.Swipe(top, top - (high - low) * DipForEachLift, TouchSeconds);
     }
 
     private void TakeShot()

@@ -19,14 +19,18 @@ internal static class FlickGraphs
     private const float SideStepSpeed = 1;
 
     private static readonly string[] KeeperParameters =
-        [KeeperMotion.DirectionParameter, KeeperMotion.DistanceParameter, KeeperMotion.HeightParameter, KeeperMotion.MoveParameter];
+    [
+        KeeperMotion.DirectionParameter, KeeperMotion.DistanceParameter,
+        KeeperMotion.HeightParameter, KeeperMotion.MoveParameter,
+    ];
 
     public static MotionGraph Shooter { get; } = BuildShooter();
 
     /// <summary>Shoulder to shoulder, chins down, hands where it would hurt.</summary>
     public static MotionGraph WallMan { get; } = new([], new MotionLayer(
     [
-        new("idle", new Overlay(2.6f, (_, beat) => Stances.Standing.Pelvis(0.008f * beat, 0.955f, 0, 4).Trunk(5 + beat).Face(2, 4 * beat)
+        new("idle", new Overlay(2.6f, (_, beat) => Stances.Standing.Pelvis(0.008f * beat, 0.955f, 0, 4)
+            .Trunk(5 + beat).Face(2, 4 * beat)
             .Feet(0.11f, Planted, 0, yaw: 8, knee: 4).LeftHand(16, -6, 34, -62).RightHand(19, -6, 38, -62))),
     ]));
 
@@ -45,7 +49,9 @@ internal static class FlickGraphs
         return new MotionGraph(KeeperParameters, new MotionLayer(states) { PlayFadeSeconds = QuickFade });
     }
 
-    /// <summary>Holds the moment at which the gloves arrive. The state's length is how early the keeper may leave for it.</summary>
+    /// <summary>
+    /// Holds the moment at which the gloves arrive. The state's length is how early the keeper may leave for it.
+    /// </summary>
     public static MotionGraph Twin(bool divesFar, float seconds)
     {
         Clip Held(Clip dive) => Keys((0, dive.At(SaveClips.ContactSeconds)), (seconds, dive.At(SaveClips.ContactSeconds)));
@@ -55,7 +61,8 @@ internal static class FlickGraphs
     private static MotionGraph BuildShooter()
     {
         var stance = new MotionState(SoccerPlayerController.StanceState, new Overlay(Paced.Idle(), Poised));
-        var kick = new MotionState("kick", new RunUp()) { Events = [new(nameof(SoccerPlayerController.shootBall), RunUp.ContactPhase)] };
+        var kick =
+            new MotionState("kick", new RunUp()) { Events = [new(nameof(SoccerPlayerController.shootBall), RunUp.ContactPhase)] };
         var layer = new MotionLayer([stance, kick]) { Triggers = { [0] = new Transition(kick, GentleFade) } };
         return new MotionGraph([SoccerPlayerController.ShootTrigger], layer);
     }

@@ -38,7 +38,8 @@ internal sealed class RunUp : Motion
     public override float Length(MotionInputs inputs) => Seconds;
 
     public override Vector3 Travel(float phase) =>
-        new(-MetresWheeledLeft * Scalar.SmoothStep(ContactSeconds - BlendSeconds, Seconds - SettleSeconds / 2, phase * Seconds), 0,
+        new(-MetresWheeledLeft * Scalar.SmoothStep(ContactSeconds - BlendSeconds, Seconds - SettleSeconds / 2, phase * Seconds),
+            0,
             MetresRun.Evaluate(phase * Seconds));
 
     public override void Apply(float phase, MotionInputs inputs, ref Pose pose)

@@ -73,7 +73,8 @@ internal static class SaveClips
             (1.15f, Lying(landing)),
             (1.6f, Lying(landing).Trunk(26, 0, 26).Face(0, -20, 24)),
             (1.95f, Rising.Pelvis(0.6f * landing, 0.42f, 0, 30, 0, -34).Trunk(14, 0, 6).RightHand(34, 34, 10)
-                .RightFoot(0.6f * landing - 0.24f, 0.13f, -0.32f, 75, 0, -20).LeftFoot(0.6f * landing - 0.46f, Planted, 0.16f, knee: 15)),
+                .RightFoot(0.6f * landing - 0.24f, 0.13f, -0.32f, 75, 0, -20)
+                .LeftFoot(0.6f * landing - 0.46f, Planted, 0.16f, knee: 15)),
             (2.25f, Rising.Mirrored()),
             (DiveSeconds, KeeperSet));
     }

@@ -23,7 +23,8 @@ internal sealed class FlickResultPanel
         var teams = card.Row(24).Sized(height: 128);
         var (playerCrest, playerName) = (teams.Picture(size: 128), teams.Text(style: Theme.Heading).Grows());
         Score = teams.Slab(Theme.Text).Sized(248, 104).Text(style: Theme.Title, color: Theme.Ground).Centred();
-        var (computerName, computerCrest) = (teams.Text(style: Theme.Heading).Aligned(Align.End).Grows(), teams.Picture(size: 128));
+        var (computerName, computerCrest) =
+            (teams.Text(style: Theme.Heading).Aligned(Align.End).Grows(), teams.Picture(size: 128));
 
         var takers = card.Row(32, Align.Start);
         Player = new PanelSide(playerCrest, playerName, takers.Column(8).Grows());

@@ -105,12 +105,14 @@ internal static class TuningPanels
     {
         var line = panel.Row(8);
         line.Text(title, Theme.Small, Theme.Muted).Grows();
-        var readout = new Readout(Label: line.Text(style: Theme.Small), Slider: panel.Slider(0, 1, 0).Sized(height: 24).Named(title));
+        var readout =
+            new Readout(Label: line.Text(style: Theme.Small), Slider: panel.Slider(0, 1, 0).Sized(height: 24).Named(title));
         readout.Slider.Changed = changed;
         return readout;
     }
 
-    private static void Switch(Widget panel, string title, bool isOn, Action<bool> changed) => panel.Toggle(title, isOn).Changed = changed;
+    private static void Switch(Widget panel, string title, bool isOn, Action<bool> changed) =>
+        panel.Toggle(title, isOn).Changed = changed;
 
     private static void Actions(Widget panel, params (string Title, Action Click)[] actions)
     {

@@ -22,7 +22,8 @@ public sealed class AutoResetAfterShootFinish : Component
         Shoot.EventDidPrepareNewTurn -= OnNewTurn;
     }
 
-    private void OnShotEnded(bool isGoal, Area area) => RunAfter.runAfter(this, () => DemoShoot.share.Reset(RandomNewPos), resetAfter);
+    private void OnShotEnded(bool isGoal, Area area) =>
+        RunAfter.runAfter(this, () => DemoShoot.share.Reset(RandomNewPos), resetAfter);
 
     private void OnNewTurn() => RunAfter.removeTasks(this);
 }

@@ -29,7 +29,8 @@ public sealed class ShootRecord : ShotRecorder<ShootRecord>
         (posBallReplay, shouldCapture, shouldReplay) = (Ball.Position, true, false);
     }
 
-    protected override void OnNewTurn() => (shouldCapture, shouldReplay, ballNearLimit) = (false, false, -Shoot.share._ballControlLimit / 2);
+    protected override void OnNewTurn() =>
+        (shouldCapture, shouldReplay, ballNearLimit) = (false, false, -Shoot.share._ballControlLimit / 2);
 
     protected override void OnUpdate()
     {

@@ -2,7 +2,9 @@ using Brevand.Flick.Shooting;
 
 namespace Brevand.Flick.Development;
 
-/// <summary>Something that records each shot from its kick, and can play the last one again until a new turn is prepared.</summary>
+/// <summary>
+/// Something that records each shot from its kick, and can play the last one again until a new turn is prepared.
+/// </summary>
 public abstract class ShotRecorder<T> : SharedComponent<T> where T : ShotRecorder<T>
 {
     public bool shouldCapture { get; protected set; }

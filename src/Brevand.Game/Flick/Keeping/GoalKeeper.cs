@@ -7,7 +7,9 @@ using Brevand.Runtime.Rendering;
 
 namespace Brevand.Flick.Keeping;
 
-/// <summary>The keeper of both sides' shots: takes his place, reads the ball's line, times his dive and reaches for the ball.</summary>
+/// <summary>
+/// The keeper of both sides' shots: takes his place, reads the ball's line, times his dive and reaches for the ball.
+/// </summary>
 public sealed class GoalKeeper : SharedComponent<GoalKeeper>
 {
     /// <summary>Below this share of his reach he stays on his feet.</summary>

@@ -2,7 +2,9 @@ using Brevand.Runtime.Animation;
 
 namespace Brevand.Flick.Keeping;
 
-/// <summary>The keeper's unseen twin. He holds the dive for the ball's present line at full stretch, to measure its reach.</summary>
+/// <summary>
+/// The keeper's unseen twin. He holds the dive for the ball's present line at full stretch, to measure its reach.
+/// </summary>
 public sealed class GoalKeeperClone : SharedComponent<GoalKeeperClone>
 {
     public required Rig Animator { get; init; }

@@ -4,7 +4,9 @@ using Brevand.Runtime.Animation;
 
 namespace Brevand.Flick.Keeping;
 
-/// <summary>The keeper's travel along his line: towards the ball, through the dive and after it. Also says who controls him.</summary>
+/// <summary>
+/// The keeper's travel along his line: towards the ball, through the dive and after it. Also says who controls him.
+/// </summary>
 public sealed class GoalKeeperHorizontalFly : SharedComponent<GoalKeeperHorizontalFly>
 {
     /// <summary>The fly distance, in metres, that <see cref="EventChangeFlyDistance"/> reports as 1.</summary>

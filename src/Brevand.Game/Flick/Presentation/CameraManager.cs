@@ -74,7 +74,8 @@ public sealed class CameraManager : SharedComponent<CameraManager>
     public void MoveCameraWhenShoot()
     {
         MainLookAt.Target = Ball;
-        _tweenCamera ??= this.TweenPosition(_cameraMain, (Ball.Position * testXZ) with { Y = testY }, FlightSeconds).Eased(Ease.Linear);
+        _tweenCamera ??=
+            this.TweenPosition(_cameraMain, (Ball.Position * testXZ) with { Y = testY }, FlightSeconds).Eased(Ease.Linear);
     }
 
     public void turnOn()

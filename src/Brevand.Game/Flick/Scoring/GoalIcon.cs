@@ -50,7 +50,8 @@ public sealed class GoalIcon : Component
     {
         pulse = 0;
         Resize(FirstSize);
-        var pulsing = this.TweenValue(0, PulseSize, PulseSeconds, value => pulse = value).Eased(Ease.Linear).Repeated(andBack: true);
+        var pulsing =
+            this.TweenValue(0, PulseSize, PulseSeconds, value => pulse = value).Eased(Ease.Linear).Repeated(andBack: true);
         this.TweenValue(FirstSize, LastSize, ShownSeconds, Resize).Eased(Ease.Linear).Then(pulsing.Stop).Then(animationFinished);
     }
 

@@ -73,7 +73,8 @@ public sealed class EventTouch : SharedComponent<EventTouch>
         Enter(TouchPhase.Ended, eventTouchEnded);
     }
 
-    private void StartFrom(Vector2 position) => (lastPosition, lastMoveTime, Delta, hasMoved) = (position, Clock.RealTime, default, false);
+    private void StartFrom(Vector2 position) =>
+        (lastPosition, lastMoveTime, Delta, hasMoved) = (position, Clock.RealTime, default, false);
 
     private void Follow(Vector2 position)
     {

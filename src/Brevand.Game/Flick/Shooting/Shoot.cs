@@ -184,7 +184,8 @@ public partial class Shoot : SharedComponent<Shoot>
         if (shooter is null)
             return;
 
-        shooter.Transform.Position = (_ball.Position + Transform.DirectionToWorld(RunUpStart)) with { Y = shooter.Transform.Position.Y };
+        shooter.Transform.Position =
+            (_ball.Position + Transform.DirectionToWorld(RunUpStart)) with { Y = shooter.Transform.Position.Y };
         shooter.TakeStance();
     }
 

@@ -21,7 +21,9 @@ public sealed partial class ShootAI
 
     public required IReadOnlyList<DataShootAI> dataShootAI { get; init; }
 
-    /// <summary>The share of the greatest bend left to a shot that ends by a post, from the nearest spot to the farthest.</summary>
+    /// <summary>
+    /// The share of the greatest bend left to a shot that ends by a post, from the nearest spot to the farthest.
+    /// </summary>
     public required KeyCurve _animationCurve { get; init; }
 
     public Ease easeType { get; init; } = Ease.InOutCubic;
@@ -58,7 +60,8 @@ public sealed partial class ShootAI
         var end = new Vector3(endX, endY, 0);
         var middle = new Vector3((ballPosition.X + endX) / 2 + bend, middleY, middleZ);
         _debugPath = SampleBezier(end, middle, ballPosition);
-        return [findPointInPathAtZ(_debugPath, LetGoDepth), .. _debugPath.SkipLast(1).Where(point => point.Z < -_ballControlLimit)];
+        var steered = _debugPath.SkipLast(1).Where(point => point.Z < -_ballControlLimit);
+        return [findPointInPathAtZ(_debugPath, LetGoDepth), .. steered];
     }
 
     private (float MiddleY, float EndY, float MiddleZ) DrawArc(Vector3 spot)
