@@ -8,7 +8,8 @@ namespace Brevand.Desktop;
 /// <summary>Opens the game's links in the player's browser. The address is handed over as one argument, with no shell.</summary>
 public static class Browser
 {
-    private static string Opener => OperatingSystem.IsWindows() ? "rundll32.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+    private static string Opener =>
+        OperatingSystem.IsWindows() ? "rundll32.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 
     public static void Open(string link)
     {
@@ -18,7 +19,9 @@ public static class Browser
             return;
         }
 
-        string[] arguments = OperatingSystem.IsWindows() ? ["url.dll,FileProtocolHandler", address.AbsoluteUri] : [address.AbsoluteUri];
+        string[] arguments = OperatingSystem.IsWindows()
+            ? ["url.dll,FileProtocolHandler", address.AbsoluteUri]
+            : [address.AbsoluteUri];
         try
         {
             Process.Start(new ProcessStartInfo(Opener, arguments) { UseShellExecute = false })?.Dispose();

@@ -7,7 +7,8 @@ from dsp import (RATE, Clip, add, at_level, band_pass, contour, faded, frames, h
                  resonate, reverb, saw, shaped, sine, soft_clip, stereo, strike, timeline, wander, wrapped)
 
 # The first four resonances of a shouted vowel.
-VOWELS = {"ah": (780, 1250, 2600, 3500), "eh": (640, 1700, 2550, 3500), "oh": (520, 880, 2500, 3400), "oo": (380, 780, 2400, 3300)}
+VOWELS = {"ah": (780, 1250, 2600, 3500), "eh": (640, 1700, 2550, 3500),
+          "oh": (520, 880, 2500, 3400), "oo": (380, 780, 2400, 3300)}
 FORMANT_WEIGHTS = (1.0, 0.9, 0.55, 0.3)
 CROSS_FADE = 2.0
 
@@ -141,7 +142,8 @@ def roar(rng, seconds=8.0):
     burst = shouts(rng, seconds, 220, lambda: rng.exponential(0.13), ("eh", "ah", "ah"), 320, lasting=(1.6, 3.6))
     after = shouts(rng, seconds, 260, lambda: 0.8 + rng.exponential(1.9), ("ah", "eh", "oh"), 300)
     body = shaped(wash(rng, seconds), contour(t, (0, 0), (0.3, 1.2), (2.5, 1.1), (seconds, 0.1)))
-    mix = burst * 0.9 + after * 0.7 + body * 0.8 + applause(rng, seconds, 160, 1.4) * 0.4 + finger_whistles(rng, seconds, 14) * 0.4
+    mix = burst * 0.9 + after * 0.7 + body * 0.8
+    mix += applause(rng, seconds, 160, 1.4) * 0.4 + finger_whistles(rng, seconds, 14) * 0.4
     return finished(rng, mix, -16)
 
 

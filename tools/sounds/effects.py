@@ -50,7 +50,8 @@ def chip(rng):
 
 def thud(rng):
     t = timeline(0.4)
-    return sine(rng.uniform(55, 70) + 70 * np.exp(-t / 0.03)) * strike(t, 0.06, 0.003) + noise(rng, t, 120, 600) * strike(t, 0.04) * 0.4
+    body = sine(rng.uniform(55, 70) + 70 * np.exp(-t / 0.03)) * strike(t, 0.06, 0.003)
+    return body + noise(rng, t, 120, 600) * strike(t, 0.04) * 0.4
 
 
 def stumble(rng):
@@ -80,7 +81,8 @@ def net(rng, swish=1.0):
 def post(rng):
     t = timeline(1.6)
     lowest = rng.uniform(395, 470)
-    ring = sum(weight * strike(t, decay, 0.0004) * (np.sin(2 * np.pi * lowest * m * t) + 0.6 * np.sin(2 * np.pi * lowest * m * 1.011 * t))
+    phase = 2 * np.pi * lowest * t
+    ring = sum(weight * strike(t, decay, 0.0004) * (np.sin(phase * m) + 0.6 * np.sin(phase * m * 1.011))
                for m, weight, decay in POST_MODES)
     return layered(1.6, (kick(rng, 0.8), 0.7, 0), (ring, 1, 0))
 
@@ -102,7 +104,8 @@ def whistle(rng, *lengths):
 
 def chime(notes, gap, decay):
     t = timeline(decay * 6)
-    bell = lambda f: (np.sin(2 * np.pi * f * t) + 0.3 * np.sin(4 * np.pi * f * t) * np.exp(-2 * t / decay)) * strike(t, decay, 0.002)
+    overtone = 0.3 * np.exp(-2 * t / decay)
+    bell = lambda f: (np.sin(2 * np.pi * f * t) + overtone * np.sin(4 * np.pi * f * t)) * strike(t, decay, 0.002)
     return layered(gap * len(notes) + decay * 6, *((bell(hertz(note)), 1, gap * i) for i, note in enumerate(notes)))
 
 

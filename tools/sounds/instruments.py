@@ -7,13 +7,15 @@ from dsp import contour, faded, hertz, low_pass, noise, panned, saw, sine, strik
 
 def bass_drum(rng):
     t = timeline(0.35)
-    return faded(np.tanh(1.8 * sine(50 + 130 * np.exp(-t / 0.025)) * strike(t, 0.09)) + noise(rng, t, 1500, 5000) * strike(t, 0.004) * 0.08)
+    body = np.tanh(1.8 * sine(50 + 130 * np.exp(-t / 0.025)) * strike(t, 0.09))
+    return faded(body + noise(rng, t, 1500, 5000) * strike(t, 0.004) * 0.08)
 
 
 def snare(rng):
     t = timeline(0.35)
     hands = sum(strike(np.maximum(t - at, 0), 0.007) for at in (0, 0.011, 0.023))
-    return faded(noise(rng, t, 1100, 8000) * (hands * 0.14 + strike(t, 0.06) * 0.2) + np.sin(2 * np.pi * 190 * t) * strike(t, 0.04) * 0.45)
+    rattle = noise(rng, t, 1100, 8000) * (hands * 0.14 + strike(t, 0.06) * 0.2)
+    return faded(rattle + np.sin(2 * np.pi * 190 * t) * strike(t, 0.04) * 0.45)
 
 
 def hi_hat(rng, decay=0.02):
@@ -82,4 +84,5 @@ def brass(rng, note, seconds):
 def mallet(_rng, note, seconds):
     t = timeline(max(seconds, 0.5) + 0.3)
     partials = ((1, 1, 0.24), (2, 0.4, 0.16), (3, 0.2, 0.09), (4.02, 0.22, 0.04))
-    return panned(faded(sum(w * np.sin(2 * np.pi * hertz(note) * m * t) * strike(t, decay) for m, w, decay in partials), fall=0.1), 0.1)
+    bar = sum(w * np.sin(2 * np.pi * hertz(note) * m * t) * strike(t, decay) for m, w, decay in partials)
+    return panned(faded(bar, fall=0.1), 0.1)

@@ -39,7 +39,8 @@ internal sealed class AdCard
         header.Text("Brevand Soccer", Theme.Caption, Theme.Muted).Grows();
         header.IconButton(Icons.Close, "Close advertisement", card.Close).PointerOnly();
 
-        var footer = stage.Row(48).At(Anchor.BottomEdge, y: 48).Sized(height: Theme.ButtonHeight).Inset(new Insets(Theme.PageMargin, 0));
+        var footer = stage.Row(48).At(Anchor.BottomEdge, y: 48).Sized(height: Theme.ButtonHeight)
+            .Inset(new Insets(Theme.PageMargin, 0));
         reward = footer.Row(24).Sized(760).Hidden();
         reward.Icon(Icons.Star, 56, Theme.Gold);
         var progress = reward.Column(8).Grows();

@@ -27,7 +27,8 @@ internal static class AdvertisementTestScene
         var buttons = card.Grid(columns: 3, gap: 24, Theme.ButtonHeight);
         buttons.Button("Interstitial", test.ShowInter).FocusedFirst();
         buttons.Button("Rewarded", test.ShowRewarded);
-        buttons.Button("Reward button").SceneObject.Add(new RewardedAdButton { onRewardedAdCompleted = () => result.Text = "Button rewarded" });
+        buttons.Button("Reward button").SceneObject
+            .Add(new RewardedAdButton { onRewardedAdCompleted = () => result.Text = "Button rewarded" });
         buttons.Button("Show banner", () => MaxAdManager.Instance?.ShowBanner());
         buttons.Button("Hide banner", () => MaxAdManager.Instance?.HideBanner());
         buttons.Button("App open", ShowAppOpen);

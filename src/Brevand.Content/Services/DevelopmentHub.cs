@@ -28,11 +28,11 @@ public static class DevelopmentHub
     {
         var canvas = new SceneObject("Development hub").Canvas(Layers.Screen);
         canvas.Backdrop();
-        var screen = canvas.Screen("Development", Engine.Current.Quit, "F10 comes back here from any of these scenes", backText: "Quit");
+        var screen = canvas.Screen("Development", Engine.Current.Quit, "F10 leads back here from each scene", backText: "Quit");
         var grid = screen.Body.Grid(columns: 3, gap: 24, rowHeight: 200);
         foreach (var tile in AssetLibrary.Current.LoadAll<Tile>(Folder))
         {
-            var card = grid.Card().Named(tile.SceneName).AsColumn(8, along: Align.Centre);
+            var card = grid.Card().Named(tile.SceneName).AsColumn(8);
             card.Text(tile.SceneName, Theme.Heading);
             card.Paragraph(tile.Description, Theme.Small);
             card.Clickable(() => Visit(tile.SceneName));

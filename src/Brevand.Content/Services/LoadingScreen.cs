@@ -34,7 +34,11 @@ internal static class LoadingScreen
     {
         var emblem = row.Holder().Sized(480, 336);
         foreach (var (length, y) in ((float, float)[])[(260, 88), (340, 0), (240, -88)])
-            emblem.Slab(Theme.Accent.WithAlpha(0)).Shaded(Theme.Accent, Shading.Rightwards).Sized(length, 40).At(Anchor.Right, -200, y);
+        {
+            var stripe = emblem.Slab(Theme.Accent.WithAlpha(0)).Shaded(Theme.Accent, Shading.Rightwards);
+            stripe.Sized(length, 40).At(Anchor.Right, -200, y);
+        }
+
         emblem.Picture(BallModels.Picture(0), 336).At(Anchor.Right);
     }
 }

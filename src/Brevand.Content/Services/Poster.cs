@@ -19,7 +19,8 @@ internal sealed class Poster
         stripes = [Stripe(-0.36f, 0.05f), Stripe(0, 0.56f), Stripe(0.38f, 0.1f)];
         picture = frame.Picture().Sized(size * WidestPicture, size).At(Anchor.Centre);
 
-        Box Stripe(float x, float width) => frame.Slab(Rgba.Clear).Sized(size * (width + 0.26f), size * 1.3f).At(Anchor.Centre, size * x);
+        Box Stripe(float x, float width) =>
+            frame.Slab(Rgba.Clear).Sized(size * (width + 0.26f), size * 1.3f).At(Anchor.Centre, size * x);
     }
 
     public void Show(HouseAd ad)

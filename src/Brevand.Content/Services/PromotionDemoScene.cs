@@ -5,7 +5,10 @@ using Brevand.Services.Promotion;
 
 namespace Brevand.Content.Services;
 
-/// <summary>The development scene that shows cross-promotion: invented games, until the configured addresses give real ones.</summary>
+/// <summary>
+/// The development scene that shows cross-promotion: invented games, until the configured addresses
+/// give real ones.
+/// </summary>
 public static class PromotionDemoScene
 {
     private const string RoundedSquare = "M22 0H78Q100 0 100 22V78Q100 100 78 100H22Q0 100 0 78V22Q0 0 22 0Z";
@@ -16,7 +19,8 @@ public static class PromotionDemoScene
     [
         Game("Brevand Golf", 0x1FB866, "M40 18H44V80H40ZM44 18L76 30L44 43ZM20 80Q42 70 66 80Q42 90 20 80Z"),
         Game("Brevand Regatta", 0x2F7DF0, "M48 14V64H20ZM53 24Q78 42 78 64H53ZM16 69H84L73 83H28Z"),
-        Game("Brevand Rally", 0xF0503C, "M20 18H24V84H20ZM24 20H38V34H24ZM52 20H66V34H52ZM38 34H52V48H38ZM66 34H80V48H66ZM24 48H38V62H24ZM52 48H66V62H52Z"),
+        Game("Brevand Rally", 0xF0503C, "M20 18H24V84H20ZM24 20H38V34H24ZM52 20H66V34H52Z"
+            + "M38 34H52V48H38ZM66 34H80V48H66ZM24 48H38V62H24ZM52 48H66V62H52Z"),
         Game("Brevand Summit", 0x8A5CF0, "M12 78L40 28L54 53L64 40L88 78Z" + Sketch.Circle(72, 24, 8)),
         Game("Brevand Chess", 0xD9941E, "M38 44H62V50H57Q58 66 68 74V84H32V74Q42 66 43 50H38Z" + Sketch.Circle(50, 29, 13)),
         Game("Brevand Sprint", 0x14A9B8, "M58 12L26 56H46L40 88L74 42H53Z"),

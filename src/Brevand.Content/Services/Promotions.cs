@@ -21,7 +21,8 @@ public static class Promotions
     {
         var page = canvas.Holder("More games page").Hidden().WithDialogSounds();
         page.Backdrop();
-        var screen = page.Screen("More games", () => page.SceneObject.SetActive(false), "From the makers of Brevand Soccer", Layers.Dialog);
+        var screen = page.Screen(
+            "More games", () => page.SceneObject.SetActive(false), "From the makers of Brevand Soccer", Layers.Dialog);
         button.Clicked = () => page.SceneObject.SetActive(true);
         var view = ListView(screen.Body.Scroller().Content.Grid(PageColumns, gap: 24, rowHeight: 336), Tile);
         canvas.SceneObject.Add(new MoreAppsHandler
@@ -33,7 +34,10 @@ public static class Promotions
         });
     }
 
-    /// <summary>A strip of 400 by 80. Its handler goes on the canvas, so that downloads go on while the screen is hidden.</summary>
+    /// <summary>
+    /// A strip of 400 by 80. Its handler goes on the canvas, so that downloads go on while the screen is
+    /// hidden.
+    /// </summary>
     public static Widget NativeSlot(Widget canvas, Widget parent, params ItemContainer[] staticEntries)
     {
         var slot = parent.Holder("Native slot").Sized(400, Theme.ButtonHeight);
@@ -61,18 +65,18 @@ public static class Promotions
         return slot;
     }
 
-    private static PromotionListView ListView(Widget holder, Action<Box, ItemContainer> fill) => holder.SceneObject.Add(new PromotionListView
+    private static PromotionListView ListView(Widget holder, Action<Box, ItemContainer> fill) =>
+        holder.SceneObject.Add(new PromotionListView { MakeEntry = (list, item) => Entry(list.Get<Widget>(), item, fill) });
+
+    private static SceneObject Entry(Widget list, ItemContainer item, Action<Box, ItemContainer> fill)
     {
-        MakeEntry = (list, item) =>
+        using (Scene.Assemble())
         {
-            using (Scene.Assemble())
-            {
-                var card = list.Get<Widget>().Card().Named(item.appName);
-                fill(card, item);
-                return card.Clickable(item.btnAction).SceneObject;
-            }
-        },
-    });
+            var card = list.Card().Named(item.appName);
+            fill(card, item);
+            return card.Clickable(item.btnAction).SceneObject;
+        }
+    }
 
     private static void Tile(Box card, ItemContainer item)
     {

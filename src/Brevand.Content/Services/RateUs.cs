@@ -20,7 +20,7 @@ public static class RateUs
         var stars = dialog.Body.Row(16, along: Align.Centre).Inset(new Insets(0, 0, 0, 8));
         for (var i = 0; i < Stars; i++)
             stars.Icon(Icons.Star, 88, Theme.Gold);
-        dialog.Body.Paragraph("A rating in the store helps other players to find Brevand Soccer. It only takes a moment.").Centred();
+        dialog.Body.Paragraph("A rating in the store helps other players to find Brevand Soccer. It takes a moment.").Centred();
         dialog.Actions.Button("Not now", () => root.SetActive(false)).Cancels();
         dialog.Actions.MainButton("Rate us", rating.RateUs, Icons.Star);
         return () => root.SetActive(true);

@@ -46,7 +46,8 @@ public static class StadiumSound
 
     private static CommentClipGroup Lines(string category) => new(category, SoundClip.LoadAll("Commentary/" + category));
 
-    private static SoundEmitter Zone(SceneObject root, string name, Vector3 place, float volume, float reach, float spatialBlend) =>
+    private static SoundEmitter Zone(
+        SceneObject root, string name, Vector3 place, float volume, float reach, float spatialBlend) =>
         root.AddChild(name, place).Add(new SoundEmitter
         {
             Clip = SoundClip.Load("Crowd/" + name),

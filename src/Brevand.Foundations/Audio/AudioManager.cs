@@ -2,7 +2,10 @@ using Brevand.Runtime.Audio;
 
 namespace Brevand.Audio;
 
-/// <summary>Plays the buckets of one collection by name. Every <c>Play</c> returns the clip's length, or 0 if nothing played.</summary>
+/// <summary>
+/// Plays the buckets of one collection by name. Every <c>Play</c> returns the clip's length, or 0 if
+/// nothing played.
+/// </summary>
 public sealed class AudioManager
 {
     private static SoundEmitter? m_source2D;

@@ -13,7 +13,10 @@ public static partial class StoreLink
 
     public static void Open(string applicationId) => Engine.Current.Links.Open(Prefix + applicationId);
 
-    /// <summary>What a browser should open for a link: a web address as it is, a store link's page, or null for nothing.</summary>
+    /// <summary>
+    /// What a browser should open for a link: a web address as it is, a store link's page, or null for
+    /// nothing.
+    /// </summary>
     public static Uri? ToWebAddress(string link, string storePage)
     {
         if (!link.StartsWith(Prefix, StringComparison.Ordinal))

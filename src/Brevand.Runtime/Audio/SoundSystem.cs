@@ -1,6 +1,9 @@
 namespace Brevand.Runtime.Audio;
 
-/// <summary>Everything that is playing, as plain state. A <see cref="Mixer"/> makes it heard; the game runs the same without.</summary>
+/// <summary>
+/// Everything that is playing, as plain state. A <see cref="Mixer"/> makes it heard; the game runs the
+/// same without.
+/// </summary>
 public sealed class SoundSystem
 {
     private readonly List<Voice> voices = [];

@@ -5,7 +5,10 @@ public sealed record Download(byte[]? Body, string Error = "")
 {
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
-    /// <summary>Fetches on another thread. The task never fails, and ends within the time limit whatever the server does.</summary>
+    /// <summary>
+    /// Fetches on another thread. The task never fails, and ends within the time limit whatever the server
+    /// does.
+    /// </summary>
     public static Task<Download> Start(string address, int mostBytes, TimeSpan timeLimit) => WebAddress.Parse(address) is { } uri
         ? Task.Run(() => Fetch(uri, mostBytes, timeLimit))
         : Task.FromResult(new Download(null, "not an http or https address"));

@@ -119,7 +119,8 @@ public sealed class AdvertisementJourneys
         game.RunUntil(() => game.Match.matchState == MatchState.Intro);
         game.Step();
         var (fader, intro) = (ScreenFader.Instance!, Scene.Find<TeamIntroDisplayUI>()!);
-        Assert.Equal((1, MatchManager.CurrentMatchDetails!.awayTeam.TeamName), (intro.canvasGroup.Alpha, intro.awayTeamName.Text));
+        Assert.Equal((1, MatchManager.CurrentMatchDetails!.awayTeam.TeamName),
+            (intro.canvasGroup.Alpha, intro.awayTeamName.Text));
 
         game.WaitForButton("Skip with an ad", realSeconds: 30);
         game.Press("Skip with an ad");

@@ -35,7 +35,8 @@ public sealed class PromotionJourneys : IDisposable
         foreach (var name in new[] { "Golf", "Darts", "Chess" })
         {
             server.Routes["/" + name] = LoopbackServer.With(
-                $$"""{"Version": 1, "AppsList-Android": [{"AppTitle": "{{name}}", "IconUrl": "{{server.Address}}/icon", "Id": "{{name}}"}]}""");
+                $$"""{"Version": 1, "AppsList-Android": ["""
+                + $$"""{"AppTitle": "{{name}}", "IconUrl": "{{server.Address}}/icon", "Id": "{{name}}"}]}""");
         }
 
         Launch(server.Address);

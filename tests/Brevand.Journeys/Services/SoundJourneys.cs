@@ -22,7 +22,8 @@ public sealed class SoundJourneys
         game.WaitForMenu();
         Assert.StartsWith("Music/", Assert.Single(Playing(), name => !name.StartsWith("Interface/")));
 
-        IEnumerable<string> Playing() => game.Engine.Sound.Voices.Where(voice => voice.IsSounding).Select(voice => voice.Clip.Name);
+        IEnumerable<string> Playing() =>
+            game.Engine.Sound.Voices.Where(voice => voice.IsSounding).Select(voice => voice.Clip.Name);
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class SoundContentTests : EngineTest
     public void The_step_across_a_loops_seam_is_no_greater_than_those_around_it(string name)
     {
         var loop = OggDecoder.Decode(ContentFile.PathOf(SoundClip.Load(name)!.File))!;
-        float StepAt(int frame) => Vector2.Distance(loop[Scalar.Wrap(frame - 1, loop.Frames)], loop[Scalar.Wrap(frame, loop.Frames)]);
+        float StepAt(int frame) =>
+            Vector2.Distance(loop[Scalar.Wrap(frame - 1, loop.Frames)], loop[Scalar.Wrap(frame, loop.Frames)]);
 
         Assert.InRange(StepAt(0), 0, Enumerable.Range(-400, 800).Where(frame => frame != 0).Max(StepAt));
     }

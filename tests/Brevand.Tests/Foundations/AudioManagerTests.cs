@@ -7,7 +7,8 @@ public sealed class AudioManagerTests : EngineTest
     private readonly AudioManager manager = new();
 
     private readonly AudioCollection collection =
-        new(new AudioBucket("kick", ["Match/PlayerPass/1", "Match/PlayerPass/2"]) { Volume = 0.5f }, new AudioBucket("empty", []));
+        new(new AudioBucket("kick", ["Match/PlayerPass/1", "Match/PlayerPass/2"]) { Volume = 0.5f },
+            new AudioBucket("empty", []));
 
     [Fact]
     public async Task A_burst_of_requests_plays_once_at_the_product_of_the_three_volumes()

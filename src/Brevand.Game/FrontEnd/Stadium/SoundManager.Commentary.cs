@@ -37,7 +37,8 @@ public sealed partial class SoundManager
     /// <summary>Speaks unless a line is still well under way.</summary>
     public void PlayCommentary(string categoryName)
     {
-        var busy = commentarySource is { IsPlaying: true, Clip: { } clip } && commentarySource.Time / clip.Length < ProtectedShare;
+        var busy = commentarySource is { IsPlaying: true, Clip: { } clip }
+            && commentarySource.Time / clip.Length < ProtectedShare;
         if (!busy)
             PlayCategoryClip(categoryName);
     }

@@ -2,7 +2,10 @@ using Brevand.Services.Analytics;
 
 namespace Brevand.Services.Advertising;
 
-/// <summary>The game's one way to advertisements: it keeps them loaded, shows them, hands out rewards and reports revenue.</summary>
+/// <summary>
+/// The game's one way to advertisements: it keeps them loaded, shows them, hands out rewards and
+/// reports revenue.
+/// </summary>
 public sealed partial class MaxAdManager : Component
 {
     private static MaxAdManager? instance;

@@ -9,7 +9,11 @@ public sealed class SolarEnginManager : Component
     {
         Log.Info("Attribution is starting");
         var key = DeploymentSettings.Current.AttributionKey;
-        var options = new AttributionOptions(initSuccessCallback, attSuccessCallback) { LogsOn = true, RemoteConfigurationOn = true };
+        var options = new AttributionOptions(initSuccessCallback, attSuccessCallback)
+        {
+            LogsOn = true,
+            RemoteConfigurationOn = true,
+        };
         Attribution.PreInitialize(key);
         Attribution.Initialize(key, options);
         Log.Info($"Attribution distinct id: {Attribution.DistinctId}");

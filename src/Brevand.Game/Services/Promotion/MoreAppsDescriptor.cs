@@ -35,5 +35,6 @@ public sealed record MoreAppsDescriptor(int Version, IReadOnlyList<AppItem> Item
         return new AppItem(string.Concat(title), Text(node, "IconUrl"), Text(node, "Id"));
     }
 
-    private static string Text(JsonElement node, string key) => node.TryGetProperty(key, out var value) ? value.GetString() ?? "" : "";
+    private static string Text(JsonElement node, string key) =>
+        node.TryGetProperty(key, out var value) ? value.GetString() ?? "" : "";
 }

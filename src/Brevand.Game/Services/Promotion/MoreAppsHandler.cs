@@ -1,7 +1,11 @@
 namespace Brevand.Services.Promotion;
 
-/// <summary>Fills the page that lists the publisher's other games: from the cache at once, then from the web once a run.</summary>
-public sealed class MoreAppsHandler() : PromotionHandler(new PromotionCache("MoreAppsQuillon.json", "OldMoreAppIcon_"), "MoreAppsPage")
+/// <summary>
+/// Fills the page that lists the publisher's other games: from the cache at once, then from the web
+/// once a run.
+/// </summary>
+public sealed class MoreAppsHandler()
+    : PromotionHandler(new PromotionCache("MoreAppsQuillon.json", "OldMoreAppIcon_"), "MoreAppsPage")
 {
     private static bool _updatesChecked;
 

@@ -63,7 +63,9 @@ public abstract class PromotionHandler(PromotionCache cache, string logName) : C
 
     /// <summary>The entry at an index with its cached icon; null if either is missing.</summary>
     protected ItemContainer? CachedItem(int index) =>
-        EntryAt(index) is { } entry && cache.LoadIcon(index) is { } icon ? new ItemContainer(icon, entry.AppTitle, entry.Id) : null;
+        EntryAt(index) is { } entry && cache.LoadIcon(index) is { } icon
+            ? new ItemContainer(icon, entry.AppTitle, entry.Id)
+            : null;
 
     protected IEnumerator<Wait> DownloadJsonDescriptor(string address)
     {
@@ -100,7 +102,8 @@ public abstract class PromotionHandler(PromotionCache cache, string logName) : C
     private static Download OnlyIfIcon(Task<Download> done) =>
         done.Result.Body is { } body && !PromotionCache.IsIcon(body) ? new Download(null, "not an icon") : done.Result;
 
-    private AppItem? EntryAt(int index) => _currentDesc?.Items.ElementAtOrDefault(index) is { IsSound: true } entry ? entry : null;
+    private AppItem? EntryAt(int index) =>
+        _currentDesc?.Items.ElementAtOrDefault(index) is { IsSound: true } entry ? entry : null;
 
     private MoreAppsDescriptor? Parse(byte[] json)
     {

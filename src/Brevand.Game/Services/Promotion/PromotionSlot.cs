@@ -2,7 +2,10 @@ using Brevand.Runtime.Web;
 
 namespace Brevand.Services.Promotion;
 
-/// <summary>Supplies a slot that shows one application at a time. It fetches its descriptor at every start, and icons at random.</summary>
+/// <summary>
+/// Supplies a slot that shows one application at a time. It fetches its descriptor at every start, and
+/// icons at random.
+/// </summary>
 public abstract class PromotionSlot(PromotionCache cache, string logName) : PromotionHandler(cache, logName)
 {
     private readonly List<int> downloaded = [];

@@ -1,6 +1,9 @@
 namespace Brevand.Services.Promotion;
 
-/// <summary>Changes the application in a slot every few seconds, while it is enabled. It sits beside the slot's list view.</summary>
+/// <summary>
+/// Changes the application in a slot every few seconds, while it is enabled. It sits beside the slot's
+/// list view.
+/// </summary>
 public abstract class RandomActivation : Component
 {
     private const int ShortestWait = 3;

@@ -89,8 +89,8 @@ public sealed class AdvertisingTests : ServicesTest
         var sent = Assert.Single(ReadLines(LocalAnalytics.FileName));
         Assert.Equal("ad_impression", (string?)sent["event"]);
         Assert.Equal(
-            $$"""{"ad_platform":"platform","ad_source":"network","ad_unit_name":"unit","ad_format":"{{format}}","value":0.25,"currency":"USD"}""",
-            sent["parameters"]!.ToJsonString());
+            $"ad_platform=platform ad_source=network ad_unit_name=unit ad_format={format} value=0.25 currency=USD",
+            string.Join(' ', sent["parameters"]!.AsObject().Select(parameter => $"{parameter.Key}={parameter.Value}")));
         var record = Assert.Single(ReadLines(LocalAttribution.FileName))["impression"]!;
         Assert.Equal((typeCode, 250, "spot"), ((int)record["ad_type"]!, (double)record["ad_ecpm"]!, (string?)record["ad_id"]));
         Assert.DoesNotContain(log.Concat(Directory.GetFiles(DataFolder).Select(File.ReadAllText)), text => text.Contains(Secret));

@@ -10,7 +10,7 @@ public sealed class PromotionSlotTests : PromotionTest
     [Theory]
     [InlineData(true, "Quillon_MoreAppsNativeAds.json", "NativeAdsMoreAppIcon_0.png")]
     [InlineData(false, "MoreAppsQuillonRectangle.json", "RectangleMoreAppIcon_0.png")]
-    public void A_slot_caches_on_its_first_run_and_shows_from_then_on_even_when_the_server_fails(bool native, string list, string icon)
+    public void A_slot_caches_on_its_first_run_and_then_shows_even_when_the_server_fails(bool native, string list, string icon)
     {
         Publish(1, "golf");
         Assert.Empty(Shown(Launch(native)));
@@ -62,7 +62,8 @@ public sealed class PromotionSlotTests : PromotionTest
         PromotionSlot slot = native
             ? Spawn(new MoreAppsHandlerNativeAds { View = view, cpNativeLink = ListAddress })
             : Spawn(new MoreAppsHandlerRectangle { View = view, cpLandScapeLink = ListAddress });
-        rotation = view.SceneObject.Add<RandomActivation>(native ? new RandomActivationNative() : new RandomActivationRectangle());
+        rotation = view.SceneObject.Add<RandomActivation>(
+            native ? new RandomActivationNative() : new RandomActivationRectangle());
         Settle(slot);
         return slot;
     }

@@ -16,7 +16,8 @@ public abstract class PromotionTest : ServicesTest, IDisposable
 
     protected static byte[] IconOf(string id) => Texture.FromPixels(id.Length, 32, uv => new Rgba(uv.X, uv.Y, 0)).EncodePng();
 
-    protected static PromotionListView NewView() => Spawn(new PromotionListView { MakeEntry = (list, item) => list.AddChild(item.appID) });
+    protected static PromotionListView NewView() =>
+        Spawn(new PromotionListView { MakeEntry = (list, item) => list.AddChild(item.appID) });
 
     protected static string[] Shown(PromotionHandler handler) => [.. handler.View.Items.Select(item => item.appID)];
 

@@ -5,7 +5,8 @@ namespace Brevand.Tests.Game.Services;
 /// <summary>A provider that notes what it is asked, and fails to load when told to.</summary>
 internal sealed class ScriptedAdProvider : IAdProvider
 {
-    private readonly Dictionary<AdFormat, AdCallbacks> callbacks = Enum.GetValues<AdFormat>().ToDictionary(f => f, _ => new AdCallbacks());
+    private readonly Dictionary<AdFormat, AdCallbacks> callbacks =
+        Enum.GetValues<AdFormat>().ToDictionary(f => f, _ => new AdCallbacks());
 
     public bool Fails { get; set; }
 

@@ -78,7 +78,8 @@ public sealed class MixerTests : EngineTest
     }
 
     private static Recording HalfScaleTone() =>
-        new([.. Enumerable.Range(0, Mixer.SampleRate).Select(i => (short)(16384 * Math.Sin(Math.Tau * 110 * i / Mixer.SampleRate)))], 1);
+        new([.. Enumerable.Range(0, Mixer.SampleRate)
+            .Select(i => (short)(16384 * Math.Sin(Math.Tau * 110 * i / Mixer.SampleRate)))], 1);
 
     private static float Peak(List<Vector2> frames) => frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
 
