@@ -152,10 +152,18 @@ public sealed class AdvertisementJourneys
             game.Cancel();
         }
 
-        game.StartMatch(new MatchPlan { User = Data.MatchCreateRequest.UserTeam.Home });
+        game.OpenFriendly();
+        AssertNothingIsCovered();
+        game.Press("Kick off");
         game.SkipToKickOff();
         game.WaitForPlay();
         game.Run(6);
+        AssertNothingIsCovered();
+        game.Cancel();
+        game.WaitForButton("Leave match");
+        AssertNothingIsCovered();
+        game.Press("Leave match");
+        game.StartFlick(freeKicks: true);
         AssertNothingIsCovered();
     }
 

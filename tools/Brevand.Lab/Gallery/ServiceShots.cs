@@ -24,11 +24,6 @@ internal static class ServiceShots
             game.Run(6);
             PressInTurn(game, "Exit");
         }),
-        new("team-intro", game =>
-        {
-            game.StartMatch();
-            game.Run(5);
-        }),
     ];
 
     private static Shot InDevelopment(string name, params string[] buttons) =>
