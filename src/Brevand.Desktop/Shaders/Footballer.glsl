@@ -120,7 +120,7 @@ vec3 shirt()
 vec3 trunkAndArms()
 {
     // Metres inside the neckline, which rings the neck and dips to a V in front.
-    float ring = min(0.074 - length(vec2(place.x, place.z + 0.02)), place.y - 1.48);
+    float ring = min(0.074 - length(vec2(place.x, place.z + 0.02)), place.y - 1.5 + 0.6 * place.z);
     float vee = min((place.y - 1.462 - abs(place.x) * 1.15) * 0.65, min(place.z, 0.06 - abs(place.x)));
     float neckline = max(max(ring, vee), place.y - 1.58);
     vec3 color = mix(shirt(), _SecondColor.rgb, past(-0.015, neckline) * past(1.43, place.y)) * creases();

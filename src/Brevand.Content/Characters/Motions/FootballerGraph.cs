@@ -20,6 +20,9 @@ public static class FootballerGraph
     private const float ActionRecovery = 0.88f;
 
     private const float WalksUpTo = 2.9f;
+
+    /// <summary>No relaxed player reports a higher MoveSpeed.</summary>
+    private const float FastestStroll = 2.2f;
     private const float CeremonialGaze = 0.12f;
 
     public static MotionGraph Graph { get; } = new(Enum.GetNames<PlayerAnimatorVariable>()[..^1], Play(), Mood(), Celebration());
@@ -73,11 +76,11 @@ public static class FootballerGraph
         return layer;
     }
 
-    /// <summary>The walk out of the tunnel and the line-up, eyes front. It lasts until he first breaks into a run.</summary>
+    /// <summary>Out of the tunnel and through the line-up, eyes front. It lasts until he first has to hurry.</summary>
     private static MotionState Walk(MotionState locomotion)
     {
         var walk = State("Walk", new Overlay(new Gait(WalksUpTo), pose => pose with { Gaze = CeremonialGaze }));
-        walk.Exits.Add(Blend(locomotion, inputs => Gait.ScreenSpeed(inputs) > WalksUpTo || inputs.IsSet((int)IsHoldingBall)));
+        walk.Exits.Add(Blend(locomotion, inputs => inputs[(int)MoveSpeed] > FastestStroll || inputs.IsSet((int)IsHoldingBall)));
         return walk;
     }
 

@@ -26,8 +26,7 @@ public sealed partial class Gait(float breaksIntoRunAt = 1.7f) : Motion
         KeyCurve.Linear((0, 0.6f), (0.5f, 0.85f), (1.3f, 0.98f), (2.2f, 1.27f), (3, 1.38f), (5, 1.55f), (7, 1.8f), (10, 2.2f));
 
     /// <summary>The speed that the viewer sees, in a match that runs faster than its own clock.</summary>
-    public static float ScreenSpeed(MotionInputs inputs) =>
-        Math.Min(inputs.GroundVelocity.Length(), inputs[(int)PlayerAnimatorVariable.MoveSpeed]) * FootballerGraph.MatchTempo;
+    public static float ScreenSpeed(MotionInputs inputs) => inputs.GroundVelocity.Length() * FootballerGraph.MatchTempo;
 
     public override float Length(MotionInputs inputs) => 1 / Cadence(ScreenSpeed(inputs), inputs.GroundVelocity);
 

@@ -58,7 +58,7 @@ public sealed class BallDribble : Component
             stridePhase = Rig.CurrentState().NormalisedTime;
 
         running = Scalar.MoveTowards(running, isStriding ? Scalar.Clamp01(Speed) : 0, SettlePerSecond * Clock.DeltaTime);
-        var rolled = Math.Min(Rig.GroundSpeed, Speed + PlayerAnimator.StandingMoveSpeed) * Clock.DeltaTime / RestingPoint.Y;
+        var rolled = Rig.GroundSpeed * Clock.DeltaTime / RestingPoint.Y;
         rolledDegrees = Scalar.Wrap(rolledDegrees + rolled * Scalar.RadiansToDegrees, 360);
     }
 }
