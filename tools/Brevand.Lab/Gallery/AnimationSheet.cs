@@ -27,6 +27,7 @@ internal static class AnimationSheet
         var perColumn = (rows.Count + Columns - 1) / Columns;
         var sheet = new SKBitmap(StripSize.Width * Columns, StripSize.Height * perColumn);
         using var canvas = new SKCanvas(sheet);
+        canvas.Clear(SKColors.Black);
         using var font = new SKFont(SKTypeface.FromFile(Runtime.Assets.ContentFile.PathOf("fonts/BebasNeue-Bold.otf")), 26);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         foreach (var (index, row) in rows.Index())
