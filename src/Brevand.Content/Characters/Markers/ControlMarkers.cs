@@ -28,7 +28,7 @@ internal static class ControlMarkers
             canvas.Stroke(Sketch.Circle(50, 50, 25), Theme.Ground.WithAlpha(0.3f), 6);
             canvas.Stroke(Arrow, Theme.Ground.WithAlpha(0.3f), 3);
             canvas.Stroke(Sketch.Circle(50, 50, 25), Theme.Accent, 3.6f);
-            canvas.Fill(Arrow, Rgba.White);
+            canvas.Fill(Arrow, Theme.Accent);
         });
         var mark = root.AddChild("Mark", Vectors.Up * FloorLift);
         mark.Transform.LocalScale = new Vector3(FloorSize);
