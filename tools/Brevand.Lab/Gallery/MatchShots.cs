@@ -22,6 +22,7 @@ internal static class MatchShots
             game.WaitForRestart();
         }),
         OpenPlay("play-broadcast", "Broadcast", DayTimes.Afternoon),
+        OpenPlay("play-stadium", "Stadium", DayTimes.Afternoon),
         OpenPlay("play-tele", "Tele", DayTimes.Morning),
         OpenPlay("play-stadium-high", "StadiumHigh", DayTimes.Night),
         OpenPlay("play-morning", "Stadium", DayTimes.Morning),
