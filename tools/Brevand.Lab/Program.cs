@@ -17,6 +17,7 @@ internal static class Program
             MatchesCommand.Create(),
             GalleryCommand.Create(),
             BenchCommand.Create(),
+            SoakCommand.Create(),
             MonkeyCommand.Create(),
         };
         return lab.Parse(args).Invoke();
