@@ -63,7 +63,7 @@ internal static class Advertising
     {
         const float west = -BoardsBehindGoalLine, east = Length + BoardsBehindGoalLine;
         const float near = -BoardsBesideTouchLine, far = Width + BoardsBesideTouchLine;
-        const float dugouts = Tunnel.Reach + 1;
+        const float dugouts = Dugouts.Reach + 1;
         add(new(0, 0, far), new(Length, 0, far), 0);
         add(new(Length, 0, far), new(east, 0, Width), 0);
         add(new(east, 0, Width), new(east, 0, 0), 3);

@@ -55,8 +55,11 @@ vec2 canopyPoint(vec3 point) { return (toCanopy * vec4(point, 1.0)).xz; }
 // In metres; negative within the opening.
 float outsideCanopy(vec2 point) { return length(max(abs(point) - canopyShape.xy, 0.0)) - canopyShape.z; }
 
-// 1 where the sun comes through the canopy's opening, 0 in its shade; the edge is `softness` metres wide.
-float canopyLight(vec2 point, float softness) { return clamp(1.0 - outsideCanopy(point) / softness, 0.0, 1.0); }
+// The canopy's shade is kept light, so that play in it is as easy to follow as play in the sun.
+const float canopyShade = 0.3;
+
+// 1 where the sun comes through the canopy's opening; the edge of its shade is `softness` metres wide.
+float canopyLight(vec2 point, float softness) { return mix(1.0, canopyShade, clamp(outsideCanopy(point) / softness, 0.0, 1.0)); }
 
 // Pushed off the surface by a texel or so, so that a surface does not shade itself.
 vec3 shadowPoint(vec3 point, vec3 normal)

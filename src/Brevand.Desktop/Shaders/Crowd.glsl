@@ -52,7 +52,7 @@ void main()
 
     float sun = sunShare(canopyLight(canopyPoint(seat), 3.0));
     float haze = hazeAt(seat);
-    vec3 light = sqrt(skyColor * 0.7 + sunColor * (0.1 + sun * 0.22) + lampColors[0].rgb * 0.7) * vertexColor.a * (1.0 - haze) * 0.94;
+    vec3 light = sqrt(skyColor * 0.7 + sunColor * (0.03 + sun * 0.27) + lampColors[0].rgb * 0.7) * vertexColor.a * (1.0 - haze) * 0.94;
     vec3 club = away ? _AwayColor : _HomeColor, clubTrim = away ? _AwayTrim : _HomeTrim;
     bool inColors = mod(vertexExtra.z, 2.0) > 0.5, inTrim = other > 0.8;
     shirt = (inColors ? mix(inTrim ? clubTrim : club, vertexColor.rgb, 0.04 + third * 0.24) : vertexColor.rgb) * light;

@@ -14,7 +14,7 @@ void lightGround(vec3 point, vec3 usualColor)
     vec3 fill = skyColor + lampLight(point, vec3(0.0, 1.0, 0.0)), sun = sunColor * toSun.y;
     float haze = hazeAt(point);
     sunlitAndSkyEdge.rgb = finish(toLinear(usualColor) * (fill + sun), haze) / usualColor;
-    sunlitAndSkyEdge.w = 1.0 - outsideCanopy(canopyPoint(point)) / 1.2;
+    sunlitAndSkyEdge.w = 1.0 - outsideCanopy(canopyPoint(point)) / 0.6;
     shaded = finish(toLinear(usualColor) * (fill + sun * sunShare(0.0)), haze) / usualColor;
 #if SHADOW_MAP
     inShadowMap = (toShadowMap * vec4(point, 1.0)).xyz;
@@ -26,8 +26,7 @@ void lightGround(vec3 point, vec3 usualColor)
 // What to multiply a screen colour by.
 vec3 groundLight()
 {
-    // The roof's shade is kept light, so that play in it is as easy to follow as play in the sun.
-    float lit = 0.25 + 0.75 * clamp(sunlitAndSkyEdge.w, 0.0, 1.0);
+    float lit = mix(canopyShade, 1.0, clamp(sunlitAndSkyEdge.w, 0.0, 1.0));
 #if SHADOW_MAP
     lit *= unshadowed(vec3(inShadowMap.xy, min(inShadowMap.z, 0.9999)));
 #endif

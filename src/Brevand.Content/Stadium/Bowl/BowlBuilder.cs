@@ -14,6 +14,7 @@ internal static class BowlBuilder
     private static readonly Block[] blocks = [.. BowlSection.All.Chunk(SectionsInABlock).Select(sections => new Block(sections))];
     private static readonly Mesh surroundings = Each([.. BowlSection.All], Stands.AddSurroundings);
     private static readonly Mesh tunnel = new(Tunnel.Add);
+    private static readonly Mesh dugouts = new(Dugouts.Add);
     private static readonly Mesh substitutes = new(Spectators.AddSubstitutes);
     private static readonly Mesh staff = new(Spectators.AddStaff);
 
@@ -37,7 +38,8 @@ internal static class BowlBuilder
         }
 
         bowl.AddMesh("Surroundings", surroundings, new Material(Masonry.Shader) { Order = AfterTheCrowd + 1 });
-        bowl.AddMesh("Tunnel and dugouts", tunnel, masonry);
+        bowl.AddMesh("Tunnel", tunnel, masonry);
+        bowl.AddMesh("Dugouts", dugouts, masonry);
         AddCrowd(bowl, substitutes, clothes);
         AddCrowd(bowl, staff, clothes);
         AddCutaways(bowl, nearRoof, nearUpperTier);

@@ -12,6 +12,7 @@ internal static class Spectators
     private const float EmptySeats = 0.05f;
     private const float InClubColours = 0.62f;
     private const float WithAFlag = 0.012f;
+    private const int PressInASection = 3;
 
     private static readonly Shader shader = new("Crowd");
 
@@ -19,8 +20,7 @@ internal static class Spectators
         [0x2B3345, 0x1E2128, 0x59606C, 0x8B919B, 0x3C5678, 0x55603F, 0x6B4A3A, 0xC9C4B8, 0x6A3340, 0x32465A],
         colour => Rgba.Hex(colour));
 
-    private static readonly Rgba photographersBib = Rgba.Hex(0xE8762A);
-    private static readonly Rgba stewardsBib = Rgba.Hex(0xC9D63A);
+    private static readonly Rgba pressBib = Rgba.Hex(0xC2692C);
 
     private enum Side
     {
@@ -63,27 +63,26 @@ internal static class Spectators
 
     public static void AddSubstitutes(MeshBuilder mesh)
     {
-        for (var seat = 1; seat < Tunnel.SeatsInADugout - 1; seat++)
+        for (var seat = 1; seat < Dugouts.SeatCount - 1; seat++)
         {
-            AddPerson(mesh, seat, Tunnel.SeatAt(-1, seat), Side.Home, wearsColours: seat > 2, hasFlag: false, shade: 0.9f);
-            AddPerson(mesh, -seat, Tunnel.SeatAt(1, seat), Side.Away, wearsColours: seat < 7, hasFlag: false, shade: 0.9f);
+            AddPerson(mesh, seat, Dugouts.SeatAt(-1, seat), Side.Home, wearsColours: seat > 2, hasFlag: false, shade: 0.9f);
+            AddPerson(mesh, -seat, Dugouts.SeatAt(1, seat), Side.Away, wearsColours: seat < 7, hasFlag: false, shade: 0.9f);
         }
     }
 
-    /// <summary>Photographers behind the goals and stewards along the far side, in their bibs.</summary>
+    /// <summary>The press, in their bibs, crouched behind the boards at both ends.</summary>
     public static void AddStaff(MeshBuilder mesh)
     {
-        foreach (var section in BowlSection.All.Where(section => !section.IsOnCameraSide))
+        foreach (var section in BowlSection.All.Where(section => MathF.Abs(section.Outward.X) > 0.9f))
         {
-            var behindAGoal = MathF.Abs(section.Outward.X) > 0.9f;
-            for (var i = 0; i < (behindAGoal ? 3 : 1); i++)
+            for (var i = 0; i < PressInASection; i++)
             {
                 var person = -TicketNumber(section, Tier.Lower, 0, i);
                 var first = mesh.VertexCount;
-                var place = section.At(behindAGoal ? (i + Noise.Hash(person, 0) * 0.7f) / 3 : 0.05f, behindAGoal ? -2.6f : -1, 0.05f);
-                AddPerson(mesh, person, place, Side.Staff, wearsColours: false, hasFlag: false, shade: 1.15f);
+                var place = section.At((i + Noise.Hash(person, 0) * 0.7f) / PressInASection, -2.6f, 0.05f);
+                AddPerson(mesh, person, place, Side.Staff, wearsColours: false, hasFlag: false, shade: 1);
                 foreach (ref var vertex in mesh.Vertices[first..])
-                    vertex.Color = (behindAGoal ? photographersBib : stewardsBib).WithAlpha(vertex.Color.A);
+                    vertex.Color = pressBib.WithAlpha(vertex.Color.A);
             }
         }
     }

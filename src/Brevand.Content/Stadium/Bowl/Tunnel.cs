@@ -3,7 +3,7 @@ using static Brevand.Content.Stadium.Bowl.Masonry;
 
 namespace Brevand.Content.Stadium.Bowl;
 
-/// <summary>The players' tunnel in the middle of the near stand, and the dugouts on either side of it.</summary>
+/// <summary>The players' tunnel in the middle of the near stand.</summary>
 internal static class Tunnel
 {
     public const int RowsTaken = 6;
@@ -11,33 +11,17 @@ internal static class Tunnel
     public const float MouthZ = -6.2f;
     public const float Height = 3.1f;
     public const float LintelHeight = 0.8f;
-    public const int SeatsInADugout = 10;
-
-    /// <summary>From the halfway line to the outer end of a dugout, where the advertising boards begin.</summary>
-    public const float Reach = DugoutOffset + DugoutWidth / 2;
 
     private const float Wall = 0.3f;
     private const float EndZ = -30;
-    private const float DugoutOffset = 10;
-    private const float DugoutWidth = 8;
-    private const float DugoutFrontZ = -5.4f;
-    private const float DugoutDepth = 2.1f;
-    private const float DugoutHeight = 2.15f;
 
     private static float MiddleX => PitchDimensions.Centre.X;
-
-    /// <summary>Where a substitute sits; side is -1 for the home bench and 1 for the visitors'.</summary>
-    public static Vector3 SeatAt(int side, int seat) => new(
-        MiddleX + side * DugoutOffset + (seat + 0.5f - SeatsInADugout / 2f) * (DugoutWidth - 0.6f) / SeatsInADugout,
-        0.1f,
-        DugoutFrontZ - DugoutDepth * 0.45f);
 
     public static void Add(MeshBuilder mesh)
     {
         AddCorridor(mesh);
         AddMouth(mesh);
-        AddDugout(mesh, side: -1);
-        AddDugout(mesh, side: 1);
+        AddCarpet(mesh);
     }
 
     private static void AddCorridor(MeshBuilder mesh)
@@ -66,40 +50,35 @@ internal static class Tunnel
 
     private static void AddMouth(MeshBuilder mesh)
     {
+        const float ribSpacing = 1.15f;
         var standFront = PitchDimensions.Centre.Z - BowlSection.HalfSize.Y;
         var length = MouthZ - standFront + Tier.Lower.BackOf(RowsTaken);
-        var middleZ = MouthZ - length / 2;
-        mesh.Paint(Cladding * 1.3f).Box(new(MiddleX, Height + LintelHeight / 2, middleZ), new(OuterWidth, LintelHeight, length));
+        AddPortal(mesh.Paint(Rgba.Hex(0x2C4372), glow: 0.1f), MouthZ - length / 2, length, proud: 0);
+        for (var z = MouthZ - 0.12f; z > MouthZ - length; z -= ribSpacing)
+            AddPortal(mesh.Paint(Steel * 0.85f, glow: 0.15f), z, depth: 0.14f, proud: 0.07f);
+
         foreach (var side in (int[])[-1, 1])
         {
             var x = MiddleX + side * (OuterWidth - Wall) / 2;
-            mesh.Paint(Cladding * 1.3f).Box(new(x, Height / 2, middleZ), new(Wall, Height, length));
-            mesh.Paint(Steel).Box(new(x, Height / 2, MouthZ + 0.04f), new(Wall + 0.06f, Height, 0.08f));
+            mesh.Paint(Steel, glow: 0.3f).Box(new(x, Height / 2, MouthZ + 0.04f), new(Wall + 0.06f, Height, 0.08f));
+            mesh.Paint(Accent, glow: 1.2f).Box(new(x, Height / 2, MouthZ + 0.09f), new(0.07f, Height - 0.3f, 0.02f));
         }
     }
 
-    private static void AddDugout(MeshBuilder mesh, int side)
+    /// <summary>Two walls and a lintel, standing out from the tunnel's outside by <paramref name="proud"/>.</summary>
+    private static void AddPortal(MeshBuilder mesh, float z, float depth, float proud)
     {
-        var middle = new Vector3(MiddleX + side * DugoutOffset, 0, DugoutFrontZ);
-        Vector3 Shell(float across, float down)
-        {
-            var (sin, cos) = float.SinCosPi(down / 2);
-            return middle + new Vector3(across * DugoutWidth, DugoutHeight * MathF.Sqrt(MathF.Abs(cos)), -DugoutDepth * sin);
-        }
+        mesh.Box(new(MiddleX, Height + LintelHeight / 2 + proud, z), new(OuterWidth + 2 * proud, LintelHeight, depth));
+        foreach (var side in (int[])[-1, 1])
+            mesh.Box(new(MiddleX + side * ((OuterWidth - Wall) / 2 + proud), (Height + proud) / 2, z), new(Wall, Height + proud, depth));
+    }
 
-        mesh.Paint(Rgba.Hex(0x5F86AD)).Surface(1, 6, uv => Shell(uv.X - 0.5f, uv.Y));
-        mesh.Paint(Cladding, glow: 0.3f).Surface(1, 6, uv => Shell(0.5f - uv.X, uv.Y));
-        mesh.Paint(Steel).Tube(Shell(-0.5f, 0), Shell(0.5f, 0), 0.06f, sides: 5);
-        for (var rib = -0.5f; rib <= 0.5f; rib += 0.25f)
-        {
-            for (var piece = 0; piece < 6; piece++)
-                mesh.Tube(Shell(rib, piece / 6f), Shell(rib, (piece + 1) / 6f), 0.05f, sides: 4);
-        }
-
-        foreach (var end in (float[])[-0.5f, 0.5f])
-            mesh.Tube(Shell(end, 0), Shell(end, 0).Flat(), 0.05f, sides: 5);
-        mesh.Paint(Cladding * 1.3f).Box(middle + new Vector3(0, 0.3f, -0.3f), new(DugoutWidth, 0.6f, 0.1f));
-        for (var seat = 0; seat < SeatsInADugout; seat++)
-            mesh.Paint(Seats * 1.3f).Box(SeatAt(side, seat) + new Vector3(0, 0.55f, -0.45f), new(0.55f, 1.3f, 0.14f));
+    private static void AddCarpet(MeshBuilder mesh)
+    {
+        const float width = 4.4f, nearEnd = -1.4f, farEnd = -14;
+        var (middle, along) = (new Vector3(MiddleX, 0.008f, (nearEnd + farEnd) / 2), Vector3.UnitZ * (farEnd - nearEnd));
+        mesh.Paint(Rgba.Hex(0x24386A), glow: 0.1f).Panel(middle, -Vector3.UnitX * width, along);
+        foreach (var side in (int[])[-1, 1])
+            mesh.Paint(Accent * 0.8f).Panel(middle + Vector3.UnitX * side * (width / 2 + 0.05f), -Vector3.UnitX * 0.1f, along);
     }
 }

@@ -44,7 +44,7 @@ internal static class GrassArt
     public static Texture Scar { get; } = Texture.FromPixels(32, 64, uv =>
     {
         var inside = 1 - (uv * 2 - Vector2.One).Length();
-        return Rgba.Hex(0x4F5A2C, Scalar.Clamp01(inside * 3 * Noise.Smooth(uv, 7, 3)) * 0.7f);
+        return Rgba.Hex(0x4F5A2C, Scalar.Clamp01(inside * 3 * Noise.Smooth(uv, 7, 3)) * 0.5f);
     });
 
     private static Texture Quick(Texture texture)
