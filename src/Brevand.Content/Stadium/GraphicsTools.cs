@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
 using Brevand.Content.Characters;
 using Brevand.Content.Screens;
 using Brevand.Content.Services;
 using Brevand.Content.Stadium.Pitch;
 using Brevand.Data;
 using Brevand.Database;
+using Brevand.Graphics;
 using Brevand.MatchEngine.Graphics;
 using Brevand.MatchEngine.Graphics.EventRenderer;
 using Brevand.Runtime.Assets;
@@ -16,6 +18,7 @@ namespace Brevand.Content.Stadium;
 public static class GraphicsTools
 {
     private const int ScarsScattered = 160;
+    private const float StanceWidth = 0.26f;
 
     public static SceneDefinition LightBenchmark { get; } = new("Light benchmark", BuildBenchmark);
 
@@ -33,15 +36,8 @@ public static class GraphicsTools
     private static void BuildBenchmark()
     {
         var lights = StadiumScenery.Build().TimeOfDay;
-        var club = DatabaseService.LoadTeams()[0];
-        for (var i = 0; i < club.Players.Length; i++)
-        {
-            var player = new SceneObject("Player") { Transform = { EulerAngles = new Vector3(0, 180, 0) } };
-            player.Transform.Position = PitchDimensions.Centre + new Vector3((i - 5) * 1.5f, 0, i % 2 * 2);
-            Figure.Build(player).Dress(club.HomeKit, club.Players[i], i + 1, isKeeper: i == 0);
-            player.Add(new BlobShadow());
-        }
-
+        LineUp(DatabaseService.LoadTeams()[0]);
+        AddLightProbe();
         Film(PitchDimensions.Centre + new Vector3(0, 5, -14), PitchDimensions.Centre + Vector3.UnitY * 3).FieldOfView = 45;
 
         var panel = new SceneObject("Benchmark");
@@ -55,6 +51,44 @@ public static class GraphicsTools
             DirectionalLight = lights.MainLight,
         });
         card.Button("Save screen", () => benchmark.SaveScreen = true, Icons.Camera);
+    }
+
+    private static void LineUp(TeamEntry club)
+    {
+        var team = new SceneObject("Line-up");
+        var count = club.Players.Length;
+        var bodies = team.Add(new ShadowRenderer { Templates = [Shadow(0.45f, 1.8f)], PoolSize = count, Holder = team.Transform });
+        var feet = team.Add(new FootShadowRenderer { Templates = [Shadow(0.18f, 0)], PoolSize = 2 * count, Holder = team.Transform });
+        for (var i = 0; i < count; i++)
+        {
+            var place = PitchDimensions.Centre + new Vector3((i - count / 2) * 1.5f, 0, i % 2 * 2);
+            var player = team.AddChild("Player", place);
+            player.Transform.LocalRotation = Rotations.Yaw(180);
+            Figure.Build(player).Dress(club.HomeKit, club.Players[i], i + 1, isKeeper: i == 0);
+
+            // The pools are filled when their renderers start.
+            bodies.CallAfter(Wait.NextFrame, () =>
+            {
+                bodies.Get().Position = place;
+                feet.Get().Position = place - Vector3.UnitX * StanceWidth / 2;
+                feet.Get().Position = place + Vector3.UnitX * StanceWidth / 2;
+            });
+        }
+
+        static ObjectTemplate Shadow(float radius, float height) =>
+            new("Shadow", shadow => shadow.Add(new BlobShadow { Radius = radius, Height = height }));
+    }
+
+    /// <summary>A plain sphere shows the light by itself. Its tint tells on which platform a saved screen was drawn.</summary>
+    private static void AddLightProbe()
+    {
+        var probe = new SceneObject("Light probe") { Transform = { Position = PitchDimensions.Centre + new Vector3(3, 0.5f, -3) } };
+        probe.Add(new MeshRenderer { Mesh = Mesh.Sphere, CastsShadows = true });
+        probe.Add(new PlatformDependentMaterialSwitcher
+        {
+            DefaultMaterial = Material.Lit(Rgba.White),
+            Overrides = [new(OSPlatform.Windows, Material.Lit(Theme.Blue)), new(OSPlatform.OSX, Material.Lit(Theme.Gold))],
+        });
     }
 
     private static void BuildDirtGenerator()

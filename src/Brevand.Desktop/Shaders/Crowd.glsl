@@ -25,17 +25,20 @@ const vec2 sheet = vec2(figures + 1.0, 2.0);
 void main()
 {
     float chance = vertexExtra.y, other = fract(chance * 17.0), third = fract(chance * 131.0);
-    bool away = vertexExtra.z > 1.5, flag = vertexExtra.x >= figures;
+    bool away = vertexExtra.z > 1.5, staff = vertexExtra.z > 3.5, flag = vertexExtra.x >= figures;
     float leaping = clamp(((away ? _Cheer.y : _Cheer.x) * 1.15 - chance) * 8.0, 0.0, 1.0);
 
     // Between goals a few people at a time stand up to sing.
     float standing = max(leaping, smoothstep(0.93, 0.97, sin(time * 0.11 + other * 60.0)));
-    if (vertexExtra.z > 3.5)
-        standing = leaping = 0.0;
     float raised = flag ? step(0.0, sin(time * 5.0 + chance * 40.0)) : step(0.5, standing);
+    if (staff)
+    {
+        standing = 0.7;
+        raised = leaping = 0.0;
+    }
 
     // A seated figure's card leaves out the empty space above the head and the legs below the seat.
-    vec2 span = flag ? vec2(0.0, 1.0) : raised > 0.5 ? vec2(0.16, 0.95) : vec2(0.26, 0.82);
+    vec2 span = flag ? vec2(0.0, 1.0) : raised > 0.5 ? vec2(0.16, 0.95) : vec2(0.26, staff ? 1.0 : 0.82);
     float halfWidth = flag || raised > 0.5 ? 0.46 : 0.31;
     vec2 inCell = vec2(0.5 + (vertexUv.x * 2.0 - 1.0) * halfWidth, mix(span.x, span.y, vertexUv.y));
     uv = (vec2(flag ? figures : mod(vertexExtra.x + _Variant, figures), raised) + inCell) / sheet;
@@ -52,7 +55,7 @@ void main()
 
     float sun = sunShare(canopyLight(canopyPoint(seat), 3.0));
     float haze = hazeAt(seat);
-    vec3 light = sqrt(skyColor * 0.7 + sunColor * (0.03 + sun * 0.27) + lampColors[0].rgb * 0.7) * vertexColor.a * (1.0 - haze) * 0.94;
+    vec3 light = sqrt(skyColor * 0.7 + sunColor * (0.03 + sun * 0.27) + lampColors[0].rgb * 0.62) * vertexColor.a * (1.0 - haze) * 0.94;
     vec3 club = away ? _AwayColor : _HomeColor, clubTrim = away ? _AwayTrim : _HomeTrim;
     bool inColors = mod(vertexExtra.z, 2.0) > 0.5, inTrim = other > 0.8;
     shirt = (inColors ? mix(inTrim ? clubTrim : club, vertexColor.rgb, 0.04 + third * 0.24) : vertexColor.rgb) * light;

@@ -1,19 +1,7 @@
 // Skin, kit, gloves and boots in one draw. Everything is painted by a point's place on the unposed body, in metres,
 // so hems and stripes stay crisp on the coarsest mesh. The heights match the steps modelled into the body.
 
-uniform vec4 _BaseColor = vec4(1.0);
-uniform vec4 _FirstColor = vec4(1.0);
-uniform vec4 _SecondColor = vec4(1.0);
-uniform vec4 _ShortsColor = vec4(0.0); // the second colour unless set
-uniform vec4 _SkinColor = vec4(1.0);
-uniform vec4 _BootColor = vec4(1.0);
-uniform vec4 _SockAccessoriesColor = vec4(0.0);
-uniform vec4 _GKGlovesColor = vec4(0.0); // alpha 1 on a keeper, who also wears long sleeves
-uniform float _FakeClothPower = 1.5;
-uniform sampler2D _MaskTexture; // clear when unset
-uniform sampler2D _FaceTexture; // clear when unset
-uniform sampler2D _PlayerNumberRenderTexture; // clear when unset
-uniform sampler2D _PlayerNameRenderTexture; // clear when unset
+#include "FootballerInputs.glsl"
 
 varying vec4 place;  // w is metres down the arm
 varying vec4 facing; // w is the body part
@@ -21,17 +9,7 @@ varying vec4 toEye;  // w is the haze
 varying vec4 fill;   // w is how open to the sun the point is
 varying vec3 inShadowMap;
 
-#include "KitCut.glsl"
-
 #ifdef VERTEX
-
-// Less light gets between arm and ribs, and between the thighs.
-float openness()
-{
-    float inward = -vertexNormal.x * sign(vertexPosition.x);
-    float underArm = smoothstep(0.2, 0.0, distance(vec3(abs(vertexPosition.x), vertexPosition.yz), vec3(0.19, 1.27, 0.0)));
-    return 1.0 - 0.3 * max(inward, 0.0) - 0.45 * underArm;
-}
 
 void main()
 {
@@ -41,12 +19,7 @@ void main()
     place = vec4(vertexPosition, vertexExtra.y);
     facing = vec4(normal, vertexExtra.x);
     toEye = vec4(normalize(eye - point), hazeAt(point));
-
-    // A soft light from the viewer's side lifts players off the grass, and models them even in the shade of a stand.
-    float towardViewer = max(dot(normal, normalize(toEye.xyz + vec3(0.0, 0.5, 0.0))), 0.0);
-    vec3 soft = ambientLight(normal) * 0.86 + vec3(dot(skyColor, vec3(0.33))) * vec3(0.5, 0.45, 0.4)
-        * towardViewer * towardViewer;
-    fill = vec4(soft * openness() + lampLight(point, normal), canopyLight(canopyPoint(point), 1.5));
+    fill = vec4(fillLight(point, normal, toEye.xyz), canopyLight(canopyPoint(point), 1.5));
 
     // A body is too slender for the shadow map to shade it cleanly, so only its broad shadows are taken.
     inShadowMap = shadowPoint(point + toSun * 0.12, normal);

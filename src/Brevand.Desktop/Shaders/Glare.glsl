@@ -26,7 +26,7 @@ void main()
 void main()
 {
     float fade = max(1.0 - dot(offset, offset), 0.0);
-    float halo = 0.035 / (0.045 + dot(offset * offset, vec2(0.55, 1.6)));
+    float halo = 0.034 / (0.028 + dot(offset * offset, vec2(0.6, 1.5))) + 0.07;
     pixel = vec4(color * halo * fade * fade, 0.0);
 }
 

@@ -14,7 +14,7 @@ void main()
     vec3 point = vertexPosition, outward = vertexNormal;
     toWorld(point, outward);
     float fromBall = distance(point, _BallPosition);
-    float bulge = exp(-fromBall * fromBall * 0.45) * 1.15 + sin(fromBall * 4.0 - time * 11.0) * exp(-fromBall * 0.4) * 0.14;
+    float bulge = exp(-fromBall * fromBall * 0.7) * 1.0 + sin(fromBall * 4.0 - time * 11.0) * exp(-fromBall * 0.4) * 0.14;
     float breeze = sin(time * 1.3 + point.z * 0.9 + point.x) * 0.02;
     point += outward * vertexExtra.x * (bulge * _NetsFactor + breeze);
     project(point);

@@ -31,7 +31,7 @@ void main()
 
     vec2 cell = floor(overhead * 42.0);
     float chance = fract(sin(dot(cell, vec2(12.9898, 78.233))) * 43758.5453);
-    float star = max(1.0 - length(overhead * 42.0 - cell - 0.5) * 9.0, 0.0) * step(0.9, chance) * _Stars * height * 3.0;
+    float star = max(1.0 - length(overhead * 42.0 - cell - 0.5) * 9.0, 0.0) * max(chance - 0.94, 0.0) * _Stars * height * 36.0;
 
     pixel = vec4(mix(color + star, _Cloud.rgb * (1.25 - thickness * 0.42), cloud), 1.0);
 }

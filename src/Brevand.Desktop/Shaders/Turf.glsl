@@ -25,7 +25,8 @@ void main()
 
 void main()
 {
-    float grain = texture(_Blades, inBlades).r - 0.5;
+    // Ground is seen at a slant, which blurs it. Sampling a finer size keeps the grain for a fraction of the usual cure's cost.
+    float grain = textureGrad(_Blades, inBlades, dFdx(inBlades), dFdy(inBlades) * 0.4).r - 0.5;
 #if QUALITY > 1
     grain += (texture(_Blades, inBlades.yx * 3.7).r - 0.5) * 0.7;
 #endif

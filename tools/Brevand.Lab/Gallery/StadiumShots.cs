@@ -42,7 +42,7 @@ internal static class StadiumShots
         game.Run(0.2f);
 
         Camera.Main!.Enabled = false;
-        Film(from: new(88.6f, 1.7f, 38.5f), to: new(84, 1.4f, 31), fieldOfView: 48);
+        Film(from: new(83, 1.3f, 40.5f), to: new(85.4f, 1.9f, 31), fieldOfView: 44);
         game.Step();
     }
 

@@ -12,7 +12,7 @@ internal static class Spectators
     private const float EmptySeats = 0.05f;
     private const float InClubColours = 0.62f;
     private const float WithAFlag = 0.012f;
-    private const int PressInASection = 3;
+    private const int PressInASection = 2;
 
     private static readonly Shader shader = new("Crowd");
 
@@ -70,7 +70,7 @@ internal static class Spectators
         }
     }
 
-    /// <summary>The press, in their bibs, crouched behind the boards at both ends.</summary>
+    /// <summary>The press, in their bibs, behind the boards at both ends.</summary>
     public static void AddStaff(MeshBuilder mesh)
     {
         foreach (var section in BowlSection.All.Where(section => MathF.Abs(section.Outward.X) > 0.9f))
@@ -79,7 +79,7 @@ internal static class Spectators
             {
                 var person = -TicketNumber(section, Tier.Lower, 0, i);
                 var first = mesh.VertexCount;
-                var place = section.At((i + Noise.Hash(person, 0) * 0.7f) / PressInASection, -2.6f, 0.05f);
+                var place = section.At((i + Noise.Hash(person, 0) * 0.7f) / PressInASection, -2.6f, 0);
                 AddPerson(mesh, person, place, Side.Staff, wearsColours: false, hasFlag: false, shade: 1);
                 foreach (ref var vertex in mesh.Vertices[first..])
                     vertex.Color = pressBib.WithAlpha(vertex.Color.A);

@@ -42,12 +42,12 @@ internal static class Daylight
         AmbientColor = Rgba.Hex(0x606E92),
         FogColor = Rgba.Hex(0x1A2A52),
         FogStart = 45,
-        FogEnd = 480,
+        FogEnd = 600,
         LightColor = Rgba.Hex(0xF0F6FF),
-        LightIntensity = 0.62f,
+        LightIntensity = 0.52f,
         LightRotation = new Vector3(56, 28, 0),
         ShadowStrength = 0.8f,
-        SpotLightIntensity = 0.26f,
+        SpotLightIntensity = 0.38f,
     };
 
     public static TimeOfDayTemplate At(DayTimes time) => time switch

@@ -9,10 +9,10 @@ namespace Brevand.Content.Stadium.Lighting;
 /// <summary>The sun, and four lamps that stand in for the ring of floodlights.</summary>
 internal static class StadiumLights
 {
-    private const float LampRange = 150;
-    private const float GlareSize = 11;
+    private const float LampRange = 104;
+    private const float GlareSize = 15;
 
-    private static readonly Vector3 lampOffset = new(40, 40, 34);
+    private static readonly Vector3 lampOffset = new(34, 36, 28);
 
     /// <summary>A card for each bank of floodlights, which its shader turns to the camera. The normal is the way the bank shines.</summary>
     private static readonly Mesh glare = new(mesh =>
