@@ -9,7 +9,10 @@ internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fu
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "BrevandSoccer");
 
-    /// <summary>Plays with the options, or prints the usage when asked to or when they are wrong. Returns the exit code.</summary>
+    /// <summary>
+    /// Plays with the options, or prints the usage when asked to or when they are wrong.
+    /// Returns the exit code.
+    /// </summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> play)
     {
         var dataFolder = new Option<string>("--data-dir")

@@ -101,10 +101,12 @@ internal static class Advertising
         var outward = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY));
         mesh.Placement = Matrix4x4.CreateFromQuaternion(Rotations.Look(outward)) with { Translation = (from + to) / 2 };
         mesh.Paint(Masonry.Cladding).Box(
-            new(0, BoardHeight / 2 + 0.02f, Thickness / 2 + 0.02f), new(Vector3.Distance(from, to), BoardHeight + 0.04f, Thickness));
+            new(0, BoardHeight / 2 + 0.02f, Thickness / 2 + 0.02f),
+            new(Vector3.Distance(from, to), BoardHeight + 0.04f, Thickness));
     }
 
-    private static Vector4 Picture(int sponsor) => new(0, (sponsor + 0.02f) / sponsors.Length, 1, (sponsor + 0.98f) / sponsors.Length);
+    private static Vector4 Picture(int sponsor) =>
+        new(0, (sponsor + 0.02f) / sponsors.Length, 1, (sponsor + 0.98f) / sponsors.Length);
 
     private static void Draw(SKCanvas canvas, Sponsor sponsor)
     {

@@ -6,6 +6,8 @@ namespace Brevand.Content.Stadium;
 /// <summary>Fountains of sparks and a fall of ticker tape behind both goals, for as long as the object is active.</summary>
 public static class GoalEffect
 {
+    private const float BehindGoalLine = BoardsBehindGoalLine + 0.6f;
+
     private static readonly float[] fountainOffsets = [-24, -15, -7, 7, 15, 24];
 
     private static readonly Texture spark = Texture.FromPixels(
@@ -19,7 +21,7 @@ public static class GoalEffect
         var fire = Material.Decal(Rgba.White, spark);
         fire.Blending = Blending.Additive;
 
-        foreach (var (x, inward) in ((float, float)[])[(-BoardsBehindGoalLine - 0.6f, 1), (Length + BoardsBehindGoalLine + 0.6f, -1)])
+        foreach (var (x, inward) in ((float, float)[])[(-BehindGoalLine, 1), (Length + BehindGoalLine, -1)])
         {
             foreach (var offset in fountainOffsets)
                 effect.AddChild("Fountain", new Vector3(x, 0.5f, Width / 2 + offset)).Add(Fountain(fire));

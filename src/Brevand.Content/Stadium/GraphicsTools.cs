@@ -56,9 +56,9 @@ public static class GraphicsTools
     private static void LineUp(TeamEntry club)
     {
         var team = new SceneObject("Line-up");
-        var count = club.Players.Length;
-        var bodies = team.Add(new ShadowRenderer { Templates = [Shadow(0.45f, 1.8f)], PoolSize = count, Holder = team.Transform });
-        var feet = team.Add(new FootShadowRenderer { Templates = [Shadow(0.18f, 0)], PoolSize = 2 * count, Holder = team.Transform });
+        var (count, holder) = (club.Players.Length, team.Transform);
+        var bodies = team.Add(new ShadowRenderer { Templates = [Shadow(0.45f, 1.8f)], PoolSize = count, Holder = holder });
+        var feet = team.Add(new FootShadowRenderer { Templates = [Shadow(0.18f, 0)], PoolSize = 2 * count, Holder = holder });
         for (var i = 0; i < count; i++)
         {
             var place = PitchDimensions.Centre + new Vector3((i - count / 2) * 1.5f, 0, i % 2 * 2);
@@ -82,7 +82,9 @@ public static class GraphicsTools
     /// <summary>A plain sphere shows the light by itself. Its tint tells on which platform a saved screen was drawn.</summary>
     private static void AddLightProbe()
     {
-        var probe = new SceneObject("Light probe") { Transform = { Position = PitchDimensions.Centre + new Vector3(3, 0.5f, -3) } };
+        var probe = new SceneObject("Light probe");
+        probe.Transform.Position = PitchDimensions.Centre + new Vector3(3, 0.5f, -3);
+        probe.Add(new BlobShadow { Height = 1 });
         probe.Add(new MeshRenderer { Mesh = Mesh.Sphere, CastsShadows = true });
         probe.Add(new PlatformDependentMaterialSwitcher
         {

@@ -19,7 +19,8 @@ public sealed record StadiumScenery(SceneObject Root, TimeOfDaySystem TimeOfDay,
     public static StadiumScenery Build(Transform? parent = null, DayTimes time = DayTimes.Night)
     {
         var root = new SceneObject("Stadium", parent);
-        var scenery = new StadiumScenery(root, StadiumLights.Build(root), root.Add(new Crowd()), Turf.Build(root), Goals.Build(root));
+        var scenery = new StadiumScenery(
+            root, StadiumLights.Build(root), root.Add(new Crowd()), Turf.Build(root), Goals.Build(root));
         CornerFlags.Build(root);
         Advertising.Build(root);
         BowlBuilder.Build(root);

@@ -41,9 +41,7 @@ public sealed class Display : IDisplay, IDisposable
         var (width, height) = (Screen.Width, Screen.Height);
         using var buffer = Framebuffer.WithPicture(width * scale, height * scale);
         Screen.Resize(buffer.Width, buffer.Height);
-        Raylib.BeginTextureMode(new RenderTexture2D { Id = buffer.Id, Texture = { Width = buffer.Width, Height = buffer.Height } });
         DrawFrame(buffer.Id);
-        Raylib.EndTextureMode();
         Screen.Resize(width, height);
 
         using var bottomUp = new SKBitmap(buffer.Width, buffer.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
@@ -73,7 +71,6 @@ public sealed class Display : IDisplay, IDisposable
         Rlgl.EnableFramebuffer(destination);
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         widgets.Paint(WidgetSystem.Current.Paint());
-        Rlgl.DrawRenderBatchActive();
         store.EndFrame();
     }
 
@@ -91,8 +88,7 @@ public sealed class Display : IDisplay, IDisposable
             var place = cameras.Count;
             while (place > 0 && cameras[place - 1].Depth > camera.Depth)
                 place--;
-            if (camera.ClearMode != ClearMode.DepthOnly || camera.CullingMask != LayerMask.Nothing)
-                cameras.Insert(place, camera);
+            cameras.Insert(place, camera);
         }
     }
 

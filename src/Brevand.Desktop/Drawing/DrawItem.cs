@@ -4,7 +4,8 @@ namespace Brevand.Desktop.Drawing;
 
 /// <summary>One draw call: a run of a mesh's triangles with a material. Without a renderer it lies in world space.</summary>
 internal readonly record struct DrawItem(
-    Material Material, GpuMesh Mesh, int FirstIndex, int IndexCount, MeshRenderer? Renderer, float Distance) : IComparable<DrawItem>
+    Material Material, GpuMesh Mesh, int FirstIndex, int IndexCount, MeshRenderer? Renderer, float Distance)
+    : IComparable<DrawItem>
 {
     public Shader Shader { get; init; } = Material.Shader;
 

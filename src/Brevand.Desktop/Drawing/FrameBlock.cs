@@ -4,7 +4,10 @@ using Brevand.Runtime.Rendering;
 
 namespace Brevand.Desktop.Drawing;
 
-/// <summary>What every shader knows of the picture. It mirrors the Frame block of Common.glsl, which explains each field.</summary>
+/// <summary>
+/// What every shader knows of the picture.
+/// It mirrors the Frame block of Common.glsl, which explains each field.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 internal struct FrameBlock
 {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Brevand.Desktop.Drawing;
 
-/// <summary>The few OpenGL calls that Raylib does not pass on: multisampling, depth comparison, 32-bit indices, uniform blocks.</summary>
+/// <summary>
+/// The few OpenGL calls that Raylib does not pass on: multisampling, depth comparison, 32-bit indices, uniform blocks.
+/// </summary>
 internal static unsafe class Gl
 {
     public const uint Triangles = 0x0004;
@@ -21,7 +23,6 @@ internal static unsafe class Gl
     public const uint Clockwise = 0x0900;
     public const uint CounterClockwise = 0x0901;
     public const uint One = 1;
-    public const uint SourceAlpha = 0x0302;
     public const uint OneMinusSourceAlpha = 0x0303;
     public const uint CullFace = 0x0B44;
     public const uint DepthTest = 0x0B71;

@@ -1,4 +1,5 @@
 using Brevand.Runtime.Rendering;
+using Raylib_cs;
 using Mesh = Brevand.Runtime.Rendering.Mesh;
 using Shader = Brevand.Runtime.Rendering.Shader;
 
@@ -31,9 +32,9 @@ internal sealed class GpuStore : IDisposable
             return textures[texture].Id;
 
         // Making a framebuffer binds it, and this may be asked in the middle of a picture.
-        var drawingInto = Raylib_cs.Rlgl.GetActiveFramebuffer();
+        var drawingInto = Rlgl.GetActiveFramebuffer();
         var id = Targets[target].Picture!.Id;
-        Raylib_cs.Rlgl.EnableFramebuffer(drawingInto);
+        Rlgl.EnableFramebuffer(drawingInto);
         return id;
     }
 

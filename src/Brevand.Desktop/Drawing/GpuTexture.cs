@@ -27,7 +27,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         return copy;
     }
 
-    public static GpuTexture Blank(int width, int height, bool repeats = false) => new(width, height, repeats, Gl.Rgba8, Gl.Rgba, null);
+    public static GpuTexture Blank(int width, int height, bool repeats = false) =>
+        new(width, height, repeats, Gl.Rgba8, Gl.Rgba, null);
 
     /// <summary>A depth picture that answers "is this depth lit?", smoothed over four texels.</summary>
     public static GpuTexture ShadowDepth(int size)

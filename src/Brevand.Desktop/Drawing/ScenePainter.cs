@@ -33,7 +33,7 @@ internal sealed unsafe class ScenePainter : IDisposable
             Draw(item, topRowFirst);
 
         list.Items.Clear();
-        RestoreRaylibState();
+        Gl.Disable(Gl.PolygonOffsetFill);
     }
 
     public void Dispose()
@@ -71,20 +71,6 @@ internal sealed unsafe class ScenePainter : IDisposable
             Gl.Enable(feature);
         else
             Gl.Disable(feature);
-    }
-
-    private static void RestoreRaylibState()
-    {
-        Gl.Disable(Gl.DepthTest);
-        Gl.Disable(Gl.PolygonOffsetFill);
-        Gl.Enable(Gl.CullFace);
-        Gl.Enable(Gl.Blend);
-        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
-        Gl.FrontFace(Gl.CounterClockwise);
-        Rlgl.EnableDepthMask();
-        Rlgl.ActiveTextureSlot(0);
-        Rlgl.DisableVertexArray();
-        Rlgl.DisableShader();
     }
 
     private void Draw(in DrawItem item, bool topRowFirst)

@@ -89,8 +89,9 @@ internal sealed unsafe class ShadowMap(GpuStore store, FrameInputs inputs) : IDi
         var sides = new Vector2(SideFor(box.Size.X), SideFor(box.Size.Y));
         var texel = sides / size;
         var corner = Vector2.Round((box.Center.AsVector2() - sides / 2) / texel) * texel;
-        var toClip = toSunSpace * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
-            corner.X, corner.X + sides.X, corner.Y, corner.Y + sides.Y, box.Min.Z, box.Max.Z + ShadowLength) * Viewpoint.ToGlDepth;
+        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+            corner.X, corner.X + sides.X, corner.Y, corner.Y + sides.Y, box.Min.Z, box.Max.Z + ShadowLength);
+        var toClip = toSunSpace * projection * Viewpoint.ToGlDepth;
 
         TexelMetres = MathF.Max(texel.X, texel.Y);
         ToMap = toClip * clipToUv;

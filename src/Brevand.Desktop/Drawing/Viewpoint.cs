@@ -5,7 +5,10 @@ namespace Brevand.Desktop.Drawing;
 /// <summary>A camera as it stands for one picture, with the sun that it sees by.</summary>
 internal readonly struct Viewpoint
 {
-    /// <summary>The runtime's depth runs from 0 to 1 and OpenGL's from -1 to 1. Nothing else differs, handedness included.</summary>
+    /// <summary>
+    /// The runtime's depth runs from 0 to 1 and OpenGL's from -1 to 1.
+    /// Nothing else differs, handedness included.
+    /// </summary>
     public static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public Viewpoint(Camera camera, int width, int height, bool topRowFirst)
@@ -26,7 +29,10 @@ internal readonly struct Viewpoint
 
     public int Height { get; }
 
-    /// <summary>OpenGL stores the bottom row first. Textures are drawn upside down, so that all of them start at the top.</summary>
+    /// <summary>
+    /// OpenGL stores the bottom row first.
+    /// Textures are drawn upside down, so that all of them start at the top.
+    /// </summary>
     public bool TopRowFirst { get; }
 
     public Frustum Frustum { get; }

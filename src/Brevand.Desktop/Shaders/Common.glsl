@@ -34,6 +34,7 @@ vec3 ambientLight(vec3 normal)
     return mix(bounce, skyColor, normal.y * 0.5 + 0.5);
 }
 
+// A lamp stands for a bank of them, so its light wraps round what it falls on.
 vec3 lampLight(vec3 point, vec3 normal)
 {
     vec3 sum = vec3(0.0);
@@ -42,7 +43,7 @@ vec3 lampLight(vec3 point, vec3 normal)
         vec3 toLamp = lampPlaces[lamp].xyz - point;
         float distanceSquared = dot(toLamp, toLamp) + 0.0001;
         float reach = max(1.0 - distanceSquared * lampPlaces[lamp].w, 0.0);
-        sum += lampColors[lamp].rgb * (reach * max(dot(normal, toLamp), 0.0) * inversesqrt(distanceSquared));
+        sum += lampColors[lamp].rgb * reach * max(dot(normal, toLamp) * inversesqrt(distanceSquared) * 0.62 + 0.38, 0.0);
     }
     return sum;
 }
@@ -131,9 +132,9 @@ float unshadowed(vec3 point)
 #elif QUALITY < 2
     return texture(shadowMap, point);
 #else
-    float step = 0.8 / float(textureSize(shadowMap, 0).x);
-    return (texture(shadowMap, point + vec3(step, step * 0.4, 0.0)) + texture(shadowMap, point - vec3(step, step * 0.4, 0.0))
-        + texture(shadowMap, point + vec3(-step * 0.4, step, 0.0)) + texture(shadowMap, point + vec3(step * 0.4, -step, 0.0))) / 4.0;
+    vec3 along = vec3(0.8, 0.32, 0.0) / float(textureSize(shadowMap, 0).x), across = vec3(-along.y, along.x, 0.0);
+    return (texture(shadowMap, point + along) + texture(shadowMap, point - along)
+        + texture(shadowMap, point + across) + texture(shadowMap, point - across)) / 4.0;
 #endif
 }
 

@@ -55,7 +55,8 @@ void main()
 
     float sun = sunShare(canopyLight(canopyPoint(seat), 3.0));
     float haze = hazeAt(seat);
-    vec3 light = sqrt(skyColor * 0.7 + sunColor * (0.03 + sun * 0.27) + lampColors[0].rgb * 0.62) * vertexColor.a * (1.0 - haze) * 0.94;
+    vec3 light = sqrt(skyColor * 0.66 + sunColor * (0.04 + sun * 0.17) + lampColors[0].rgb * 0.75);
+    light *= vertexColor.a * (1.0 - haze) * 0.94;
     vec3 club = away ? _AwayColor : _HomeColor, clubTrim = away ? _AwayTrim : _HomeTrim;
     bool inColors = mod(vertexExtra.z, 2.0) > 0.5, inTrim = other > 0.8;
     shirt = (inColors ? mix(inTrim ? clubTrim : club, vertexColor.rgb, 0.04 + third * 0.24) : vertexColor.rgb) * light;

@@ -31,7 +31,9 @@ public sealed class Material : ShaderValues
     /// <summary>Shows through whatever stands in front of it.</summary>
     public bool AlwaysOnTop { get; set; }
 
-    /// <summary>For a surface that nothing is ever behind, like the ground: it is drawn first, without the cost of depth.</summary>
+    /// <summary>
+    /// For a surface that nothing is ever behind, like the ground: it is drawn first, without the cost of depth.
+    /// </summary>
     public bool IsBackdrop { get; set; }
 
     /// <summary>Among the opaque, and among the blended, a lower order is drawn first whatever the distance.</summary>

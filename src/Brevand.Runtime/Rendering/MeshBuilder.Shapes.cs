@@ -17,7 +17,9 @@ public sealed partial class MeshBuilder
             Add(bottomLeft, normal, new Vector2(uv.X, uv.W)));
     }
 
-    /// <summary>A rectangle whose sides, as seen from the front, are <paramref name="right"/> and <paramref name="up"/>.</summary>
+    /// <summary>
+    /// A rectangle whose sides, as seen from the front, are <paramref name="right"/> and <paramref name="up"/>.
+    /// </summary>
     public void Panel(Vector3 center, Vector3 right, Vector3 up, Vector4? picture = null) =>
         Quad(center + (up - right) / 2, center + (up + right) / 2, center + (right - up) / 2, center - (up + right) / 2, picture);
 

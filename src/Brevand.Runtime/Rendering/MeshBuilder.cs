@@ -86,7 +86,9 @@ public sealed partial class MeshBuilder
         Triangle(a, c, d);
     }
 
-    /// <summary>Gives the vertices from <paramref name="first"/> on the mean normal of the faces that meet at each place.</summary>
+    /// <summary>
+    /// Gives the vertices from <paramref name="first"/> on the mean normal of the faces that meet at each place.
+    /// </summary>
     public void SmoothNormals(int first = 0)
     {
         var all = Vertices;

@@ -1,6 +1,8 @@
 namespace Brevand.Runtime.Rendering;
 
-/// <summary>Randomness that is a function of its arguments, so that lazily made artwork is the same whenever it is made.</summary>
+/// <summary>
+/// Randomness that is a function of its arguments, so that lazily made artwork is the same whenever it is made.
+/// </summary>
 public static class Noise
 {
     /// <summary>A number from 0 up to 1 that bears no likeness to that of neighbouring arguments.</summary>
@@ -21,7 +23,8 @@ public static class Noise
         within *= within * (new Vector2(3) - 2 * within);
 
         float Corner(int right, int down) => Hash((x + right) % columns, (y + down) % rows, seed);
-        return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), within.X), float.Lerp(Corner(0, 1), Corner(1, 1), within.X), within.Y);
+        float Row(int down) => float.Lerp(Corner(0, down), Corner(1, down), within.X);
+        return float.Lerp(Row(0), Row(1), within.Y);
     }
 
     /// <summary>Layers of <see cref="Smooth"/> noise, each twice as fine and half as strong as the one before.</summary>

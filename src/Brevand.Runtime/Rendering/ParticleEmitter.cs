@@ -75,7 +75,8 @@ public sealed class ParticleEmitter : GeneratedRenderer
 
     private Vector3 PlaceOf(int particle, float age)
     {
-        var start = Area * (new Vector3(Noise.Hash(particle, 0), Noise.Hash(particle, 1), Noise.Hash(particle, 2)) - new Vector3(0.5f));
+        var inArea = new Vector3(Noise.Hash(particle, 0), Noise.Hash(particle, 1), Noise.Hash(particle, 2));
+        var start = Area * (inArea - new Vector3(0.5f));
         var (outward, upward) = MathF.SinCos(float.DegreesToRadians(Spread) * MathF.Sqrt(Noise.Hash(particle, 3)));
         var (sin, cos) = MathF.SinCos(MathF.Tau * Noise.Hash(particle, 4));
         var launch = new Vector3(outward * cos, upward, outward * sin) * Speed * (1 + Noise.Hash(particle, 5)) / 2;

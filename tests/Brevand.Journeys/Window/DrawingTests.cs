@@ -17,7 +17,8 @@ public class DrawingTests
         using var engine = new Engine(new EngineSetup { DataFolder = Path.Combine(Path.GetTempPath(), "brevand-drawing") });
         engine.Stage.Display = window.Display;
         var greenTopLeft = Texture.FromPixels(16, 16, uv => uv is { X: < 0.5f, Y: < 0.5f } ? new Rgba(0, 1, 0) : Rgba.Black);
-        new SceneObject("Poster").Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new(Shader.Unlit) { MainTexture = greenTopLeft } });
+        var print = new Material(Shader.Unlit) { MainTexture = greenTopLeft };
+        new SceneObject("Poster").Add(new MeshRenderer { Mesh = Mesh.Quad, Material = print });
         var camera = new SceneObject("Camera").Add(new Camera());
         camera.Transform.Position = -Vector3.UnitZ;
 
@@ -110,7 +111,8 @@ public class DrawingTests
 
         AssertGrass("Arts/screen.png", width: 1280);
         AssertGrass("SCreen.png", width: 1280);
-        AssertGrass(Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, "Arts/Textures/StaticDirtTextures"))), width: 1200);
+        var dirt = Directory.GetFiles(Path.Combine(game.DataFolder, "Arts/Textures/StaticDirtTextures"));
+        AssertGrass(Assert.Single(dirt), width: 1200);
 
         void Visit(SceneDefinition tool)
         {

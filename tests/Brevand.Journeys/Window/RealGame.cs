@@ -43,7 +43,8 @@ public sealed class RealGame : IDisposable
 
     /// <summary>Clicks at a point in the game's pixels, which count from the bottom left.</summary>
     public void Click(Vector2 point) => Desktop.Xdotool(
-        "mousemove", $"{(int)point.X}", $"{Desktop.Height - (int)point.Y}", "sleep", HoldSeconds, "mousedown", "1", "sleep", HoldSeconds, "mouseup", "1");
+        "mousemove", $"{(int)point.X}", $"{Desktop.Height - (int)point.Y}",
+        "sleep", HoldSeconds, "mousedown", "1", "sleep", HoldSeconds, "mouseup", "1");
 
     /// <summary>Drags in steps that are slow enough for even the longest frames to see.</summary>
     public void Drag(Vector2 from, Vector2 to)
@@ -52,7 +53,8 @@ public sealed class RealGame : IDisposable
         for (var step = 0; step <= steps; step++)
         {
             var point = Vector2.Lerp(from, to, (float)step / steps);
-            Desktop.Xdotool("mousemove", $"{(int)point.X}", $"{Desktop.Height - (int)point.Y}", "sleep", HoldSeconds);
+            Desktop.Xdotool("mousemove", $"{(int)point.X}", $"{Desktop.Height - (int)point.Y}",
+        "sleep", HoldSeconds);
             if (step == 0)
                 Desktop.Xdotool("mousedown", "1", "sleep", HoldSeconds);
         }
@@ -60,7 +62,8 @@ public sealed class RealGame : IDisposable
         Desktop.Xdotool("mouseup", "1");
     }
 
-    public void WaitForLog(string text) => WaitUntil(() => log.Any(line => line.Contains(text, StringComparison.Ordinal)), $"'{text}' in the log");
+    public void WaitForLog(string text) =>
+        WaitUntil(() => log.Any(line => line.Contains(text, StringComparison.Ordinal)), $"'{text}' in the log");
 
     public void WaitToSee(Func<SKBitmap, bool> looksRight, string what) => WaitUntil(
         () =>

@@ -13,8 +13,9 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(int width, int height)
     {
         (Width, Height) = (width, height);
-        server = Process.Start(new ProcessStartInfo(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"])
+        string[] options =
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -32,7 +33,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool on this screen and returns what it printed.</summary>
     public string Xdotool(params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } };
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Display;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
@@ -43,12 +45,14 @@ public sealed class VirtualScreen : IDisposable
     public SKBitmap Look()
     {
         const int rowBytesField = 48;
-        using var file = new FileStream(Path.Combine(folder.FullName, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var dump = Path.Combine(folder.FullName, "Xvfb_screen0");
+        using var file = new FileStream(dump, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var header = new byte[rowBytesField + sizeof(int)];
         file.ReadExactly(header);
 
         var picture = new SKBitmap(
-            new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque), BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(rowBytesField)));
+            new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque),
+            BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(rowBytesField)));
         file.Seek(-picture.ByteCount, SeekOrigin.End);
         file.ReadExactly(picture.GetPixelSpan());
         return picture;

@@ -20,7 +20,7 @@ public class WindowTests
         game.WaitToSee(picture => picture.Mean(0.3f, 0.85f, 0.7f, 1).IsGreen(), "grass at the bottom");
         using (var stadium = game.Desktop.Look())
         {
-            // Looking across the pitch from the tunnel's side, the home end in red is on the left and the visitors in blue on the right.
+            // From the tunnel's side the home end, in red, is on the left and the visitors, in blue, are on the right.
             var (left, right) = (stadium.Mean(0, 0.37f, 0.3f, 0.41f), stadium.Mean(0.7f, 0.37f, 1, 0.41f));
             Assert.True(left.X - left.Z > right.X - right.Z + 5, $"left {left}, right {right}");
             Assert.False(stadium.Mean(0.4f, 0, 0.6f, 0.1f).IsGreen());
@@ -34,7 +34,8 @@ public class WindowTests
     [RealGameFact]
     public void Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
-        var (exitCode, output, errors) = RealGame.RunWithoutDisplay("--data-dir", Path.Combine(Path.GetTempPath(), "brevand-no-display"));
+        var dataFolder = Path.Combine(Path.GetTempPath(), "brevand-no-display");
+        var (exitCode, output, errors) = RealGame.RunWithoutDisplay("--data-dir", dataFolder);
 
         Assert.Equal((2, ""), (exitCode, output));
         Assert.Contains("needs a display", Assert.Single(errors.Trim().Split('\n')));

@@ -17,9 +17,9 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var quality = new Option<int>("--quality") { Description = "The quality level.", HelpName = "0-2", DefaultValueFactory = _ => 1 };
+        var quality = new Option<int>("--quality") { Description = "The quality level.", DefaultValueFactory = _ => 1 };
         quality.AcceptOnlyFromAmong("0", "1", "2");
-        var frames = new Option<int>("--frames") { Description = "How many frames to time.", HelpName = "N", DefaultValueFactory = _ => 1200 };
+        var frames = new Option<int>("--frames") { Description = "How many frames to time.", DefaultValueFactory = _ => 1200 };
 
         var command = new Command("bench", "Measures how fast the game starts, loads and draws.") { quality, frames };
         command.SetAction(given => Run(given.GetValue(quality), Math.Max(1, given.GetValue(frames))));
@@ -55,7 +55,9 @@ internal static class BenchCommand
         });
     }
 
-    /// <summary>From the start of the process to the first picture of the menu, on the wall's clock as a player would wait.</summary>
+    /// <summary>
+    /// From the start of the process to the first picture of the menu, on the wall's clock as a player would wait.
+    /// </summary>
     private static double Boot(Engine engine, GameWindow window)
     {
         var frame = Stopwatch.StartNew();

@@ -40,7 +40,8 @@ internal sealed class FrameMeter : IDisposable
         if (warmUpFrames-- <= 0 && game.Match.IsPlaying && !IsFull)
         {
             frames.Add(new Frame(
-                whole.TotalMilliseconds, logic.TotalMilliseconds, (cpu - startCpu).TotalMilliseconds, bytes - startBytes, window.Display.DrawCalls));
+                whole.TotalMilliseconds, logic.TotalMilliseconds, (cpu - startCpu).TotalMilliseconds,
+                bytes - startBytes, window.Display.DrawCalls));
         }
 
         (startTime, startBytes, startCpu) = (Stopwatch.GetTimestamp(), bytes, cpu);

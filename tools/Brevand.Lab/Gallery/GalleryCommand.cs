@@ -11,7 +11,7 @@ internal static class GalleryCommand
 {
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
+        var folder = new Option<DirectoryInfo>("--out") { Description = "The pictures' folder.", Required = true };
         var size = WindowSize.CreateOption("The pictures' size.");
         var only = new Option<string[]>("--only")
         {
@@ -27,12 +27,14 @@ internal static class GalleryCommand
             var names = given.GetValue(only) ?? [];
             if (names.FirstOrDefault(name => !Shots.All.Any(shot => Matches(shot, name))) is { } unknown)
             {
-                Report.Progress($"There is no shot '{unknown}'. There are: {string.Join(", ", Shots.All.Select(shot => shot.Name))}");
+                var known = string.Join(", ", Shots.All.Select(shot => shot.Name));
+                Report.Progress($"There is no shot '{unknown}'. There are: {known}");
                 return 1;
             }
 
             using var window = GameWindow.OpenHidden();
-            var session = new Session(window.Display, given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(quality));
+            var session = new Session(
+                window.Display, given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(quality));
             var wanted = Shots.All.Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name)));
             return wanted.Count(shot => !session.TryTake(shot)) == 0 ? 0 : 1;
         });

@@ -3,7 +3,10 @@ using static Brevand.Content.Stadium.Bowl.Masonry;
 
 namespace Brevand.Content.Stadium.Bowl;
 
-/// <summary>The two benches under their curved shelters, either side of the tunnel. Side -1 is the home bench, 1 the visitors'.</summary>
+/// <summary>
+/// The two benches under their curved shelters, either side of the tunnel.
+/// Side -1 is the home bench, 1 the visitors'.
+/// </summary>
 internal static class Dugouts
 {
     public const int SeatCount = 10;

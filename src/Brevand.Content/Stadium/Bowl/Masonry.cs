@@ -27,7 +27,8 @@ internal static class Masonry
     /// A strip across a section, along a line of its profile given as (back, height).
     /// It faces the side that is on the left when the profile is drawn with the pitch to the left.
     /// </summary>
-    public static void Band(this MeshBuilder mesh, BowlSection section, Vector2 start, Vector2 end, float from = 0, float to = 1) =>
+    public static void Band(
+        this MeshBuilder mesh, BowlSection section, Vector2 start, Vector2 end, float from = 0, float to = 1) =>
         mesh.Quad(
             section.At(from, end.X, end.Y), section.At(to, end.X, end.Y),
             section.At(to, start.X, start.Y), section.At(from, start.X, start.Y));

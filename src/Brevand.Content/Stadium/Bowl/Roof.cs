@@ -29,7 +29,8 @@ internal static class Roof
         mesh.FadeTop(1.7f);
         mesh.Paint(Rgba.Hex(0xC4D6E8), glow: 0.5f, nightGlow: 0.12f).Band(section, glazing, front);
         mesh.Paint(Steel).Band(section, front, top);
-        mesh.Paint(Accent, glow: 0.2f, nightGlow: 1.2f).Band(section, top + new Vector2(-0.05f, -0.22f), top - new Vector2(0.05f, 0));
+        mesh.Paint(Accent, glow: 0.2f, nightGlow: 1.2f)
+            .Band(section, top + new Vector2(-0.05f, -0.22f), top - new Vector2(0.05f, 0));
         mesh.Paint(Steel * (section.Index % 2 == 0 ? 0.95f : 0.88f)).Band(section, top, back);
         AddTruss(mesh, section);
         AddLamps(mesh, section);

@@ -94,7 +94,8 @@ internal static class Spectators
     private static Side SideAt(Vector3 place, int person) =>
         Noise.Hash(person, 5) < Scalar.SmoothStep(0.5f, 0.85f, place.X / PitchDimensions.Length) ? Side.Away : Side.Home;
 
-    private static void AddPerson(MeshBuilder mesh, int person, Vector3 place, Side side, bool wearsColours, bool hasFlag, float shade)
+    private static void AddPerson(
+        MeshBuilder mesh, int person, Vector3 place, Side side, bool wearsColours, bool hasFlag, float shade)
     {
         var figure = hasFlag ? SpectatorArt.FlagColumn : (int)(Noise.Hash(person, 6) * SpectatorArt.Figures);
         var skin = MathF.Pow(Noise.Hash(person, 7), 1.8f);

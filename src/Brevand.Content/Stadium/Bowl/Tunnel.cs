@@ -70,7 +70,10 @@ internal static class Tunnel
     {
         mesh.Box(new(MiddleX, Height + LintelHeight / 2 + proud, z), new(OuterWidth + 2 * proud, LintelHeight, depth));
         foreach (var side in (int[])[-1, 1])
-            mesh.Box(new(MiddleX + side * ((OuterWidth - Wall) / 2 + proud), (Height + proud) / 2, z), new(Wall, Height + proud, depth));
+        {
+            var x = MiddleX + side * ((OuterWidth - Wall) / 2 + proud);
+            mesh.Box(new(x, (Height + proud) / 2, z), new(Wall, Height + proud, depth));
+        }
     }
 
     private static void AddCarpet(MeshBuilder mesh)

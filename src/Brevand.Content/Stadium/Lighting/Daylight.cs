@@ -5,7 +5,10 @@ using static Brevand.Graphics.TimeOfDay.TimeOfDayTemplate;
 
 namespace Brevand.Content.Stadium.Lighting;
 
-/// <summary>The three times of day. The sun always stands behind the broadcast cameras, so that players are lit from the front.</summary>
+/// <summary>
+/// The three times of day.
+/// The sun always stands behind the broadcast cameras, so that players are lit from the front.
+/// </summary>
 internal static class Daylight
 {
     // Without a shadow map the blob is the whole shadow; with one it only darkens the grass at the feet.
@@ -44,17 +47,17 @@ internal static class Daylight
         FogStart = 45,
         FogEnd = 600,
         LightColor = Rgba.Hex(0xF0F6FF),
-        LightIntensity = 0.52f,
-        LightRotation = new Vector3(56, 28, 0),
+        LightIntensity = 0.6f,
+        LightRotation = new Vector3(52, 28, 0),
         ShadowStrength = 0.8f,
-        SpotLightIntensity = 0.38f,
+        SpotLightIntensity = 0.3f,
     };
 
     public static TimeOfDayTemplate At(DayTimes time) => time switch
     {
-        DayTimes.Morning => Template(morning, Sky.Of(zenith: 0x3F7FD0, horizon: 0xCFE2F3, cloud: Rgba.Hex(0xFFFFFF, 0.75f), stars: 0)),
-        DayTimes.Afternoon => Template(afternoon, Sky.Of(zenith: 0x3C74C4, horizon: 0xF6DDB4, cloud: Rgba.Hex(0xFFF0DA, 0.9f), stars: 0)),
-        _ => Template(night, Sky.Of(zenith: 0x040A20, horizon: 0x1F3870, cloud: Rgba.Hex(0x34487A, 0.45f), stars: 1)),
+        DayTimes.Morning => Template(morning, Sky.Of(zenith: 0x3F7FD0, horizon: 0xCFE2F3, Rgba.Hex(0xFFFFFF, 0.75f))),
+        DayTimes.Afternoon => Template(afternoon, Sky.Of(zenith: 0x3C74C4, horizon: 0xF6DDB4, Rgba.Hex(0xFFF0DA, 0.9f))),
+        _ => Template(night, Sky.Of(zenith: 0x040A20, horizon: 0x1F3870, Rgba.Hex(0x34487A, 0.45f), stars: 1)),
     };
 
     private static TimeOfDayTemplate Template(TemplateEntry entry, Material sky) => new()
@@ -62,7 +65,8 @@ internal static class Daylight
         Sky = sky,
         Entries =
         [
-            .. QualityLevel.All.Select(level => entry with { PlayerFakeShadowPower = level.ShadowMapSize > 0 ? BlobPowerWithShadowMap : 1 }),
+            .. QualityLevel.All.Select(level =>
+                entry with { PlayerFakeShadowPower = level.ShadowMapSize > 0 ? BlobPowerWithShadowMap : 1 }),
         ],
     };
 }

@@ -15,7 +15,7 @@ internal static class Sky
     private static readonly Texture clouds =
         Texture.FromPixels(Pixels, Pixels, uv => new Rgba(Noise.Layered(uv, 5, 5, seed: 3), 0, 0), repeats: true);
 
-    public static Material Of(uint zenith, uint horizon, Rgba cloud, float stars)
+    public static Material Of(uint zenith, uint horizon, Rgba cloud, float stars = 0)
     {
         var sky = new Material(shader) { MainTexture = clouds, TwoSided = true, Order = Last };
         sky.SetColor("_Zenith", Rgba.Hex(zenith));

@@ -14,7 +14,10 @@ internal static class StadiumLights
 
     private static readonly Vector3 lampOffset = new(34, 36, 28);
 
-    /// <summary>A card for each bank of floodlights, which its shader turns to the camera. The normal is the way the bank shines.</summary>
+    /// <summary>
+    /// A card for each bank of floodlights, which its shader turns to the camera.
+    /// The normal is the way the bank shines.
+    /// </summary>
     private static readonly Mesh glare = new(mesh =>
     {
         foreach (var section in BowlSection.All)
@@ -28,7 +31,7 @@ internal static class StadiumLights
     public static TimeOfDaySystem Build(SceneObject stadium)
     {
         var lights = stadium.AddChild("Lights");
-        var shine = new Material(new Shader("Glare")) { Color = Rgba.Hex(0xCFE0FF), Blending = Blending.Additive, TwoSided = true };
+        var shine = new Material(new("Glare")) { Color = Rgba.Hex(0xCFE0FF), Blending = Blending.Additive, TwoSided = true };
         lights.AddMesh("Glare", glare, shine).CullingMargin = GlareSize / 2;
 
         return lights.Add(new TimeOfDaySystem
@@ -43,5 +46,6 @@ internal static class StadiumLights
         .AddChild("Floodlight", PitchDimensions.Centre + lampOffset * new Vector3(x, 1, z))
         .Add(new Light { Kind = LightKind.Point, Range = LampRange, Color = Rgba.Hex(0xF4F8FF) });
 
-    private static AssetEntry<DayTimes, TimeOfDayTemplate> Row(DayTimes time) => new(time, new($"{time}", () => Daylight.At(time)));
+    private static AssetEntry<DayTimes, TimeOfDayTemplate> Row(DayTimes time) =>
+        new(time, new($"{time}", () => Daylight.At(time)));
 }

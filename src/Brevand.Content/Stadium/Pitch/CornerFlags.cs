@@ -30,7 +30,8 @@ internal static class CornerFlags
     private static void AddCloth(MeshBuilder mesh, Rgba color, float top)
     {
         var first = mesh.VertexCount;
-        mesh.Paint(color, glow: 0.35f).Surface(5, 1, uv => new Vector3(uv.X * 0.42f, top - uv.Y * 0.18f - uv.X * uv.X * 0.06f, uv.X * 0.2f));
+        mesh.Paint(color, glow: 0.35f)
+            .Surface(5, 1, uv => new Vector3(uv.X * 0.42f, top - uv.Y * 0.18f - uv.X * uv.X * 0.06f, uv.X * 0.2f));
         foreach (ref var vertex in mesh.Vertices[first..])
             vertex.Extra.Z = vertex.Uv.X * 0.08f;
     }

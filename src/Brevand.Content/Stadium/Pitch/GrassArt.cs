@@ -35,7 +35,8 @@ internal static class GrassArt
     public static Vector2 Size => new(Length + 2 * Margin, Width + 2 * Margin);
 
     /// <summary>Seen from above with +z at the top.</summary>
-    public static Texture Ground { get; } = Quick(Texture.Paint((int)Size.X * PixelsPerMetre, (int)Size.Y * PixelsPerMetre, DrawGround));
+    public static Texture Ground { get; } =
+        Quick(Texture.Paint((int)Size.X * PixelsPerMetre, (int)Size.Y * PixelsPerMetre, DrawGround));
 
     /// <summary>Grey around one half, by which the ground's colour is lightened and darkened.</summary>
     public static Texture Blades { get; } = Quick(Texture.Paint(BladePixels, BladePixels, DrawBlades, repeats: true));
@@ -82,7 +83,8 @@ internal static class GrassArt
 
     private static void DrawBlades(SKCanvas canvas)
     {
-        using (var clumps = Texture.FromPixels(128, 128, uv => Rgba.White * (0.36f + 0.28f * Noise.Layered(uv, 12, 3))).ToBitmap())
+        var mottle = Texture.FromPixels(128, 128, uv => Rgba.White * (0.36f + 0.28f * Noise.Layered(uv, 12, 3)));
+        using (var clumps = mottle.ToBitmap())
             canvas.DrawBitmap(clumps, SKRect.Create(BladePixels, BladePixels), new SKSamplingOptions(SKFilterMode.Linear));
 
         using var pen = Sketch.Pen(Rgba.White, 0);

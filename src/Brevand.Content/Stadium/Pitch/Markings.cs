@@ -80,7 +80,7 @@ internal static class Markings
         {
             var (point, across) = at((float)piece / pieces);
             foreach (var side in (int[])[-1, 1])
-                mesh.Add(new Vector3(point.X, 0.004f, point.Y), new Vector3(across.X, 0, across.Y), new Vector2(side, LineWidth / 2));
+                mesh.Add(new(point.X, 0, point.Y), new(across.X, 0, across.Y), new(side, LineWidth / 2));
         }
 
         mesh.Grid(first, 1, pieces);

@@ -29,7 +29,8 @@ internal static class Turf
     public static ObjectTemplate Scar { get; } = new("Scar", scar =>
     {
         scar.Transform.LocalPosition = Vector3.UnitX * -Length;
-        scar.AddMesh("Mark", Mesh.GroundQuad, Material.Decal(Rgba.White, GrassArt.Scar)).Transform.LocalScale = new(0.7f, 1, 2.6f);
+        scar.AddMesh("Mark", Mesh.GroundQuad, Material.Decal(Rgba.White, GrassArt.Scar))
+            .Transform.LocalScale = new(0.7f, 1, 2.6f);
     });
 
     /// <summary>Returns the grass's material.</summary>

@@ -13,7 +13,8 @@ public sealed class Benchmark : Component
 
     private static readonly string[] qualityOptions =
     [
-        "No shadows, no aniso, 0.5 scale", "Yes aniso, 0.5 scale", "Directional shadows yes, aniso, 0.5", "Point shadows yes, aniso, 0.5",
+        "No shadows, no aniso, 0.5 scale", "Yes aniso, 0.5 scale",
+        "Directional shadows yes, aniso, 0.5", "Point shadows yes, aniso, 0.5",
     ];
 
     public required Dropdown BenchmarkDropdown { get; init; }

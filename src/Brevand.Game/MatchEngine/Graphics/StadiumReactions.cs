@@ -4,7 +4,9 @@ using Brevand.MatchEngine.Graphics.EventRenderer;
 
 namespace Brevand.MatchEngine.Graphics;
 
-/// <summary>Lets the stadium answer the match: the crowd wears the sides' colours and leaps for goals, and slides scar the grass.</summary>
+/// <summary>
+/// Lets the stadium answer the match: the crowd wears the sides' colours and leaps for goals, and slides scar the grass.
+/// </summary>
 public sealed class StadiumReactions : Component
 {
     public required Crowd Crowd { get; init; }

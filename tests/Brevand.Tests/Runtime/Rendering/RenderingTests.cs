@@ -28,11 +28,13 @@ public class RenderingTests : EngineTest
 
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
             var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             Assert.True(Vector3.Dot(face, a.Position + b.Position + c.Position) >= 0);
             Assert.True(Vector3.Dot(a.Normal, a.Position) > 0);
         }
+
+        Vertex Corner(int index) => mesh.Vertices[mesh.Indices[index]];
     }
 
     [Fact]

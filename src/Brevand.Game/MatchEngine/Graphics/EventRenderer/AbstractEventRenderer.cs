@@ -16,7 +16,8 @@ public abstract class AbstractEventRenderer<T> : SceneObjectSingleton<T> where T
     /// <summary>The parent of the copies; positions are in its frame.</summary>
     public required Transform Holder { get; init; }
 
-    protected override void OnStart() => pool = Array.ConvertAll(Templates, template => new Pool<Transform>(template, Holder, PoolSize));
+    protected override void OnStart() =>
+        pool = Array.ConvertAll(Templates, template => new Pool<Transform>(template, Holder, PoolSize));
 
     protected Transform Next(int template) => pool[template].Get();
 

@@ -2,7 +2,10 @@ using Brevand.Runtime.Rendering;
 
 namespace Brevand.MatchEngine.Graphics.EventRenderer;
 
-/// <summary>Marks the pitch. The marks are photographed into the grass's picture, so they cost nothing from frame to frame.</summary>
+/// <summary>
+/// Marks the pitch.
+/// The marks are photographed into the grass's picture, so they cost nothing from frame to frame.
+/// </summary>
 public sealed class DirtRenderer : AbstractEventRenderer<DirtRenderer>
 {
     public required Camera Camera { get; init; }

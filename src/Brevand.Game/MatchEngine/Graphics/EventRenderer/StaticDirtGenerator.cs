@@ -29,7 +29,8 @@ public sealed class StaticDirtGenerator : AbstractEventRenderer<StaticDirtGenera
         }
 
         Camera.Render(RenderTexture);
-        var path = Path.Combine(Engine.Current.Setup.DataFolder, Folder, $"staticDirtTexture_{dice.Range(0, ushort.MaxValue)}.png");
+        var name = $"staticDirtTexture_{dice.Range(0, ushort.MaxValue)}.png";
+        var path = Path.Combine(Engine.Current.Setup.DataFolder, Folder, name);
         using var picture = RenderTexture.ToBitmap();
         picture.SavePng(path);
         SavedPath = path;
