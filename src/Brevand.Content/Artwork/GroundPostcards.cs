@@ -34,8 +34,9 @@ public static class GroundPostcards
     {
         canvas.Fade("M0 0H100V90H0Z", new(0, 0), Rgba.Hex(light.Zenith), new(0, 68), Rgba.Hex(light.Horizon));
         var scatter = new Dice(3);
+        var starlight = Rgba.White.WithAlpha(0.6f);
         for (var star = 0; light.IsLit && star < 70; star++)
-            canvas.Fill(Sketch.Circle(scatter.Range(0f, 100), scatter.Range(0f, 50), 0.2f), Rgba.White.WithAlpha(scatter.Fraction()));
+            canvas.Fill(Sketch.Circle(scatter.Range(0f, 100), scatter.Range(0f, 50), 0.2f), starlight);
 
         var disc = Rgba.Hex(light.Disc);
         canvas.Glow(light.Sun.X, light.Sun.Y, light.IsLit ? 16 : 40, disc.WithAlpha(0.6f));
@@ -46,8 +47,9 @@ public static class GroundPostcards
     {
         var steel = Rgba.Hex(light.Stand) * 0.8f;
         canvas.Fill($"M{x - 0.4f} 38h.8l.7 32h-2.2ZM{x - 6} 31h12v7.5h-12Z", steel);
+        var glass = Rgba.White.WithAlpha(light.IsLit ? 1 : 0.4f);
         for (var lamp = 0; lamp < 8; lamp++)
-            canvas.Fill(Sketch.Circle(x - 4.2f + lamp % 4 * 2.8f, 33.3f + lamp / 4 * 2.9f, 1), Rgba.White.WithAlpha(light.IsLit ? 1 : 0.4f));
+            canvas.Fill(Sketch.Circle(x - 4.2f + lamp % 4 * 2.8f, 33.3f + lamp / 4 * 2.9f, 1), glass);
         if (light.IsLit)
             canvas.Glow(x, 35, 24, Rgba.White.WithAlpha(0.55f));
     }
@@ -63,8 +65,9 @@ public static class GroundPostcards
             {
                 var x = 0.8f + seat * 1.67f;
                 var y = float.Lerp(63 + 0.0028f * x * (100 - x), 84, tier / 8f);
+                var fan = $"M{x - 0.6f} {y + 1}q.6-1.6 1.2 0Z{Sketch.Circle(x, y - 0.1f, 0.33f)}";
                 if (seat % 10 != 9)
-                    canvas.Fill($"M{x - 0.6f} {y + 1}q.6-1.6 1.2 0Z{Sketch.Circle(x, y - 0.1f, 0.33f)}", scatter.Pick(shirts).WithAlpha(0.7f));
+                    canvas.Fill(fan, scatter.Pick(shirts).WithAlpha(0.7f));
             }
         }
 
@@ -79,8 +82,8 @@ public static class GroundPostcards
             canvas.Fill($"M{50 + stripe * 10} 88h10L{50 + (stripe + 1) * 26} 128h-26Z", Rgba.White.WithAlpha(0.07f));
 
         var chalk = Rgba.White.WithAlpha(0.85f);
-        canvas.Stroke("M0 90.5H100M24 90.5 19 98H81L76 90.5M38 90.5 37 93.3H63L62 90.5M41 98Q50 102 59 98M0 117H100", chalk, 0.4f);
-        canvas.Stroke(Sketch.Ellipse(50, 117, 26, 7), chalk, 0.5f);
+        canvas.Stroke("M0 90.5H100M24 90.5 19 98H81L76 90.5M38 90.5 37 93.3H63L62 90.5M41 98Q50 102 59 98", chalk, 0.4f);
+        canvas.Stroke("M0 117H100" + Sketch.Ellipse(50, 117, 26, 7), chalk, 0.5f);
         canvas.Fill("M43 90.5V84.5H57V90.5Z", Rgba.White.WithAlpha(0.25f));
         canvas.Stroke("M43 90.5V84.5H57V90.5", Rgba.White, 0.5f);
     }

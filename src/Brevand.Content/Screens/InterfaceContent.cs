@@ -26,7 +26,8 @@ public static class InterfaceContent
     private static void BuildFocusNavigation(SceneObject root)
     {
         var canvas = root.AddChild("Focus cursor").Canvas(Layers.Cursor);
-        var outline = canvas.Box(Rgba.Clear).Bordered(Theme.Accent, 4).Shadowed(20, Theme.Accent.WithAlpha(0.35f)).At(Anchor.BottomLeft);
+        var outline = canvas.Box(Rgba.Clear).Bordered(Theme.Accent, 4)
+            .Shadowed(20, Theme.Accent.WithAlpha(0.35f)).At(Anchor.BottomLeft);
         outline.Group().Alpha = 0;
         root.Add(new SnapManager
         {

@@ -81,7 +81,8 @@ internal sealed unsafe class WidgetPainter : IDisposable
             return;
 
         fixed (byte* first = rows)
-            Rlgl.UpdateTexture(atlas, 0, firstRow, GlyphAtlas.Size, rows.Length / GlyphAtlas.Size, PixelFormat.UncompressedGrayscale, first);
+            Rlgl.UpdateTexture(
+                atlas, 0, firstRow, GlyphAtlas.Size, rows.Length / GlyphAtlas.Size, PixelFormat.UncompressedGrayscale, first);
     }
 
     private void Begin(WidgetMesh mesh)

@@ -8,7 +8,9 @@ public enum Shading
     Outwards,
 }
 
-/// <summary>A filled shape: rounded, slanted, shaded, bordered and shadowed as wished. A radius beyond its size makes it round.</summary>
+/// <summary>
+/// A filled shape: rounded, slanted, shaded, bordered and shadowed as wished. A radius beyond its size makes it round.
+/// </summary>
 public class Box : Widget
 {
     public float Radius { get; set; }

@@ -2,7 +2,9 @@ using Brevand.Runtime.Rendering;
 
 namespace Brevand.Runtime.Widgets;
 
-/// <summary>Shows a texture, or a material's main texture, tinted by the widget's colour. The material wins when both are set.</summary>
+/// <summary>
+/// Shows a texture, or a material's main texture, tinted by the widget's colour. The material wins when both are set.
+/// </summary>
 public class Picture : Widget
 {
     public Texture? Texture { get; set; }

@@ -6,7 +6,9 @@ namespace Brevand.Runtime.Widgets;
 /// </summary>
 public partial class Widget : Component
 {
-    /// <summary>Where the widget hangs in its parent. A parent with an arrangement ignores it, unless the widget floats.</summary>
+    /// <summary>
+    /// Where the widget hangs in its parent. A parent with an arrangement ignores it, unless the widget floats.
+    /// </summary>
     public Anchor Anchor { get; set => Change(ref field, value); } = Anchor.Fill;
 
     /// <summary>The point of the widget that sits on its anchor and about which it turns; the anchor's own by default.</summary>

@@ -1,3 +1,5 @@
+using Brevand.UI.Panels;
+
 namespace Brevand.Lab.Driving;
 
 public sealed partial class GameDriver
@@ -17,6 +19,8 @@ public sealed partial class GameDriver
     {
         OpenFriendly();
         Press("Kick off");
+        WaitForMatch();
+        RunUntil(() => !Scene.Find<BigLoadingPanel>()!.IsActive);
         SkipToKickOff();
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class GameDriver
     public void Click(string text)
     {
         var widget = WaitForButton(text).Widget;
-        if (widget.SceneObject.FindInParents<ScrollView>() is { IsHorizontal: false } view && widget.VisibleArea.Height < widget.Area.Height - 1)
+        if (ListAround(widget) is { } view && widget.VisibleArea.Height < widget.Area.Height - 1)
         {
             Input.MovePointer(view.Widget.ScreenArea.Centre);
             Input.Scroll(new Vector2(0, (widget.Area.Centre.Y - view.Widget.Area.Centre.Y) / view.WheelStep));
@@ -90,7 +90,7 @@ public sealed partial class GameDriver
     public Control WaitForButton(string text, float realSeconds = ButtonPatienceSeconds) =>
         TryRunUntil(() => FindButton(text) is not null, realSeconds)
             ? FindButton(text)!
-            : throw new TimeoutException($"No button '{text}' among: {string.Join(", ", UsableControls().Select(c => c.SceneObject))}");
+            : throw new TimeoutException($"No button '{text}' among: {string.Join(", ", UsableControls())}");
 
     private static int? FirstPushTowards(ISnappable target, SnapManager navigation)
     {
@@ -118,9 +118,12 @@ public sealed partial class GameDriver
             return false;
 
         // What is scrolled out of sight counts as long as its list is not covered.
-        var widget = control.SceneObject.FindInParents<ScrollView>() is { IsHorizontal: false } view ? view.Widget : control.Widget;
+        var widget = ListAround(control)?.Widget ?? control.Widget;
         return WidgetSystem.Current.WidgetAt(widget.ScreenArea.Centre)?.Transform.IsWithin(widget.Transform) ?? false;
     }
+
+    private static ScrollView? ListAround(Component part) =>
+        part.SceneObject.FindInParents<ScrollView>() is { IsHorizontal: false } view ? view : null;
 
     private static bool IsSame(string a, string b) => a.Equals(b, StringComparison.OrdinalIgnoreCase);
 }

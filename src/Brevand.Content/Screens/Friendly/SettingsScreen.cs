@@ -24,7 +24,8 @@ public static class SettingsScreen
         "You control the away side in a friendly",
     ];
 
-    private static readonly string[] TimeNotes = ["Cool light and long shadows", "Warm sun on the grass", "Under the floodlights"];
+    private static readonly string[] TimeNotes =
+        ["Cool light and long shadows", "Warm sun on the grass", "Under the floodlights"];
 
     public static void Build(Widget root, Action back)
     {

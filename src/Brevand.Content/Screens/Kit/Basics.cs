@@ -29,7 +29,8 @@ public static class Basics
     /// <summary>Takes up the spare room of a row or column.</summary>
     public static Widget Spacer(this Widget parent) => parent.Holder().Grows();
 
-    public static Box Box(this Widget parent, Rgba color, float radius = 0) => parent.Child(new Box { Color = color, Radius = radius });
+    public static Box Box(this Widget parent, Rgba color, float radius = 0) =>
+        parent.Child(new Box { Color = color, Radius = radius });
 
     /// <summary>A box that leans forward, the game's accent shape.</summary>
     public static Box Slab(this Widget parent, Rgba color) => parent.Child(new Box { Color = color, Slant = Theme.Slant });

@@ -34,7 +34,8 @@ public static class Buttons
     }
 
     /// <summary>A round button with only an icon; the name is what tests call it by.</summary>
-    public static InteractiveUIElement IconButton(this Widget parent, IconShape icon, string name, Action? clicked = null, float size = 64)
+    public static InteractiveUIElement IconButton(
+        this Widget parent, IconShape icon, string name, Action? clicked = null, float size = 64)
     {
         var disc = parent.Disc(Theme.Raised, size).Bordered(Theme.Line, 1.5f).Named(name);
         disc.Icon(icon, size / 2);

@@ -5,7 +5,8 @@ using Brevand.UI.GamepadInput;
 namespace Brevand.Content.Screens;
 
 /// <summary>The places of a full screen. The body is 1728 by 728; the actions are a row at the bottom right.</summary>
-public sealed record ScreenFrame(Widget Root, Widget Body, Widget Actions, Label Title, Label Subtitle, InteractiveUIElement? Back);
+public sealed record ScreenFrame(
+    Widget Root, Widget Body, Widget Actions, Label Title, Label Subtitle, InteractiveUIElement? Back);
 
 /// <summary>The places of a dialog: a column for its content above a row for its buttons.</summary>
 public sealed record DialogFrame(Widget Root, Widget Body, Widget Actions, Label Title);
@@ -15,8 +16,8 @@ public static class Frames
 {
     /// <summary>A screen with a title, a way back and hints. It is see-through: put a <see cref="Backdrop"/> behind it.</summary>
     public static ScreenFrame Screen(
-        this Widget parent, string title, Action? back, string subtitle = "", int layer = Layers.Screen, string backText = "Back") =>
-        parent.Holder(title).AsScreen(title, back, subtitle, layer, backText);
+        this Widget parent, string title, Action? back, string subtitle = "", int layer = Layers.Screen, string backText = "Back")
+        => parent.Holder(title).AsScreen(title, back, subtitle, layer, backText);
 
     /// <summary>Makes an existing widget the root of a screen.</summary>
     public static ScreenFrame AsScreen(
@@ -30,7 +31,8 @@ public static class Frames
         var name = words.Text(title, Theme.Title).Sized(height: 84);
 
         var body = stage.Holder("Body").Inset(new Insets(Theme.PageMargin, 200, Theme.PageMargin, 152));
-        var footer = stage.Row(32).At(Anchor.BottomEdge, y: 40).Sized(height: Theme.ButtonHeight).Inset(new Insets(Theme.PageMargin, 0));
+        var footer = stage.Row(32).At(Anchor.BottomEdge, y: 40).Sized(height: Theme.ButtonHeight)
+            .Inset(new Insets(Theme.PageMargin, 0));
         var backButton = back is null ? null : footer.Button(backText, back, Icons.Left).Cancels();
         footer.MenuHints().Grows();
         return new ScreenFrame(root, body, footer.Row(24), name, note, backButton);

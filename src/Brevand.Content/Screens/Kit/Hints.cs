@@ -9,8 +9,10 @@ public static class Hints
     /// <summary>A key with a word on it; "Left", "Right", "Up" and "Down" are drawn as arrows.</summary>
     public static Box KeyCap(this Widget parent, string key, float size = 36)
     {
-        var cap = parent.Box(Theme.Text.WithAlpha(0.14f), size / 5).Bordered(Theme.Text.WithAlpha(0.35f), 1.5f).Sized(height: size);
-        var arrow = key switch { "Left" => Icons.Left, "Right" => Icons.Right, "Up" => Icons.Up, "Down" => Icons.Down, _ => null };
+        var cap = parent.Box(Theme.Text.WithAlpha(0.14f), size / 5)
+            .Bordered(Theme.Text.WithAlpha(0.35f), 1.5f).Sized(height: size);
+        var arrow =
+            key switch { "Left" => Icons.Left, "Right" => Icons.Right, "Up" => Icons.Up, "Down" => Icons.Down, _ => null };
         if (arrow is not null)
             cap.Icon(arrow, size * 0.55f);
         else

@@ -47,7 +47,8 @@ public static class Lists
         this Widget parent, Rgba color, float height, IEnumerable<TableColumn> columns, Func<Widget, TableColumn, Label> cell)
     {
         var row = parent.Box(color, Theme.SmallRadius).Sized(height: height).Padded(new Insets(16, 0)).AsRow(8, Align.Stretch);
-        var cells = columns.Select(column => cell(row, column).Aligned(column.Align).Sized(column.Width).Grows(column.Width is null ? 1 : 0));
+        var cells = columns.Select(
+            column => cell(row, column).Aligned(column.Align).Sized(column.Width).Grows(column.Width is null ? 1 : 0));
         return new TableLine(row, [.. cells]);
     }
 }

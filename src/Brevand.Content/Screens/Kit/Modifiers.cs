@@ -30,7 +30,8 @@ public static class Modifiers
     /// <summary>Keeps the pointer from what lies behind.</summary>
     public static T Solid<T>(this T part) where T : Component => part.Adjust(widget => widget.CatchesPointer = true);
 
-    public static T Named<T>(this T part, string name) where T : Component => part.Adjust(widget => widget.SceneObject.Name = name);
+    public static T Named<T>(this T part, string name) where T : Component =>
+        part.Adjust(widget => widget.SceneObject.Name = name);
 
     public static T Hidden<T>(this T part) where T : Component => part.Adjust(widget => widget.SceneObject.SetActive(false));
 
@@ -49,7 +50,8 @@ public static class Modifiers
     /// <summary>A drop shadow, for text that lies directly on the scene.</summary>
     public static Label Shadowed(this Label label)
     {
-        (label.ShadowColor, label.ShadowOffset) = (Theme.Night.WithAlpha(0.7f), new Vector2(0, -MathF.Max(2, label.Style.Size / 24)));
+        (label.ShadowColor, label.ShadowOffset) =
+            (Theme.Night.WithAlpha(0.7f), new Vector2(0, -MathF.Max(2, label.Style.Size / 24)));
         return label;
     }
 

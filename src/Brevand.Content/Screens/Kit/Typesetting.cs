@@ -14,7 +14,8 @@ public static partial class Typesetting
         style with { Typeset = text => VariantBreak().Replace(text.TrimStart('_'), " ").Replace('_', '-') };
 
     /// <summary>Only the last word of a name.</summary>
-    public static TextStyle AsSurname(this TextStyle style) => style with { Typeset = name => name[(name.LastIndexOf(' ') + 1)..] };
+    public static TextStyle AsSurname(this TextStyle style) =>
+        style with { Typeset = name => name[(name.LastIndexOf(' ') + 1)..] };
 
     [GeneratedRegex("(?<=[a-z])(?=[A-Z])|_")]
     private static partial Regex WordBreak();

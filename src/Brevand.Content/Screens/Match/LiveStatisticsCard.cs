@@ -44,9 +44,11 @@ internal static class LiveStatisticsCard
         row.Crest(isAway, 44);
         var face = row.Row(12).Sized(width: 400);
         var name = face.Text(style: Theme.Strong with { Size = 24 }).Grows();
-        var position = face.SceneObject.Add(new SquadPosition { positionText = face.Text(style: Theme.Caption, color: Theme.Muted) });
+        var position =
+            face.SceneObject.Add(new SquadPosition { positionText = face.Text(style: Theme.Caption, color: Theme.Muted) });
         var overall = face.Box(Theme.Raised, 6).Sized(48, 32).Text(style: Theme.Display(28), color: Theme.Gold).Centred();
         var value = row.Text(style: Theme.Display(40)).Aligned(Align.End).Sized(width: 152);
-        return new Team(face.SceneObject, new PlayerFace([name.SceneObject, overall.SceneObject], name, position, overall), value);
+        return new Team(
+            face.SceneObject, new PlayerFace([name.SceneObject, overall.SceneObject], name, position, overall), value);
     }
 }

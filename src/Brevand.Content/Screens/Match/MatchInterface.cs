@@ -5,7 +5,9 @@ using Brevand.Utilities;
 
 namespace Brevand.Content.Screens.Match;
 
-/// <summary>The templates of the interface around a match. Both outlive scene switches, until their loader releases them.</summary>
+/// <summary>
+/// The templates of the interface around a match. Both outlive scene switches, until their loader releases them.
+/// </summary>
 public static class MatchInterface
 {
     /// <summary>How far the graphics over the pitch keep from the window's edges.</summary>

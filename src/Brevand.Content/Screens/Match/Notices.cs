@@ -6,9 +6,10 @@ namespace Brevand.Content.Screens.Match;
 /// <summary>The loading cover, the small loading notice and the error dialog.</summary>
 internal static class Notices
 {
+    /// <summary>It has no controls, but takes the focus so that keys cannot press what it hides.</summary>
     public static void Cover(SceneObject root)
     {
-        var cover = root.Sheet("Loading cover", Layers.Cover).Backdrop();
+        var cover = root.Sheet("Loading cover", Layers.Cover).Backdrop().Focusable(Layers.Cover);
         var stage = cover.Stage();
         stage.Text("Matchday", Theme.Caption with { Size = 28, Tracking = 0.5f }, Theme.Accent).At(Anchor.Top, y: -120);
         Club(stage, isAway: false).At(Anchor.Centre, -480, 90);
@@ -25,7 +26,8 @@ internal static class Notices
 
     public static void Loading(SceneObject root)
     {
-        var notice = root.Sheet("Loading", Layers.Cover).Glass(40).Bordered(Theme.Line, 1.5f).Padded(16).AsRow().At(Anchor.Bottom, y: 40);
+        var notice = root.Sheet("Loading", Layers.Cover).Glass(40).Bordered(Theme.Line, 1.5f).Padded(16)
+            .AsRow().At(Anchor.Bottom, y: 40);
         Spinner.Ball(notice, 48);
         var message = notice.Text(style: Theme.Display(36).AsWords()).Inset(new Insets(16, 0));
         notice.ShownBy(new LoadingPanel { loadingText = message, infoPanel = message.SceneObject }, Fades.Quick, Fades.Quick);

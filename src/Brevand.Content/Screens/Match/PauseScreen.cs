@@ -92,7 +92,8 @@ internal static class PauseScreen
         var tabs = card.Tabs("Keyboard", "Gamepad");
         var pages = card.Holder().Grows();
         Panel Page(bool onPad) => ControlsGuide.List(pages.Holder(), onPad).ShownBy(new Panel(), Fades.Quick, Fades.Quick);
-        card.SceneObject.Add(new NavigationCategory { navigationManager = tabs, panels = [Page(onPad: false), Page(onPad: true)] });
+        card.SceneObject.Add(
+            new NavigationCategory { navigationManager = tabs, panels = [Page(onPad: false), Page(onPad: true)] });
         return card;
     }
 }

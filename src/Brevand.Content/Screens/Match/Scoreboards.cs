@@ -61,7 +61,8 @@ internal static class Scoreboards
         var homeName = bar.Text(style: Theme.Display(52)).Aligned(Align.End).Grows();
         var (homeScore, awayScore) = Score(bar, 216, 96);
         var awayName = bar.Text(style: Theme.Display(52)).Grows();
-        var clock = bar.Slab(Theme.Text).Sized(112, 32).At(Anchor.Bottom, -14, -32).Text(style: Theme.Display(28), color: Theme.Ground);
+        var clock = bar.Slab(Theme.Text).Sized(112, 32).At(Anchor.Bottom, -14, -32)
+            .Text(style: Theme.Display(28), color: Theme.Ground);
         board.ShownBy(new BigScorePanel
         {
             timeCounter = clock.Centred(),

@@ -59,7 +59,8 @@ internal static class StatisticsScreen
         var line = table.Column(4, along: Align.End).Grows();
         var figures = line.Row();
         var home = figures.Text(style: Theme.Subheading).Grows();
-        var heading = line.SceneObject.Add(new MatchStatisticsOptionMember { labels = [figures.Text("", Theme.Caption, Theme.Muted)] });
+        var heading =
+            line.SceneObject.Add(new MatchStatisticsOptionMember { labels = [figures.Text("", Theme.Caption, Theme.Muted)] });
         heading.SetMember(new MatchStatisticsOption(line.Transform.SiblingIndex, title)).Forget();
         var away = figures.Text(style: Theme.Subheading).Aligned(Align.End).Grows();
 

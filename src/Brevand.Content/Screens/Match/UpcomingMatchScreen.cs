@@ -94,7 +94,8 @@ internal static class UpcomingMatchScreen
             nameText = name,
             overallFiller = bar,
             overallText = strength.Text(style: Theme.Display(44)).Centred().Sized(width: 56).Inset(new Insets(0, 0, 8, 0)),
-            squadPresentation = card.SceneObject.Add(new TeamSquadPresentation { squadPlayer = SquadLine, holder = squad.Transform }),
+            squadPresentation =
+                card.SceneObject.Add(new TeamSquadPresentation { squadPlayer = SquadLine, holder = squad.Transform }),
         });
     }
 }

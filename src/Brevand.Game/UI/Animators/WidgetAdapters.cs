@@ -18,7 +18,8 @@ public class UIRectRotateAnimation(Widget widget) : IRotatable
 
     public Quaternion GetRotation() => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(widget.Rotation));
 
-    public void SetRotation(Quaternion rotation) => widget.Rotation = float.RadiansToDegrees(2 * MathF.Atan2(rotation.Z, rotation.W));
+    public void SetRotation(Quaternion rotation) =>
+        widget.Rotation = float.RadiansToDegrees(2 * MathF.Atan2(rotation.Z, rotation.W));
 }
 
 /// <summary>Lets a tween query move and turn a widget.</summary>

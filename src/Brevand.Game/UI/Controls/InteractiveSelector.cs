@@ -4,7 +4,9 @@ using Brevand.UI.GamepadInput;
 
 namespace Brevand.UI;
 
-/// <summary>The focusable face of a <see cref="UI.Selector"/>: while it has the focus, left and right change the choice.</summary>
+/// <summary>
+/// The focusable face of a <see cref="UI.Selector"/>: while it has the focus, left and right change the choice.
+/// </summary>
 public sealed class InteractiveSelector : InteractiveUIElement, ISteppable
 {
     public required Selector Selector { get; init; }

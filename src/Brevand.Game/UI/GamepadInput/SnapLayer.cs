@@ -23,7 +23,9 @@ public sealed class SnapLayer : Component
 
     public bool updateSnapWhenUnregister { get; set; } = true;
 
-    /// <summary>Whether the focus returns to where it was when the screen was last left, unless that was by its way back.</summary>
+    /// <summary>
+    /// Whether the focus returns to where it was when the screen was last left, unless that was by its way back.
+    /// </summary>
     public bool RemembersFocus { get; init; }
 
     private List<ISnappable> mySnappables =>

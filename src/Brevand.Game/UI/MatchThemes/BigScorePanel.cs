@@ -24,7 +24,8 @@ public sealed class BigScorePanel : ScoreboardPanel
     public required Picture homeTeamLogo { get; init; }
     public required Picture awayTeamLogo { get; init; }
 
-    private IEnumerable<ScoreboardScorerMember> AllLines => [.. homeScorersPool?.Members ?? [], .. awayScorersPool?.Members ?? []];
+    private IEnumerable<ScoreboardScorerMember> AllLines =>
+        [.. homeScorersPool?.Members ?? [], .. awayScorersPool?.Members ?? []];
 
     protected override void OnEnable()
     {

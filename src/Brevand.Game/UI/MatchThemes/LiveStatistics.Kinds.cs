@@ -57,10 +57,13 @@ public sealed partial class LiveStatistics
             StatisticsType.TeamPossession => new($"%{numbers.possesioning.TeamPositioning[side]}"),
             StatisticsType.TeamAttempts =>
                 new($"{shooting.Attempts[side]} / {shooting.AttemptsOnTarget[side]}", shooting.Attempts[side] > 0),
-            StatisticsType.TeamPassing => new($"{passing.SuccesfulPasses[side]}/{passing.Passes[side]}", passing.Passes[side] > 0),
+            StatisticsType.TeamPassing =>
+                new($"{passing.SuccesfulPasses[side]}/{passing.Passes[side]}", passing.Passes[side] > 0),
             StatisticsType.TeamRunDistance => new(MatchStatistics.LocalizedDistance(numbers.runningDistance.TeamDistances[side])),
-            StatisticsType.PlayerBestRunDistance => Furthest(ids, numbers.runningDistance.PlayerDistances, ShortestRunWorthShowing),
-            StatisticsType.PlayerBestDribblingDistance => Furthest(ids, numbers.dribbling.PlayerDribbling, ShortestDribbleWorthShowing),
+            StatisticsType.PlayerBestRunDistance =>
+                Furthest(ids, numbers.runningDistance.PlayerDistances, ShortestRunWorthShowing),
+            StatisticsType.PlayerBestDribblingDistance =>
+                Furthest(ids, numbers.dribbling.PlayerDribbling, ShortestDribbleWorthShowing),
             StatisticsType.PlayerAttemps => MostSuccessful(ids, shooting.PlayerAttemptOnTarget, shooting.PlayerAttempt),
             StatisticsType.PlayerPassing => MostSuccessful(ids, passing.PlayerSuccesfulPasses, passing.PlayerPassing),
             StatisticsType.PlayerRating => Best(ids.MaxBy(numbers.PlayerRating), numbers.PlayerRating),

@@ -64,7 +64,8 @@ public sealed partial class LiveStatistics : Panel
         return true;
     }
 
-    public void EnableStatistics(string title, string homeStats, string awayStats, int homePlayerId = NoPlayer, int awayPlayerId = NoPlayer)
+    public void EnableStatistics(
+        string title, string homeStats, string awayStats, int homePlayerId = NoPlayer, int awayPlayerId = NoPlayer)
     {
         infoText.Text = title;
         Show(sides[GameTeam.HomeId], homeStats, homePlayerId);
@@ -123,7 +124,8 @@ public sealed partial class LiveStatistics : Panel
     /// <summary>One side's half of the panel. Its face is shown only for the statistics of single players.</summary>
     public sealed record Team(SceneObject faceHolder, PlayerFace generalFace, Label stats);
 
-    public sealed record PlayerFace(SceneObject[] playerHolders, Label playerName, SquadPosition squadPosition, Label overallText);
+    public sealed record PlayerFace(
+        SceneObject[] playerHolders, Label playerName, SquadPosition squadPosition, Label overallText);
 
     public sealed record StatisticsOption(StatisticsType SType, int PickRate) : IDroppable
     {

@@ -4,7 +4,9 @@ using Brevand.UI.Events;
 
 namespace Brevand.UI.MatchThemes;
 
-/// <summary>Keeps the names, the score and the clock of a board up to date. It counts the goals that it hears of itself.</summary>
+/// <summary>
+/// Keeps the names, the score and the clock of a board up to date. It counts the goals that it hears of itself.
+/// </summary>
 public class ScoreboardPanel : EventPanel<UpcomingMatchEvent>
 {
     private const int SecondsPerMinute = 60;

@@ -1,6 +1,8 @@
 namespace Brevand.UI.Navigation;
 
-/// <summary>Makes Escape and the gamepad's cancel button press a screen's way back. A covered screen lets the press pass.</summary>
+/// <summary>
+/// Makes Escape and the gamepad's cancel button press a screen's way back. A covered screen lets the press pass.
+/// </summary>
 public sealed class CancelClick : GamepadClick
 {
     public CancelClick() => actionMap = "Cancel";

@@ -14,7 +14,8 @@ public class GamepadClick : Component
 
     /// <summary>The control, while it is on the active layer and navigation is allowed.</summary>
     protected ISnappable? Reachable =>
-        SceneObject.Find<ISnappable>() is { } control && SnapManager.Current is { IsAllowed: true } manager && manager.IsInLayer(control)
+        SceneObject.Find<ISnappable>() is { } control && SnapManager.Current is { IsAllowed: true } focus
+        && focus.IsInLayer(control)
             ? control
             : null;
 

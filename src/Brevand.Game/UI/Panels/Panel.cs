@@ -11,7 +11,9 @@ public class Panel : Component
     private Routine? pendingHide;
     private Action? stopHearing;
 
-    /// <summary>What is shown and hidden. It belongs on a child object, so that the panel still hears events while hidden.</summary>
+    /// <summary>
+    /// What is shown and hidden. It belongs on a child object, so that the panel still hears events while hidden.
+    /// </summary>
     public WidgetGroup? canvasGroup { get; set; }
 
     public UIAnimation[] appearAnimation { get; set; } = [];

@@ -100,7 +100,8 @@ public sealed class TacticPresenter : Panel, IMovable, IDynamicFloat
         isSlideWanted = false;
         var tint = (float)(tacticPreset + 1) / (int)TacticPresetTypes.ParameterCount;
         currentAnimQuery = new AnimationQuery();
-        currentAnimQuery.AddToQuery(new MovementAction(this, GetPosition() with { X = xPoints[(int)tacticPreset] }, movementSpeed, movementCurve));
+        currentAnimQuery.AddToQuery(
+            new MovementAction(this, GetPosition() with { X = xPoints[(int)tacticPreset] }, movementSpeed, movementCurve));
         currentAnimQuery.AddToQuery(new DynamicFloatAction(this, colorPoint, tint, colorSpeed, colorCurve));
         currentAnimQuery.Start(this, () =>
         {

@@ -19,7 +19,8 @@ public sealed class MainMenuPanel : EventPanel<MainMenuEvent>
     {
         // Whatever was played before, a friendly must never count for a season or a cup.
         GameUtils.IsLeaguematch = GameUtils.Istournament = false;
-        var request = new MatchCreateRequest(homeTeam.SelectedTeam!, awayTeam.SelectedTeam!, homeTeam.SelectedKit, awayTeam.SelectedKit);
+        var request =
+            new MatchCreateRequest(homeTeam.SelectedTeam!, awayTeam.SelectedTeam!, homeTeam.SelectedKit, awayTeam.SelectedKit);
         await MatchEngineLoader.CreateMatch(request);
 
         MenueScreensController.instance.HideBallChooser();
@@ -44,7 +45,7 @@ public sealed class MainMenuPanel : EventPanel<MainMenuEvent>
     /// <summary>The visitors start in whichever kit stands out against the hosts; the player may still switch it.</summary>
     private void DressVisitors()
     {
-        if (homeTeam.Kit is { } hosts && awayTeam.SelectedTeam is { } visitors && visitors.ChangesKitAgainst(hosts) == awayTeam.SelectedKit)
+        if (homeTeam.Kit is { } hosts && awayTeam.SelectedTeam?.ChangesKitAgainst(hosts) == awayTeam.SelectedKit)
             awayTeam.SwitchKit();
     }
 }

@@ -6,7 +6,9 @@ using Brevand.UI.KitRenderer;
 
 namespace Brevand.UI.QuickMatch;
 
-/// <summary>One of the quick-match menu's two pickers: a club, which starts as a random one, and which of its kits it wears.</summary>
+/// <summary>
+/// One of the quick-match menu's two pickers: a club, which starts as a random one, and which of its kits it wears.
+/// </summary>
 public sealed class TeamSelectionTeam : Component
 {
     public required Selector selector { get; init; }

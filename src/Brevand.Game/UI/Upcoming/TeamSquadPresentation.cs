@@ -14,7 +14,8 @@ public sealed class TeamSquadPresentation : Panel
     public required Transform holder { get; init; }
 
     /// <summary>Each player in his slot of the formation; any beyond the eleven in their own positions.</summary>
-    public static TeamSquadMember[] PlayersToSquadMembers(PlayerEntry[] players, Formations formation, TeamEntry? team, bool kitSelection = false) =>
+    public static TeamSquadMember[] PlayersToSquadMembers(
+        PlayerEntry[] players, Formations formation, TeamEntry? team, bool kitSelection = false) =>
         ToMembers(players, FormationRules.GetTeamFormation(formation).Positions, team, kitSelection);
 
     public static TeamSquadMember[] PlayersToSquadMembers(PlayerEntry[] players, TeamEntry? team, bool kitSelection = false) =>
@@ -31,7 +32,8 @@ public sealed class TeamSquadPresentation : Panel
             line.Transform.SiblingIndex = index;
     }
 
-    private static TeamSquadMember[] ToMembers(PlayerEntry[] players, IReadOnlyList<Positions> slots, TeamEntry? team, bool awayKit) =>
+    private static TeamSquadMember[] ToMembers(
+        PlayerEntry[] players, IReadOnlyList<Positions> slots, TeamEntry? team, bool awayKit) =>
     [
         .. players.Select((player, slot) => new TeamSquadMember(
             player,

@@ -27,5 +27,6 @@ public sealed class TeamVisual : Component
     }
 
     public Task SetSquad(TeamEntry team, Formations formation, PlayerEntry[] players) =>
-        squadPresentation?.SetSquadMembers(TeamSquadPresentation.PlayersToSquadMembers(players, formation, team)) ?? Task.CompletedTask;
+        squadPresentation?.SetSquadMembers(TeamSquadPresentation.PlayersToSquadMembers(players, formation, team))
+        ?? Task.CompletedTask;
 }

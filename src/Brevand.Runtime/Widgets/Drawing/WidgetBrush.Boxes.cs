@@ -122,6 +122,7 @@ public sealed partial class WidgetBrush
     {
         public static implicit operator Paint(Vector4 ink) => new(ink, ink, Shading.Downwards);
 
-        public Vector4 At(Vector2 fraction) => Vector4.Lerp(From, To, Shading == Shading.Rightwards ? fraction.X : 1 - fraction.Y);
+        public Vector4 At(Vector2 fraction) =>
+            Vector4.Lerp(From, To, Shading == Shading.Rightwards ? fraction.X : 1 - fraction.Y);
     }
 }

@@ -1,6 +1,8 @@
 namespace Brevand.Runtime.Widgets;
 
-/// <summary>Walks a tree of widgets and adds their pictures to a mesh, carrying opacity, clipping, scale and rotation down.</summary>
+/// <summary>
+/// Walks a tree of widgets and adds their pictures to a mesh, carrying opacity, clipping, scale and rotation down.
+/// </summary>
 public sealed partial class WidgetBrush
 {
     private const float Invisible = 1f / 255;

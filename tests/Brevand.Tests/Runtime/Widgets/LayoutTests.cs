@@ -22,7 +22,8 @@ public class LayoutTests : WidgetTest
     {
         var row = Canvas.Row(10, Align.Stretch).Sized(440, 100).Padded(10).At(Anchor.BottomLeft);
         var (first, narrow, wide) = (row.Holder().Sized(100, 40), row.Spacer(), row.Holder().Grows(2));
-        Assert.Equal([new(10, 30, 100, 40), new(120, 10, 100, 80), new(230, 10, 200, 80)], (Area[])[first.Area, narrow.Area, wide.Area]);
+        Assert.Equal(
+            [new(10, 30, 100, 40), new(120, 10, 100, 80), new(230, 10, 200, 80)], (Area[])[first.Area, narrow.Area, wide.Area]);
 
         narrow.Hidden();
         Assert.Equal(new Area(120, 10, 310, 80), wide.Area);

@@ -58,6 +58,7 @@ public class PointerTests : WidgetTest
         Click(dropdown.List.SceneObject.FindAllInChildren<Button>()[1]);
         Tap(Key.Backspace);
 
-        Assert.Equal((true, 8, "12", "Right", false), (toggle.IsOn, slider.Value, text.Text, dropdown.Caption.Text, dropdown.IsOpen));
+        Assert.Equal(
+            (true, 8, "12", "Right", false), (toggle.IsOn, slider.Value, text.Text, dropdown.Caption.Text, dropdown.IsOpen));
     }
 }
