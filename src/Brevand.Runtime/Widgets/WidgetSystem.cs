@@ -41,13 +41,11 @@ public sealed class WidgetSystem
     public WidgetMesh Paint()
     {
         brush ??= new WidgetBrush();
-        brush.Begin(WindowSize, PixelsPerUnit);
-        foreach (var canvas in canvases)
-        {
-            canvas.EnsureLayout();
-            brush.DrawTree(canvas);
-        }
+        PaintWith(brush);
 
+        // Resizing the window fills the atlas with sizes no longer shown; the second go starts with an empty one.
+        if (brush.Mesh.Atlas.IsFull)
+            PaintWith(brush);
         return brush.Mesh;
     }
 
@@ -59,6 +57,16 @@ public sealed class WidgetSystem
         canvases.Insert(canvases.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
 
     internal void Remove(WidgetCanvas canvas) => canvases.Remove(canvas);
+
+    private void PaintWith(WidgetBrush painter)
+    {
+        painter.Begin(WindowSize, PixelsPerUnit);
+        foreach (var canvas in canvases)
+        {
+            canvas.EnsureLayout();
+            painter.DrawTree(canvas);
+        }
+    }
 
     private static Widget? Find(Widget widget, Vector2 point)
     {

@@ -1,4 +1,5 @@
 using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
 using Brevand.MatchEngine.Tactics;
 using Brevand.Runtime.Input;
 using Brevand.UI.MatchThemes;
@@ -46,6 +47,17 @@ public class BroadcastJourneys
         Assert.Equal("Player to Watch", titles[0]);
         Assert.InRange(titles.Count, 10, 25);
         Assert.All(titles.Zip(titles.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        // Whatever the match brought, each side now has a shot and a ball won.
+        var numbers = MatchManager.Statistics!;
+        foreach (var side in new[] { game.Match.GameTeam1, game.Match.GameTeam2 })
+        {
+            var striker = side.GamePlayers[^1].MatchPlayer.Player.id;
+            numbers.shooting.Attempts[side.TeamId]++;
+            numbers.shooting.PlayerAttempt[striker]++;
+            numbers.ballWinning.PlayerBallWinning[striker]++;
+        }
+
         Assert.All(Enum.GetValues<StatisticsType>(), kind =>
         {
             Assert.True(panel.OpenStatistics(kind));

@@ -60,6 +60,29 @@ public sealed class FriendlyJourneys : IDisposable
     }
 
     [Fact]
+    public void The_arrows_reach_every_control_on_the_way_to_a_match_and_in_its_pause_menu()
+    {
+        game.Hands = Hands.Keyboard;
+        game.Press("Settings");
+        VisitAll("Time of day", "Back", "Difficulty", "Side", "Done");
+        game.Press("Quick match");
+        VisitAll("Home club", "Away club", "Home side's kit", "Back", "Away side's kit", "Continue");
+        game.Press("Play");
+        VisitAll("Formation", "Back", "Kick off");
+        game.SkipToKickOff();
+        game.WaitForPlay();
+        Pause();
+        VisitAll("Gamepad", "Graphics", "Keyboard", "Camera", "Leave match", "Resume");
+        Assert.False(MatchPause.IsPaused);
+
+        void VisitAll(params string[] controls)
+        {
+            Array.ForEach(controls, game.Focus);
+            game.Tap(Key.Enter);
+        }
+    }
+
+    [Fact]
     public void Escape_leads_back_from_the_line_ups_to_the_home_screen_and_on_again()
     {
         game.Hands = Hands.Keyboard;

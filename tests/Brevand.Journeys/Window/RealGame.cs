@@ -62,8 +62,9 @@ public sealed class RealGame : IDisposable
         Desktop.Xdotool("mouseup", "1");
     }
 
-    public void WaitForLog(string text) =>
-        WaitUntil(() => log.Any(line => line.Contains(text, StringComparison.Ordinal)), $"'{text}' in the log");
+    public bool HasLogged(string text) => log.Any(line => line.Contains(text, StringComparison.Ordinal));
+
+    public void WaitForLog(string text) => WaitUntil(() => HasLogged(text), $"'{text}' in the log");
 
     public void WaitToSee(Func<SKBitmap, bool> looksRight, string what) => WaitUntil(
         () =>

@@ -21,6 +21,8 @@ public sealed partial class WidgetBrush
         var radius = MathF.Min(box.Radius * pixelsPerUnit, MathF.Min(pixels.Width, pixels.Height) / 2);
         var roundness = MathF.Sqrt(radius + box.ShadowSize * pixelsPerUnit);
         shape = new BoxShape(pixels, radius, box.Slant, Math.Min((int)MathF.Ceiling(roundness * 1.5f), MostCornerSteps));
+        if (HidesEverything(box))
+            Mesh.DropTriangles();
         Mesh.Use(null, clip);
 
         if (box.ShadowSize > 0 && box.ShadowColor.A > 0)
@@ -32,6 +34,11 @@ public sealed partial class WidgetBrush
         if (box.BorderWidth > 0 && box.BorderColor.A > 0)
             DrawBorder(MathF.Max(MathF.Round(box.BorderWidth * pixelsPerUnit), 1), Premultiplied(box.BorderColor));
     }
+
+    /// <summary>Whether the box is opaque over the whole window, so that nothing drawn before it can show.</summary>
+    private bool HidesEverything(Box box) =>
+        shape is { Radius: 0, Slant: 0 } && shape.Area == window && clip == window && transform.IsIdentity
+        && opacity * box.Color.A * (box.SecondColor?.A ?? 1) >= 1 && box.Shading != Shading.Outwards;
 
     private void DrawFill(Paint paint)
     {

@@ -10,6 +10,7 @@ public sealed partial class WidgetBrush
 
     private float pixelsPerUnit;
     private float opacity;
+    private Area window;
     private Area clip;
     private Matrix3x2 transform;
 
@@ -18,7 +19,8 @@ public sealed partial class WidgetBrush
     internal void Begin(Vector2 windowSize, float scale)
     {
         Mesh.Clear();
-        (pixelsPerUnit, opacity, clip, transform) = (scale, 1, new Area(Vector2.Zero, windowSize), Matrix3x2.Identity);
+        window = new Area(Vector2.Zero, windowSize);
+        (pixelsPerUnit, opacity, clip, transform) = (scale, 1, window, Matrix3x2.Identity);
     }
 
     internal void DrawTree(Widget widget)

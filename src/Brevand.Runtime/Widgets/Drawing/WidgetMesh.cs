@@ -32,10 +32,15 @@ public sealed class WidgetMesh
 
     internal void Clear()
     {
-        VertexCount = indexCount = 0;
-        batches.Clear();
+        DropTriangles();
         if (Atlas.IsFull)
             Atlas.Clear();
+    }
+
+    internal void DropTriangles()
+    {
+        VertexCount = indexCount = 0;
+        batches.Clear();
     }
 
     internal void Use(Picture? picture, Area clip)

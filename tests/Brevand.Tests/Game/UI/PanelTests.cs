@@ -1,5 +1,6 @@
 using Brevand.Content.Screens;
 using Brevand.Events;
+using Brevand.Runtime.Input;
 using Brevand.Tests.Runtime.Widgets;
 using Brevand.UI;
 using Brevand.UI.Animators;
@@ -60,6 +61,19 @@ public class PanelTests : WidgetTest
         loader.Unload();
         Step(2);
         Assert.True(SnapManager.Required.IsEnabled);
+    }
+
+    [Fact]
+    public void An_error_is_shown_until_the_player_closes_it()
+    {
+        UILoader.Required.GeneralUILoader.Load().Forget();
+        var panel = Scene.Find<ErrorPanel>()!;
+        EventManager.Trigger(new ErrorEvent("The match could not be loaded."));
+        Run(1);
+        Assert.Equal((true, "The match could not be loaded."), (panel.IsActive, panel.errorMessageText.Text));
+
+        Tap(Key.Escape);
+        Assert.False(panel.IsActive);
     }
 
     [Fact]
