@@ -33,6 +33,7 @@ public static class Frames
         var body = stage.Holder("Body").Inset(new Insets(Theme.PageMargin, 200, Theme.PageMargin, 152));
         var footer = stage.Row(32).At(Anchor.BottomEdge, y: 40).Sized(height: Theme.ButtonHeight)
             .Inset(new Insets(Theme.PageMargin, 0));
+        footer.SceneObject.Add(new FocusRow());
         var backButton = back is null ? null : footer.Button(backText, back, Icons.Left).Cancels();
         footer.MenuHints().Grows();
         return new ScreenFrame(root, body, footer.Row(24), name, note, backButton);

@@ -56,21 +56,8 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
     /// <summary>The control that a push from the given one would reach, or null.</summary>
     public ISnappable? Neighbour(ISnappable? from, Vector2 direction)
     {
-        var origin = from is null ? currentPointerPosition : MeasuringPoint(from);
-        var (best, bestScore) = (default(ISnappable), float.MaxValue);
-        foreach (var candidate in layers[activeLayer].List)
-        {
-            if (candidate == from || !candidate.isSnappable)
-                continue;
-
-            var offset = candidate.position - origin;
-            var angle = Vectors.Angle(offset, direction);
-            var score = float.Lerp(offset.Length(), angle, distanceOrAnglePower);
-            if (angle <= minSnapAngle && score < bestScore)
-                (best, bestScore) = (candidate, score);
-        }
-
-        return best;
+        var row = MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? RowOf(from) : null;
+        return BestCandidate(from, direction, within: row) ?? BestCandidate(from, direction, within: null);
     }
 
     protected override void OnWake()
@@ -97,6 +84,27 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
 
         UpdateSnapPosition();
         MoveIfPushed();
+    }
+
+    private static FocusRow? RowOf(ISnappable? control) => control?.gObject?.FindInParents<FocusRow>();
+
+    private ISnappable? BestCandidate(ISnappable? from, Vector2 direction, FocusRow? within)
+    {
+        var origin = from is null ? currentPointerPosition : MeasuringPoint(from);
+        var (best, bestScore) = (default(ISnappable), float.MaxValue);
+        foreach (var candidate in layers[activeLayer].List)
+        {
+            if (candidate == from || !candidate.isSnappable || (within is not null && RowOf(candidate) != within))
+                continue;
+
+            var offset = candidate.position - origin;
+            var angle = Vectors.Angle(offset, direction);
+            var score = float.Lerp(offset.Length(), angle, distanceOrAnglePower);
+            if (angle <= minSnapAngle && score < bestScore)
+                (best, bestScore) = (candidate, score);
+        }
+
+        return best;
     }
 
     private void UpdateLiveness()
