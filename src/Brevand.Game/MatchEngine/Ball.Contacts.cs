@@ -13,12 +13,36 @@ public sealed partial class Ball
     private const float BALL_COLLIDE_DELAY = 0.25f;
     private const float ThrowInInset = 0.1f;
 
+    /// <summary>Seconds for which a loose ball may lie still before anyone standing over it is taken to touch it.</summary>
+    private const float UnderfootSeconds = 2;
+    private const float StillSpeed = 0.5f;
+
     private float nextCollision;
+    private float secondsLyingStill;
 
     /// <summary>The corner nearest to a point beyond a goal line; <see cref="CornerParts.None"/> between the lines.</summary>
     public static int GetCornerIndex(Vector3 position) => position.X < 0 || position.X > Match.fieldEndX
         ? CornerParts.Of(atHomeEnd: position.X < 0, onFarSide: position.Z > Match.CentreSpot.Z)
         : CornerParts.None;
+
+    /// <summary>Bodies are round at the foot, so players jostling in a ring can stand over a ball and never touch it.</summary>
+    protected override void OnPhysicsStep()
+    {
+        var liesStill = HolderPlayer is null && Velocity.Length() < StillSpeed && Match.IsPlaying;
+        secondsLyingStill = liesStill ? secondsLyingStill + Clock.DeltaTime : 0;
+        if (secondsLyingStill < UnderfootSeconds)
+            return;
+
+        foreach (var player in MatchManager.AllPlayers)
+        {
+            var reach = player.PlayerController.BodyCollider.Radius + Collider.Radius * 2;
+            if (player.IsOnHisFeet && !player.CaughtInOffside && player.DistanceTo(Position.Flat()) < reach)
+            {
+                OnPlayerContact(player, default);
+                return;
+            }
+        }
+    }
 
     private void OnContact(Contact contact)
     {

@@ -27,7 +27,7 @@ public sealed partial class Ball : SceneObjectSingleton<Ball>
 
     public required BallBody rigidbody { get; init; }
 
-    public required Collider Collider { get; init; }
+    public required SphereCollider Collider { get; init; }
 
     /// <summary>Where the chosen ball model goes.</summary>
     public required Transform ballAssetPoint { get; init; }

@@ -55,6 +55,21 @@ public sealed class BallTests : MatchTest
     }
 
     [Fact]
+    public void A_ball_that_lies_just_out_of_touch_under_a_player_is_soon_his()
+    {
+        StandEveryoneDown();
+        Ball.ResetBall(new(42, 0, 55));
+        Game.Run(2);
+        var player = Away.GamePlayers[5];
+        player.InstantStop();
+        player.PlayerController.IsPhysicsEnabled = true;
+        Put(player, 42.25f + player.PlayerController.BodyCollider.Radius, 55);
+        Game.Step(2);
+
+        Assert.Equal(player, Ball.HolderPlayer);
+    }
+
+    [Fact]
     public void A_hard_shot_comes_back_off_the_post()
     {
         var rings = Record<BallHitTheWoodWorkEvent>();
