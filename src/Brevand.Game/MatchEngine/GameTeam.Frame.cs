@@ -7,6 +7,8 @@ public sealed partial class GameTeam
     /// <summary>Seconds between two renewals of the name labels and the markings.</summary>
     private const float NAME_TIMER_DELAYER = 1;
 
+    private const int NamedPlayers = 2;
+
     // A player who is down or sliding loses his speed this much more slowly than one who pulls up.
     private const float GroundedBraking = 0.25f;
 
@@ -81,17 +83,11 @@ public sealed partial class GameTeam
 
     private void NameThoseNearestTheBall(Ball ball)
     {
-        (PlayerBase? Player, float Distance) first = (null, float.MaxValue), second = first;
+        var nearest = new Ranking(NamedPlayers);
         foreach (var player in GamePlayers)
-        {
-            var distance = Vector3.Distance(player.Position, ball.BallPosition(player));
-            if (distance < first.Distance)
-                (first, second) = ((player, distance), first);
-            else if (distance < second.Distance)
-                second = (player, distance);
-        }
+            nearest.Offer(player, player.DistanceTo(ball.BallPosition(player)));
 
         foreach (var player in GamePlayers)
-            player.PlayerController.UI.ShowName(player == first.Player || player == second.Player);
+            player.PlayerController.UI.ShowName(nearest.PlaceOf(player) >= 0);
     }
 }

@@ -6,8 +6,6 @@ public sealed partial class GameTeam
 {
     private const int MarkersPerOpponent = 4;
 
-    private readonly PlayerBase[] threats = new PlayerBase[MostPlayers];
-
     /// <summary>
     /// Decides who marks whom, the most advanced opponent first, and tells each opponent whom he has to reckon with:
     /// the four who can reach him soonest, and our keeper.
@@ -19,15 +17,16 @@ public sealed partial class GameTeam
         foreach (var opponent in opponents)
             opponent.Markers.Clear();
 
-        foreach (var threat in ThreatsAmong(opponents))
-            Mark(threat);
+        var threats = ThreatsAmong(opponents);
+        for (var place = 0; place < threats.Count; place++)
+            Mark(threats[place]);
 
         if (Keeper is not { } keeper)
             return;
 
         foreach (var opponent in opponents)
         {
-            if (opponent.PlayerController.IsPhysicsEnabled)
+            if (opponent.IsOnHisFeet)
                 opponent.Markers.Add(keeper);
         }
     }
@@ -48,20 +47,15 @@ public sealed partial class GameTeam
     }
 
     /// <summary>The outfield opponents who are on their feet, the most advanced first.</summary>
-    private ReadOnlySpan<PlayerBase> ThreatsAmong(PlayerBase[] opponents)
+    private static Ranking ThreatsAmong(PlayerBase[] opponents)
     {
-        var count = 0;
+        var threats = new Ranking(opponents.Length);
         foreach (var opponent in opponents)
         {
-            if (opponent.IsGK || !opponent.PlayerController.IsPhysicsEnabled)
-                continue;
-
-            var rank = count++;
-            for (; rank > 0 && threats[rank - 1].PlayerFieldProgress < opponent.PlayerFieldProgress; rank--)
-                threats[rank] = threats[rank - 1];
-            threats[rank] = opponent;
+            if (!opponent.IsGK && opponent.IsOnHisFeet)
+                threats.Offer(opponent, -opponent.PlayerFieldProgress);
         }
 
-        return threats.AsSpan(0, count);
+        return threats;
     }
 }

@@ -2,7 +2,6 @@ using Brevand.Data;
 using Brevand.Events;
 using Brevand.MatchEngine.AIManager;
 using Brevand.MatchEngine.Events;
-using Brevand.MatchEngine.Graphics;
 using Brevand.MatchEngine.Players;
 
 namespace Brevand.MatchEngine;
@@ -13,7 +12,6 @@ public sealed partial class GameTeam : Component
     public const int HomeId = 0;
     public const int AwayId = 1;
 
-    private const int MostPlayers = 11;
     private const float KeepBehaviourSeconds = 0.1f;
 
     private IManager tacticManager = new UserManager();
@@ -37,6 +35,7 @@ public sealed partial class GameTeam : Component
             : new AIManagerHandler(TeamId == AwayId, this, match.OpponentOf(this));
 
         Clear();
+        MakeKits(team);
         GamePlayers = [.. CreatePlayers(team)];
     }
 
@@ -62,23 +61,6 @@ public sealed partial class GameTeam : Component
     protected override void OnEnable() => EventManager.Subscribe<PlayerControlBallEvent>(OnBallHold);
 
     protected override void OnDisable() => EventManager.UnSubscribe<PlayerControlBallEvent>(OnBallHold);
-
-    private IEnumerable<PlayerBase> CreatePlayers(MatchTeam team)
-    {
-        var kit = team.Kit ? team.Team.AwayKit : team.Team.HomeKit;
-        var mainKit = InGameKitMaterial.Current.GetMaterial(kit.KitMaterial, kit.Color1, kit.Color2);
-        var gkKit = InGameKitMaterial.Current.GetMaterial(kit.GKKitMaterial, kit.GKColor1, kit.GKColor2);
-
-        foreach (var (slot, matchPlayer) in team.Players.Take(MostPlayers).Index())
-        {
-            var player = PlayerFactory.Create(this, matchPlayer, mainKit, gkKit);
-            Log.Info($"Created player {slot}");
-            if (player is null)
-                Log.Error($"Position {matchPlayer.Position} is not implemented.");
-            else
-                yield return player;
-        }
-    }
 
     /// <summary>When either keeper has the ball safe in his hands, both sides think again.</summary>
     private void OnBallHold(PlayerControlBallEvent _)

@@ -45,16 +45,11 @@ public sealed partial class MatchManager
         var goalX = goalNet.Position.X;
         float Depth(float x) => MathF.Abs(x - goalX);
 
-        var (last, secondLast) = (float.PositiveInfinity, float.PositiveInfinity);
+        var deepest = new Ranking(2);
         foreach (var player in players)
-        {
-            var x = player.Position.X;
-            if (Depth(x) < Depth(last))
-                (last, secondLast) = (x, last);
-            else if (Depth(x) < Depth(secondLast))
-                secondLast = x;
-        }
+            deepest.Offer(player, Depth(player.Position.X));
 
+        var secondLast = deepest[1].Position.X;
         var ballOrHalfway = Depth(ballPosX) > Depth(midPointX) ? midPointX : ballPosX;
         var line = Depth(ballOrHalfway) < Depth(secondLast) ? ballOrHalfway : secondLast;
         offsideLine.Position = offsideLine.Position with { X = Scalar.Clamp(line, 0, fieldEndX) };

@@ -13,23 +13,7 @@ public sealed class MatchPlayer
         Number = number;
         Player = player;
         Position = position;
-
-        var curves = PlayerSkillCurves.Current;
-        ActualStrength = ModifySkill(player.strength, curves.StrengthCurve);
-        ActualAcceleration = ModifySkill(player.acceleration, curves.SpeedCurve);
-        ActualTopSpeed = ModifySkill(player.topSpeed, curves.SpeedCurve);
-        ActualDribbleSpeed = ModifySkill(player.dribbleSpeed, curves.DribbleSpeedCurve);
-        ActualPassing = ModifySkill(player.passing, curves.PassingCurve);
-        ActualLongBall = ModifySkill(player.longBall, curves.PassingCurve);
-        ActualAgility = ModifySkill(player.agility, curves.AgilityCurve);
-        ActualShooting = ModifySkill(player.shooting, curves.ShootingCurve);
-        ActualShootPower = ModifySkill(player.shootPower, curves.ShootingCurve);
-        ActualPositioning = ModifySkill(player.positioning, curves.PositioningCurve);
-        ActualReaction = ModifySkill(player.reaction, curves.ReactionCurve);
-        ActualBallControl = ModifySkill(player.ballControl, curves.BallControlCurve);
-        ActualTackling = ModifySkill(player.tackling, curves.TacklingCurve);
-        ActualBallKeeping = ModifySkill(player.ballKeeping, curves.TacklingCurve);
-        ActualJump = ModifySkill(player.jump, curves.JumpingCurve);
+        Setup();
     }
 
     public PlayerEntry Player { get; }
@@ -38,21 +22,21 @@ public sealed class MatchPlayer
     /// <summary>The shirt number, 1 to 11; referees carry 0.</summary>
     public int Number { get; }
 
-    public int ActualStrength { get; }
-    public int ActualAcceleration { get; }
-    public int ActualTopSpeed { get; }
-    public int ActualDribbleSpeed { get; }
-    public int ActualPassing { get; }
-    public int ActualLongBall { get; }
-    public int ActualAgility { get; }
-    public int ActualShooting { get; }
-    public int ActualShootPower { get; }
-    public int ActualPositioning { get; }
-    public int ActualReaction { get; }
-    public int ActualBallControl { get; }
-    public int ActualTackling { get; }
-    public int ActualBallKeeping { get; }
-    public int ActualJump { get; }
+    public int ActualStrength { get; private set; }
+    public int ActualAcceleration { get; private set; }
+    public int ActualTopSpeed { get; private set; }
+    public int ActualDribbleSpeed { get; private set; }
+    public int ActualPassing { get; private set; }
+    public int ActualLongBall { get; private set; }
+    public int ActualAgility { get; private set; }
+    public int ActualShooting { get; private set; }
+    public int ActualShootPower { get; private set; }
+    public int ActualPositioning { get; private set; }
+    public int ActualReaction { get; private set; }
+    public int ActualBallControl { get; private set; }
+    public int ActualTackling { get; private set; }
+    public int ActualBallKeeping { get; private set; }
+    public int ActualJump { get; private set; }
 
     /// <summary>Passes a raw skill (0 to 100) through its response curve. Halves round to even.</summary>
     public static int ModifySkill(int skill, KeyCurve curve) => (int)MathF.Round(curve.Evaluate(skill / 100f) * 100f);
@@ -67,4 +51,24 @@ public sealed class MatchPlayer
 
     /// <summary>The share of his top speed that he keeps with the ball at his feet.</summary>
     public float GetDribbleSpeedModifier() => GetDribbleSpeed() / 100f * (1f - SlowestDribbleShare) + SlowestDribbleShare;
+
+    private void Setup()
+    {
+        var curves = PlayerSkillCurves.Current;
+        ActualStrength = ModifySkill(Player.strength, curves.StrengthCurve);
+        ActualAcceleration = ModifySkill(Player.acceleration, curves.SpeedCurve);
+        ActualTopSpeed = ModifySkill(Player.topSpeed, curves.SpeedCurve);
+        ActualDribbleSpeed = ModifySkill(Player.dribbleSpeed, curves.DribbleSpeedCurve);
+        ActualPassing = ModifySkill(Player.passing, curves.PassingCurve);
+        ActualLongBall = ModifySkill(Player.longBall, curves.PassingCurve);
+        ActualAgility = ModifySkill(Player.agility, curves.AgilityCurve);
+        ActualShooting = ModifySkill(Player.shooting, curves.ShootingCurve);
+        ActualShootPower = ModifySkill(Player.shootPower, curves.ShootingCurve);
+        ActualPositioning = ModifySkill(Player.positioning, curves.PositioningCurve);
+        ActualReaction = ModifySkill(Player.reaction, curves.ReactionCurve);
+        ActualBallControl = ModifySkill(Player.ballControl, curves.BallControlCurve);
+        ActualTackling = ModifySkill(Player.tackling, curves.TacklingCurve);
+        ActualBallKeeping = ModifySkill(Player.ballKeeping, curves.TacklingCurve);
+        ActualJump = ModifySkill(Player.jump, curves.JumpingCurve);
+    }
 }

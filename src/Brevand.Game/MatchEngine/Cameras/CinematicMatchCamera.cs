@@ -14,11 +14,11 @@ public sealed class CinematicMatchCamera : PlacedCamera
     private bool initialized;
 
     /// <summary>Degrees a second.</summary>
-    public float RotationSpeed { get; init; } = 20;
+    public float rotationSpeed { get; init; } = 20;
 
-    public float ZoomSpeed { get; init; } = 2;
+    public float zoomSpeed { get; init; } = 2;
 
-    public float PanSpeed { get; init; } = 2;
+    public float panSpeed { get; init; } = 2;
 
     public void ResetCameraState() => initialized = false;
 
@@ -34,7 +34,7 @@ public sealed class CinematicMatchCamera : PlacedCamera
                 ZoomTowards(WalkInZoomShare, deltaTime);
                 break;
             case MatchState.LineUp:
-                position.X += LineUpSway * MathF.Sin(Clock.Time * PanSpeed);
+                position.X += LineUpSway * MathF.Sin(Clock.Time * panSpeed);
                 break;
             case MatchState.Positioning:
                 ZoomTowards(PositioningZoomShare, deltaTime);
@@ -47,11 +47,11 @@ public sealed class CinematicMatchCamera : PlacedCamera
     }
 
     private void ZoomTowards(float share, float deltaTime) =>
-        currentZoom = Scalar.Lerp(currentZoom, Zoom * share, deltaTime * ZoomSpeed);
+        currentZoom = Scalar.Lerp(currentZoom, Zoom * share, deltaTime * zoomSpeed);
 
     private CameraPose Orbit(Vector3 centre, Vector3 offset, float speedShare, float deltaTime)
     {
-        currentAngle += RotationSpeed * deltaTime;
+        currentAngle += rotationSpeed * deltaTime;
         var turned = Rotations.Yaw(currentAngle * speedShare).Rotate(offset);
         return new CameraPose(centre + turned, Rotations.Look(-turned), currentZoom);
     }

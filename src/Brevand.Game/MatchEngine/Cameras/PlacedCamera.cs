@@ -11,6 +11,9 @@ public abstract class PlacedCamera : MatchCamera
 
     public float DefaultCameraYRotation { get; init; } = 15;
 
+    /// <summary>Accepted in the camera file, but a placed shot does not tilt toward what it follows.</summary>
+    public float CameraXRotationTargetPower { get; init; } = 0.5f;
+
     protected Vector3 Offset => new(XPositionOffset, YPositionOffset, ZPositionOffset);
 
     protected Quaternion DefaultRotation => Rotations.Euler(DefaultCameraXRotation, DefaultCameraYRotation, 0);

@@ -9,6 +9,9 @@ public abstract class BasePositionsData<T> : SerializedSingletonScriptable<T>, I
 {
     private Dictionary<Positions, FieldPosition>? indexed;
 
+    /// <summary>Accepted in the placement files, but no rule reads it.</summary>
+    public bool FixedLength { get; init; } = true;
+
     public FieldPosition[] FieldPositions { get; init; } = [];
 
     public FieldPosition GetPosition(Positions position) =>
@@ -24,6 +27,8 @@ public sealed class KickOffPositioning : BasePositionsData<KickOffPositioning>;
 /// <summary>The spots of the side that kicks off.</summary>
 public sealed class KickOffPositioning_Starter : BasePositionsData<KickOffPositioning_Starter>;
 
+/// <summary>The spots of the side that takes a corner.</summary>
 public sealed class AttackerCornerPositioning : BasePositionsData<AttackerCornerPositioning>;
 
+/// <summary>The spots of the side that defends a corner.</summary>
 public sealed class DefenderCornerPositioning : BasePositionsData<DefenderCornerPositioning>;

@@ -1,5 +1,6 @@
 namespace Brevand.MatchEngine.FieldPositions;
 
+/// <summary>Turns the shares of a <see cref="FieldPosition"/> into metres.</summary>
 public static class FieldPositionUtility
 {
     /// <summary>A spot in pitch coordinates, mirrored for the side whose own goal is at the far end.</summary>

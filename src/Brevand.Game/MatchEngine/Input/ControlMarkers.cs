@@ -5,7 +5,7 @@ using Brevand.Runtime.Rendering;
 
 namespace Brevand.MatchEngine.Input;
 
-/// <summary>Shows whom the user steers: an arrow over his head, or at the screen's edge, and a ring at his feet as he runs.</summary>
+/// <summary>Shows whom the user steers: an arrow over his head or at the screen's edge, and a ring at his feet.</summary>
 public sealed class ControlMarkers
 {
     public const string PointerPath = "UI/InputPointer";
@@ -18,6 +18,8 @@ public sealed class ControlMarkers
 
     private readonly SceneObject inputPointerFollower = Instantiate(PointerPath).Transform.Children[0].SceneObject;
     private readonly SceneObject InputCircle = Instantiate(CirclePath);
+
+    private bool isactive;
 
     /// <summary>
     /// Where the arrow goes, in pixels, and its angle. For a player out of the picture it sits where the line from the ball
@@ -51,6 +53,12 @@ public sealed class ControlMarkers
         InputCircle.Transform.Rotation = player.Rotation;
         if (Camera.Main is not { } camera)
             return;
+
+        if (!isactive)
+        {
+            isactive = true;
+            Log.Error($"isactive: {isactive}");
+        }
 
         var (position, angle) = GetArrowIndicatorPositionAndAngle(
             camera.WorldToScreen(player.Position + inputWorldOffset).AsVector2(),

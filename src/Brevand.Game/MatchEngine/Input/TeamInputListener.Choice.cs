@@ -1,12 +1,11 @@
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.Behaviours;
+using static Brevand.MatchEngine.Players.Behaviours.BallChasingBehaviour;
 
 namespace Brevand.MatchEngine.Input;
 
 public sealed partial class TeamInputListener
 {
-    private IEnumerable<PlayerBase> OtherOutfielders => gameTeam.GamePlayers.Where(player => !player.IsGK && player != ActivePlayer);
-
     /// <summary>Hands the user the player who matters most now, other than the one he has. Keepers are never steered.</summary>
     public void AssignPlayer()
     {
@@ -37,14 +36,25 @@ public sealed partial class TeamInputListener
     private bool IsOwnOutfielder(PlayerBase? player) => player is { IsGK: false } && player.GameTeam == gameTeam;
 
     private PlayerBase? Presser() =>
-        OtherOutfielders.Where(player => player.ActiveBehaviour is TryToTackleBehaviour)
-            .MinBy(player => ((TryToTackleBehaviour)player.ActiveBehaviour!).MovementType);
+        BestOther(static player => (float?)(player.ActiveBehaviour as TryToTackleBehaviour)?.MovementType);
 
     private PlayerBase? Receiver() =>
-        OtherOutfielders.Select(player => player.ActiveBehaviour).OfType<BallChasingWithoutCondition>()
-            .MinBy(chase => chase.ChasingDistance)?.ActivePlayer;
+        BestOther(static player => (player.ActiveBehaviour as BallChasingWithoutCondition)?.ChasingDistance);
 
     private PlayerBase? Chaser() =>
-        OtherOutfielders.Where(player => player.ActiveBehaviour is BallChasingBehaviour).MinBy(BallChasingBehaviour.BallChasingDistance)
-        ?? OtherOutfielders.MinBy(BallChasingBehaviour.BallChasingDistance);
+        BestOther(static player => player.ActiveBehaviour is IBallChasing ? BallChasingDistance(player) : null)
+        ?? BestOther(static player => BallChasingDistance(player));
+
+    /// <summary>Of the outfield players whom the user does not have now, the one with the lowest key, if any has one.</summary>
+    private PlayerBase? BestOther(Func<PlayerBase, float?> keyOf)
+    {
+        var best = new Ranking(1);
+        foreach (var player in gameTeam.GamePlayers)
+        {
+            if (!player.IsGK && player != ActivePlayer && keyOf(player) is { } key)
+                best.Offer(player, key);
+        }
+
+        return best.First;
+    }
 }

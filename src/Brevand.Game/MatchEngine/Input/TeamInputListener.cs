@@ -7,7 +7,7 @@ using Brevand.Runtime.Input;
 
 namespace Brevand.MatchEngine.Input;
 
-/// <summary>One human's hold on a side. This file steers the controlled player; the others hear the buttons and choose him.</summary>
+/// <summary>One human's hold on a side. This file steers his player; the others hear the buttons and choose him.</summary>
 public sealed partial class TeamInputListener : InputListener
 {
     private const float MOVE_DEADZONE = 0.3f;
@@ -53,7 +53,8 @@ public sealed partial class TeamInputListener : InputListener
         }
     }
 
-    private static bool IsPlayHeld => MatchPause.IsPaused || MatchManager.Required.MatchFlags is MatchStatus.Freeze or MatchStatus.Special;
+    private static bool IsPlayHeld =>
+        MatchPause.IsPaused || MatchManager.Required.MatchFlags is MatchStatus.Freeze or MatchStatus.Special;
 
     /// <summary>The controlled player, while he can act.</summary>
     private PlayerBase? ReadyPlayer => ActivePlayer is { IsOnHisFeet: true } player ? player : null;

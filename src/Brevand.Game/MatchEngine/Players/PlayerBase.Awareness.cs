@@ -7,6 +7,12 @@ public abstract partial class PlayerBase
     private const float AVOIDANCE_MAX_ANGLE = 50f;
     private const float AvoidanceStride = 2f;
 
+    // A chaser's way counts this many times over, less as he stands ahead of the run or toward the goal.
+    private const float ChaseDetour = 2.5f;
+    private const float GoalSideShortcut = 0.25f;
+    private const float ChaseSecondsPerMetre = 0.3f;
+    private const float RunningChaserBonus = 0.04f;
+
     /// <summary>The marker who would reach him first, kept for one frame so that he can glance at him.</summary>
     private PlayerBase? chaserTarget;
 
@@ -26,14 +32,15 @@ public abstract partial class PlayerBase
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(Position, point);
 
-    /// <summary>Whether an opponent would reach him in time. One ahead of his run, or between him and the goal, counts as nearer.</summary>
+    /// <summary>Whether an opponent would reach him in time. One ahead of his run, or goal-side, counts as nearer.</summary>
     public (bool CanChase, float ReachTime) CanChaseMe(PlayerBase player, float carefulness)
     {
         var toChaser = player.Position - Position;
         var bearing = toChaser.Normalized();
         var aheadOfRun = Vector3.Dot(Direction, bearing);
         var towardGoal = Vector3.Dot((TargetGoalNet - Position).Normalized(), bearing);
-        var reachTime = toChaser.Length() * 0.3f * (2.5f - aheadOfRun - 0.25f * towardGoal) / (player.TargetMoveSpeed * 0.04f + 1f);
+        var way = toChaser.Length() * (ChaseDetour - aheadOfRun - GoalSideShortcut * towardGoal);
+        var reachTime = way * ChaseSecondsPerMetre / (player.TargetMoveSpeed * RunningChaserBonus + 1f);
         return (reachTime < carefulness, reachTime);
     }
 
@@ -43,7 +50,11 @@ public abstract partial class PlayerBase
         chaserTarget = null;
         foreach (var marker in Markers.Slots)
         {
-            if (marker is { IsOnHisFeet: true } && CanChaseMe(marker, carefulness).ReachTime is var reachTime && reachTime < soonest)
+            if (marker is not { IsOnHisFeet: true })
+                continue;
+
+            var reachTime = CanChaseMe(marker, carefulness).ReachTime;
+            if (reachTime < soonest)
                 (chaserTarget, soonest) = (marker, reachTime);
         }
 
@@ -54,13 +65,14 @@ public abstract partial class PlayerBase
     public static Vector3 Predicter(PlayerBase sourcePlayer, PlayerBase targetPlayer) =>
         Predicter(sourcePlayer, targetPlayer.Position, targetPlayer.Velocity);
 
-    /// <summary>A point ahead of the target: further the more distant it is, the faster it runs and the more it runs away.</summary>
+    /// <summary>A point ahead of the target: further the more distant it is and the faster it runs away.</summary>
     public static Vector3 Predicter(PlayerBase source, Vector3 target, Vector3 targetVelocity) =>
         target + targetVelocity.Normalized() * AngleDifferenceMod(AngleBetweenPlayer(source, target, targetVelocity), source);
 
     /// <summary>The players who would meet the target soonest, of those within marking range.</summary>
     public static Ranking BestOptionsToTargetPlayer(
-        PlayerBase target, ReadOnlySpan<PlayerBase> players, float ballProgress, int howManyPlayersToPick, bool considerOffside = true)
+        PlayerBase target, ReadOnlySpan<PlayerBase> players, float ballProgress, int howManyPlayersToPick,
+        bool considerOffside = true)
     {
         var settings = EngineSettings.Current;
         var maxDistance = settings.BestOptionToTargetMaxDistanceByBallProgressCurve.Evaluate(ballProgress);
@@ -70,7 +82,8 @@ public abstract partial class PlayerBase
             if (!player.IsAvailable(considerOffside))
                 continue;
 
-            var distance = player.DistanceTo(Predicter(player, target)) + (player.IsGK ? settings.BestOptionToTargetGKAddition : 0f);
+            var distance = player.DistanceTo(Predicter(player, target))
+                + (player.IsGK ? settings.BestOptionToTargetGKAddition : 0f);
             if (distance < maxDistance)
                 best.Offer(player, distance / player.Pace);
         }
@@ -92,7 +105,7 @@ public abstract partial class PlayerBase
         return best;
     }
 
-    /// <summary>With anyone near, bends a move away from them and shortens it to one stride; otherwise leaves it as it is.</summary>
+    /// <summary>With anyone near, bends a move away from them and shortens it to one stride.</summary>
     public Vector3 AvoidMarkers(PlayerBase[] targets, Vector3 targetPosition, float avoidanceDistance = 7f)
     {
         var avoidanceCurve = EngineSettings.Current.AvoidanceCurve;

@@ -48,8 +48,8 @@ public abstract partial class PlayerBase
 
         if (ActiveBehaviour is null)
             ScanBehaviours(time);
-        else if (!ActiveBehaviour.Behave(isAlreadyActive: true))
-            ActiveBehaviour = null;
+        else
+            RunActiveBehaviour(ActiveBehaviour);
     }
 
     /// <summary>The first behaviour of his list that is a <typeparamref name="T"/>, if his role has one.</summary>
@@ -151,6 +151,13 @@ public abstract partial class PlayerBase
         }
 
         return anyForced;
+    }
+
+    private void RunActiveBehaviour(BaseBehaviour behaviour)
+    {
+        Trace("Active behaviour", behaviour);
+        if (!behaviour.Behave(isAlreadyActive: true))
+            ActiveBehaviour = null;
     }
 
     private void ScanBehaviours(float time)

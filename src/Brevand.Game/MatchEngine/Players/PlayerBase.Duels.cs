@@ -80,7 +80,9 @@ public abstract partial class PlayerBase
             return;
 
         float keeping = holder.MatchPlayer.ActualBallKeeping, tackling = MatchPlayer.ActualTackling;
-        if (Dice.Game.Range(keeping * 0.5f, keeping) < Dice.Game.Range(tackling / EngineSettings.Current.Tackling_Difficulty, tackling))
+        var keepingRoll = Dice.Game.Range(keeping * 0.5f, keeping);
+        var tacklingRoll = Dice.Game.Range(tackling / EngineSettings.Current.Tackling_Difficulty, tackling);
+        if (keepingRoll < tacklingRoll)
         {
             EventManager.Trigger(new PlayerWinTheBallEvent(this));
             holder.GoDown();

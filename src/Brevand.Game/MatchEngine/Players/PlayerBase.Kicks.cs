@@ -30,8 +30,9 @@ public abstract partial class PlayerBase
     public bool IsCornerHolder { get; set; }
 
     /// <summary>He is a goalkeeper with the ball safe in his hands.</summary>
-    public bool IsGKUntouchable { get; protected set; }
+    public bool IsGKUntouchable { get; internal set; }
 
+    /// <summary>The factor on his passes: a quick player hits them harder.</summary>
     public float SpeedModForPassing() => EngineSettings.Current.PassPowerReceiverSpeedCurve.Evaluate(
         0.2f * MatchPlayer.ActualAcceleration + 0.8f * MatchPlayer.ActualTopSpeed);
 

@@ -121,7 +121,8 @@ public abstract partial class PlayerBase
             var fromPasser = Vector3.Distance(opponentAt, passerAt) + headStart;
             var fromSpot = Vector3.Distance(opponentAt, spot.Position) + headStart;
 
-            var isInTheLane = fromPasser < length && angle < settings.CanSeeAngleModByDistanceCurve.Evaluate(fromPasser) * secureAngle;
+            var isInTheLane = fromPasser < length
+                && angle < settings.CanSeeAngleModByDistanceCurve.Evaluate(fromPasser) * secureAngle;
             if (receiverAngle > angle || isInTheLane || fromSpot < receiverToSpot)
                 shortIsOpen = false;
 
@@ -139,9 +140,12 @@ public abstract partial class PlayerBase
         foreach (var option in options)
             enabled += option.IsEnabled ? 1 : 0;
 
-        if (enabled >= PassPointCapacity)
-            Log.Error($"Pass points has {enabled} on engine settings, but constantly has {PassPointCapacity} length on PlayerBase script.");
-        return enabled < PassPointCapacity;
+        if (enabled < PassPointCapacity)
+            return true;
+
+        Log.Error($"Pass points has {enabled} on engine settings, "
+            + $"but constantly has {PassPointCapacity} length on PlayerBase script.");
+        return false;
     }
 
     /// <summary>How far the receiver's run carries the spot: more for a long pass and for a run away from the passer.</summary>
@@ -168,11 +172,11 @@ public abstract partial class PlayerBase
 
     private void AddCandidate(PassType passType, PassSpot spot)
     {
-        var score = ScoreOf(passType, spot);
+        var candidate = new PassCandidate(passType, spot, ScoreOf(passType, spot));
         var place = passCandidates.Count;
-        while (place > 0 && passCandidates[place - 1] is var ahead && (score > ahead.Score || (score == ahead.Score && passType < ahead.Type)))
+        while (place > 0 && candidate.IsBetterThan(passCandidates[place - 1]))
             place--;
-        passCandidates.Insert(place, new PassCandidate(passType, spot, score));
+        passCandidates.Insert(place, candidate);
     }
 
     private float ScoreOf(PassType passType, PassSpot spot)

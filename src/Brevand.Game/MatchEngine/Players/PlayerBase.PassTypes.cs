@@ -17,7 +17,10 @@ public abstract partial class PlayerBase
     }
 
     /// <summary>An open pass and how much the passer likes it.</summary>
-    public readonly record struct PassCandidate(PassType Type, PassSpot Spot, float Score);
+    public readonly record struct PassCandidate(PassType Type, PassSpot Spot, float Score)
+    {
+        public bool IsBetterThan(PassCandidate other) => Score > other.Score || (Score == other.Score && Type < other.Type);
+    }
 
     /// <summary>The chosen pass. The default value stands for none.</summary>
     public readonly record struct PassTarget(

@@ -38,8 +38,9 @@ public abstract partial class PlayerBase
     {
         Log.Info($"Ball control: impulse:{impulse}, height:{touchHeight}");
         var settings = EngineSettings.Current;
+        var pace = MathF.Min(impulse, settings.BallControlMaxBallImpulse);
         var difficulty = settings.BallControlHeightMultiplierCurve.Evaluate(touchHeight)
-            * settings.BallControlDifficultyCurveByImpactPulseCurve.Evaluate(MathF.Min(impulse, settings.BallControlMaxBallImpulse));
+            * settings.BallControlDifficultyCurveByImpactPulseCurve.Evaluate(pace);
         return Dice.Game.Range(difficulty * 0.5f, difficulty) < MatchPlayer.ActualBallControl;
     }
 }

@@ -10,6 +10,9 @@ public abstract class AbstractShootingBehaviour : BaseBehaviour
 
     private ShotAim? shootingTarget;
 
+    /// <summary>What the log calls this shot.</summary>
+    protected abstract string ShotName { get; }
+
     public sealed override bool Behave(bool isAlreadyActive)
     {
         if (!HasTheBall)
@@ -27,6 +30,7 @@ public abstract class AbstractShootingBehaviour : BaseBehaviour
             return false;
 
         Player.CurrentAct = Acts.Shoot;
+        Trace($"{ShotName} => {aim}");
         if (aim.LineUp(Player, deltaTime))
             Strike(aim.VelocityFor(Player));
         return true;
@@ -43,7 +47,8 @@ public abstract class AbstractShootingBehaviour : BaseBehaviour
         var offset = Vector3.Abs(Player.Position - targetGoalNet.Position);
         return offset.Z <= MIN_Z_DISTANCE_SQR_TO_ANGLE_CHECK
             || offset.X > MAX_X_DISTANCE_SQR_TO_ANGLE_CHECK
-            || AngleToGoal(targetGoalNet) <= MAX_ANGLE;
+            || AngleToGoal(targetGoalNet) <= MAX_ANGLE
+            || Decline("Cannot shoot.");
     }
 
     protected abstract bool WantsToShoot();

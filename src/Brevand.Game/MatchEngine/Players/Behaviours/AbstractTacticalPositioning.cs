@@ -24,7 +24,9 @@ public abstract class AbstractTacticalPositioning : BaseBehaviour
     /// <summary>Moves the target some of the way to a spot; the very first spot is taken at once.</summary>
     protected void Follow(Vector3 spot) => targetPosition = targetPosition == Vector3.Zero
         ? spot
-        : Vectors.Lerp(targetPosition, spot, deltaTime * Dice.Game.Range(TARGET_POSITION_MIN_LERP_SPEED, TARGET_POSITION_MAX_LERP_SPEED));
+        : Vectors.Lerp(targetPosition, spot, deltaTime * RollLerpSpeed());
 
     protected void TakeUp(Vector3 spot, MovementType pace) => ShiftTo(spot, Player.CaughtInOffside ? MovementType.Relax : pace);
+
+    private static float RollLerpSpeed() => Dice.Game.Range(TARGET_POSITION_MIN_LERP_SPEED, TARGET_POSITION_MAX_LERP_SPEED);
 }

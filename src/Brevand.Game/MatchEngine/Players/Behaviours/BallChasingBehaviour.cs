@@ -62,8 +62,10 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
         }
 
         Trace($"Chasing active with {chasingAct}");
-        if (!EnvironmentCheckForChasing() || IsTheBallGoingOutside())
-            return false;
+        if (!EnvironmentCheckForChasing())
+            return Decline("Environment is not suitable for chasing.");
+        if (IsTheBallGoingOutside())
+            return Decline("Ball is going outside, no need for chasing.");
 
         if (chasingAct.Result != BallChasingResult.None)
             Chase(chasingAct.Relaxation, withCaution: chasingAct.Result == BallChasingResult.ChaserTrueButCaution);
@@ -91,6 +93,7 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
 
         var needsCaution = isBeaten && Player.PlayerFieldProgress < MAX_PROGRESS_FOR_CAUTION
             && !ball.IsOnCrossMode && ball.Position.Y < MAX_BALL_HEIGHT_FOR_CAUTION;
+        Trace(needsCaution ? "We will chase with caution." : "We will chase as we can.");
         return (
             needsCaution ? BallChasingResult.ChaserTrueButCaution : BallChasingResult.ChaserTrue,
             MathF.Max(0f, bestRival - ChasingDistance ?? 0f));
@@ -122,19 +125,32 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
 
         var isHigh = ball.Position.Y > FOCUS_TO_BALL_AFTER_HEIGHT;
         Player.CurrentAct = withCaution ? Acts.GoingToGetTheBall_WithCaution : Acts.GoingToGetTheBall_BallChasing;
-        Player.MoveTo(deltaTime, meeting, faceTowards: !isHigh, IsCircling(meeting) ? MovementType.Relax : MovementType.BestHeCanDo);
+        var pace = IsCircling(meeting) ? MovementType.Relax : MovementType.BestHeCanDo;
+        Player.MoveTo(deltaTime, meeting, faceTowards: !isHigh, pace);
         if (isHigh)
             TurnTo(ball.Position);
     }
 
-    /// <summary>At speed he cannot turn tightly enough to reach a still ball beside him, and would run round it for ever.</summary>
+    /// <summary>At speed he cannot turn tightly enough for a still ball beside him, and would circle it for ever.</summary>
     private bool IsCircling(Vector3 meeting) =>
         ball.Velocity.Length() < StillBallSpeed && Player.DistanceTo(meeting) < WidestCircle
         && Vectors.Angle(Player.Direction, meeting - Player.Position) > CirclingAngle;
 
+    /// <summary>The cheapest always goes, and each further one may cost a step more than the one before.</summary>
+    private static int RequiredChasers(in Ranking candidates)
+    {
+        var required = Math.Min(1, candidates.Count);
+        while (required < candidates.Count && candidates.KeyAt(required) / LIMIT_CHASERS_BY_DISTANCE <= required + 1)
+            required++;
+        return required;
+    }
+
     private float? CostIfElected()
     {
         var wanted = ChaserCount;
+        Trace($"Chasing count: {wanted}");
+        Trace($"Team ball progress: {BallProgress}");
+
         var candidates = new Ranking(wanted + 1);
         foreach (var teammate in teammates)
         {
@@ -142,16 +158,15 @@ public class BallChasingBehaviour : BaseBehaviour, IBallChasing
                 candidates.Offer(teammate, BallChasingDistance(teammate));
         }
 
-        // Each further chaser may cost a step more than the one before. A keeper only ever goes as the first.
-        var outfielders = 0;
-        for (var place = 0; place < candidates.Count; place++)
-        {
-            var cost = candidates.KeyAt(place);
-            if (place > 0 && cost / LIMIT_CHASERS_BY_DISTANCE > place + 1)
-                break;
+        var required = RequiredChasers(candidates);
+        Trace($"Required chasers: {required}");
 
+        // A keeper only ever goes as the first, and takes no outfield player's place.
+        var outfielders = 0;
+        for (var place = 0; place < required; place++)
+        {
             if (candidates[place] == Player)
-                return (Player.IsGK ? place == 0 : outfielders < wanted) ? cost : null;
+                return (Player.IsGK ? place == 0 : outfielders < wanted) ? candidates.KeyAt(place) : null;
             if (!candidates[place].IsGK)
                 outfielders++;
         }

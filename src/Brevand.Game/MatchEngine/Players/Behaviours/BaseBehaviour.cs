@@ -44,8 +44,9 @@ public abstract class BaseBehaviour
     protected TeamTactics Tactics => Player.GameTeam.Team.TeamTactics;
 
     /// <summary>How many of the side go for the ball at once, under its present preset.</summary>
-    protected int ChaserCount =>
-        Tactics.GetTacticSettings(Player.GameTeam.Team.TacticPresetType, teamBehaviour).HowManyPlayersWillChaseTheBall(BallProgress);
+    protected int ChaserCount => Tactics
+        .GetTacticSettings(Player.GameTeam.Team.TacticPresetType, teamBehaviour)
+        .HowManyPlayersWillChaseTheBall(BallProgress);
 
     /// <summary>Gives the behaviour its player and his side's view of the frame, which the side keeps up to date.</summary>
     public void SetBehaviour(PlayerBase player, TickContext tickContext) => (Player, context) = (player, tickContext);
@@ -88,10 +89,12 @@ public abstract class BaseBehaviour
         ball.HolderPlayer is { IsGKUntouchable: true } && !SideHasTheBall;
 
     protected Vector3 FormationSpot(TeamBehaviour situation, PlayerBase? markingTarget = null) =>
-        Player.GetFieldPosition(situation, fieldEndX, fieldEndY, ball.Position, markingTarget, offsideLine, goalNet, targetGoalNet);
+        Player.GetFieldPosition(
+            situation, fieldEndX, fieldEndY, ball.Position, markingTarget, offsideLine, goalNet, targetGoalNet);
 
     /// <summary>Runs at a point, facing it; true once he is there.</summary>
-    protected bool RunTo(Vector3 point, MovementType pace = MovementType.BestHeCanDo) => Player.MoveTo(deltaTime, point, true, pace);
+    protected bool RunTo(Vector3 point, MovementType pace = MovementType.BestHeCanDo) =>
+        Player.MoveTo(deltaTime, point, faceTowards: true, pace);
 
     /// <summary>Goes to a point with his eyes on the ball.</summary>
     protected void ShiftTo(Vector3 point, MovementType pace = MovementType.BestHeCanDo)
@@ -119,9 +122,19 @@ public abstract class BaseBehaviour
     }
 
     /// <summary>Logs a line of his reasoning while his body's debugger flag is on.</summary>
-    protected void Trace(ref LogMessage message)
+    protected void Trace(string message)
     {
-        if (message.Finish() is { Length: > 0 } line && Player.PlayerController.IsDebuggerEnabled)
-            Log.Info($"[{GetType().Name}] -> {line}");
+        if (Player.PlayerController.IsDebuggerEnabled)
+            Log.Info($"[{GetType().Name}] -> {message}");
+    }
+
+    /// <inheritdoc cref="Trace(string)"/>
+    protected void Trace(ref LogMessage message) => Trace(message.Finish());
+
+    /// <summary>Gives up, and says why.</summary>
+    protected bool Decline(string reason)
+    {
+        Trace(reason);
+        return false;
     }
 }

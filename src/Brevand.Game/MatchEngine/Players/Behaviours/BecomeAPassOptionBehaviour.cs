@@ -35,7 +35,8 @@ public sealed class BecomeAPassOptionBehaviour : BaseBehaviour
         return false;
     }
 
-    public bool IsInBounds(Vector3 position) => position.X > 0f && position.X < fieldEndX && position.Z >= 0f && position.Z < fieldEndY;
+    public bool IsInBounds(Vector3 position) =>
+        position.X > 0f && position.X < fieldEndX && position.Z >= 0f && position.Z < fieldEndY;
 
     private bool Start()
     {

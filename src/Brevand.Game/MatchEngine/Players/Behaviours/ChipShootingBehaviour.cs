@@ -14,6 +14,8 @@ public sealed class ChipShootingBehaviour : AbstractShootingBehaviour
     private static readonly KeyCurve POWER_BY_BALL_PROGRESS_CURVE =
         KeyCurve.Smooth((0, 0.8f), (0.7f, 0.6f), (0.8f, 0.45f), (0.9f, 0.25f), (1, 0.15f));
 
+    protected override string ShotName => "Chip Shoot";
+
     /// <summary>Whether the deepest opponent is nearly as close to him as to his own goal.</summary>
     public bool IsGoalNetAvailableForChipShoot()
     {
@@ -29,7 +31,8 @@ public sealed class ChipShootingBehaviour : AbstractShootingBehaviour
     }
 
     protected override bool WantsToShoot() =>
-        Vectors.Angle(targetGoalNet.Position - Player.Position, goalNet.Direction) <= MAX_CHIP_ANGLE && IsGoalNetAvailableForChipShoot();
+        Vectors.Angle(targetGoalNet.Position - Player.Position, goalNet.Direction) <= MAX_CHIP_ANGLE
+        && IsGoalNetAvailableForChipShoot();
 
     protected override void Strike(Vector3 velocity)
     {

@@ -20,8 +20,8 @@ public sealed class CriticalSendBallToSafe : BallChasingBehaviour
             if (!IsUnderPressure())
                 return false;
 
-            var direction = Rotations.Slerp(Rotations.Look(Player.Direction), Rotations.Look(Player.GoalDirection), 0.5f).Forward();
-            targetSendAwayPosition = Player.Position + direction * Dice.Game.Range(sendAwayPowerMin, sendAwayPowerMax);
+            var aim = Rotations.Slerp(Rotations.Look(Player.Direction), Rotations.Look(Player.GoalDirection), 0.5f);
+            targetSendAwayPosition = Player.Position + aim.Forward() * Dice.Game.Range(sendAwayPowerMin, sendAwayPowerMax);
         }
 
         if (TurnTo(targetSendAwayPosition))

@@ -21,7 +21,9 @@ public sealed class DefensiveTacticalPositioningBehaviour : AbstractTacticalPosi
         else if (LastManBehindTheBall() is { } lastMan && Player.IsFrontOfMe(lastMan.Position))
             spot.X = lastMan.Position.X;
 
-        var pace = teamBehaviour == TeamBehaviour.WaitingForTeamGK ? MovementType.Normal : RequiredMovementType(Player.Position, spot);
+        var pace = teamBehaviour == TeamBehaviour.WaitingForTeamGK
+            ? MovementType.Normal
+            : RequiredMovementType(Player.Position, spot);
         Follow(spot);
         TakeUp(targetPosition, pace);
         return true;

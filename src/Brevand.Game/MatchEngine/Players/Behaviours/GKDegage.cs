@@ -15,7 +15,7 @@ public sealed class GKDegage : GKPassBehaviour
     public override bool Behave(bool isAlreadyActive)
     {
         if (hitter && (ball.HolderPlayer is not null || ball.LastHolder != Player || matchStatus != MatchStatus.Playing))
-            Finish();
+            Abandon();
         if (Player.IsGoalKickHolder || (!Player.IsHoldingBall && !hitter) || (!isAlreadyActive && !Player.IsGKUntouchable))
             return false;
 
@@ -48,6 +48,13 @@ public sealed class GKDegage : GKPassBehaviour
         }
 
         return true;
+    }
+
+    /// <summary>No kick will end his protection now, and it must not let him pick up the next back pass.</summary>
+    private void Abandon()
+    {
+        Finish();
+        Player.IsGKUntouchable &= Player.IsHoldingBall;
     }
 
     private void Finish()

@@ -77,12 +77,14 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
     private bool IsShotComing() =>
         Player.IsFrontOfMe(ball.Position) && Vector3.Dot(goalNet.Direction, ball.Velocity.Normalized()) < MAX_DOT_PRODUCT_TO_JUMP;
 
-    private bool ReactsInTime() => REACTION_ROLL_RATE_BY_SKILL.Evaluate(Player.MatchPlayer.ActualReaction) > Dice.Game.Range(0, 100);
+    private bool ReactsInTime() =>
+        REACTION_ROLL_RATE_BY_SKILL.Evaluate(Player.MatchPlayer.ActualReaction) > Dice.Game.Range(0, 100);
 
     private void Cover(Vector3 spot)
     {
         Player.FocusToBall(deltaTime, ball);
-        spot += Player.PositioningMistake * Player.DistanceTo(ball.Position.Flat()) * POS_MISTAKE_BY_BALL_DIST * GK_POS_MISTAKE_MOD;
+        var distance = Player.DistanceTo(ball.Position.Flat());
+        spot += Player.PositioningMistake * distance * POS_MISTAKE_BY_BALL_DIST * GK_POS_MISTAKE_MOD;
         Player.MoveTo(deltaTime, spot with { X = Math.Clamp(spot.X, 0f, fieldEndX) }, faceTowards: false);
     }
 
@@ -98,7 +100,8 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         expireJump = time + JUMP_EXPIRE_TIME / (Math.Max(jump, PlayerBase.LeastDividingSkill) / 100f);
 
         var isToHisLeft = jumpTarget.Z >= Player.Position.Z == Player.toGoalXDirection > 0;
-        Player.PlayerController.Animator.SetTrigger(isToHisLeft ? PlayerAnimatorVariable.GKJumpLeft : PlayerAnimatorVariable.GKJumpRight);
+        var dive = isToHisLeft ? PlayerAnimatorVariable.GKJumpLeft : PlayerAnimatorVariable.GKJumpRight;
+        Player.PlayerController.Animator.SetTrigger(dive);
     }
 
     private void FlyOn()

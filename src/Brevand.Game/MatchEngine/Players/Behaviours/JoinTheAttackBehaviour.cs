@@ -5,7 +5,8 @@ namespace Brevand.MatchEngine.Players.Behaviours;
 /// <summary>Pushes up from his formation spot toward a line between the ball and the last defender.</summary>
 /// <param name="ballToOffsideLinePercentage">How far that line moves from the ball toward the offside line.</param>
 /// <param name="joinPower">How much of the way to that line he goes.</param>
-public sealed class JoinTheAttackBehaviour(JoinTheAttackBehaviour.ForwardCurve curve, float ballToOffsideLinePercentage, float joinPower)
+public sealed class JoinTheAttackBehaviour(
+    JoinTheAttackBehaviour.ForwardCurve curve, float ballToOffsideLinePercentage, float joinPower)
     : AbstractTeammatesShouldBeware
 {
     private const float MIN_BALL_PROGRESS = 0.5f;
@@ -53,6 +54,7 @@ public sealed class JoinTheAttackBehaviour(JoinTheAttackBehaviour.ForwardCurve c
         var spot = FormationSpot(teamBehaviour);
         var line = Scalar.Lerp(ball.Position.X, offsideLine, BallProgress * ballToOffsideLinePercentage) - goalNet.Direction.X;
         spot.X = Scalar.Lerp(spot.X, line, joinPower * Tactics.JoinAttackPowerByFieldProgressCurve.Evaluate(BallProgress));
-        return Vectors.Lerp(spot, targetGoalNet.Position, EngineSettings.Current.JoinTheAttackCurves[(int)curve].Evaluate(BallProgress));
+        var bend = EngineSettings.Current.JoinTheAttackCurves[(int)curve].Evaluate(BallProgress);
+        return Vectors.Lerp(spot, targetGoalNet.Position, bend);
     }
 }

@@ -23,7 +23,8 @@ public class RunForwardWithBallBehaviour(
     private static readonly KeyCurve carefulbyBallprogress =
         KeyCurve.Smooth((0, 1), (0.25f, 0.9f), (0.5f, 0.6f), (0.75f, 0.3f), (0.9f, 0.2f), (1, 0.1f));
 
-    private static readonly KeyCurve carefulByAngleToGoal = KeyCurve.Smooth((0, 0), (20, 0.01f), (30, 0.05f), (50, 0.1f), (90, 0.4f));
+    private static readonly KeyCurve carefulByAngleToGoal =
+        KeyCurve.Smooth((0, 0), (20, 0.01f), (30, 0.05f), (50, 0.1f), (90, 0.4f));
 
     private readonly float bewareVelocityMod = bewareMod switch
     {
@@ -60,7 +61,8 @@ public class RunForwardWithBallBehaviour(
             return false;
 
         // The way to the goal is not normalised, so even a small share of it bends the run hard.
-        var heading = Vectors.Lerp(goalNet.Direction, toGoal, EngineSettings.Current.RunningForwardCurves[(int)curve].Evaluate(BallProgress));
+        var bend = EngineSettings.Current.RunningForwardCurves[(int)curve].Evaluate(BallProgress);
+        var heading = Vectors.Lerp(goalNet.Direction, toGoal, bend);
         var straightOn = Player.Position + heading * Stride;
         var swerve = Player.AvoidMarkers(opponents, straightOn);
 

@@ -17,6 +17,10 @@ public sealed class SendBallToSafe : BallChasingBehaviour
         if (!Player.IsHoldingBall || BallProgress > maxBallProgress || MathF.Abs(Player.Position.Z - MiddleZ) > X_SIZE)
             return false;
 
+        // Metres against a share, so this only bites with the whole side pressed onto the home goal line.
+        if (Player.GameTeam.TeamDensity < BallProgress)
+            return false;
+
         if (!isAlreadyActive)
         {
             var direction = Rotations.Yaw(Dice.Game.Range(ANGLE_MIN, ANGLE_MAX)).Rotate(Player.GoalDirection);

@@ -34,6 +34,8 @@ public sealed class ShootingBehaviour(float minBallProgress = 0f, float toleranc
         }
     }
 
+    protected override string ShotName => "Shooting";
+
     private PlayerBase opponentGK => field ??= Array.Find(opponents, static opponent => opponent.IsGK)!;
 
     public bool IsOneOnOneWithTheGoalKeeper() =>

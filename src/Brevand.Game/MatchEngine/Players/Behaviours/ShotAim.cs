@@ -22,5 +22,6 @@ public readonly record struct ShotAim(GoalNet Goal, Transform Point, float Clear
     }
 
     public Vector3 VelocityFor(PlayerBase shooter) =>
-        EngineOptions_ShootingSettings.Current.shootPowerModByAngleFree.Evaluate(Clearance) * Goal.GetShootingVectorFromPoint(shooter, Point);
+        EngineOptions_ShootingSettings.Current.shootPowerModByAngleFree.Evaluate(Clearance)
+        * Goal.GetShootingVectorFromPoint(shooter, Point);
 }

@@ -18,7 +18,9 @@ public sealed class StrikerTacticalPositioningBehaviour : AbstractTacticalPositi
             spot.X = behindTheBall;
         Follow(spot);
 
-        var pace = Player.IsFrontOfMe(ball.Position) ? MovementType.BestHeCanDo : RequiredMovementType(Player.Position, targetPosition);
+        var pace = Player.IsFrontOfMe(ball.Position)
+            ? MovementType.BestHeCanDo
+            : RequiredMovementType(Player.Position, targetPosition);
         TakeUp(AroundTeammates(targetPosition, Spacing), pace);
         return true;
     }

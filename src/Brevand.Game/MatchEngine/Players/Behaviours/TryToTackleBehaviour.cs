@@ -35,12 +35,16 @@ public sealed class TryToTackleBehaviour : BaseBehaviour
         }
 
         var heading = holder.Direction.Normalized();
+        Trace($"Holder direction: {heading}");
         var awayFromHim = Vector3.Dot(heading, (holder.Position - Player.Position).Normalized());
         var point = PressingPoint(holder, heading, awayFromHim);
         Trace($"Final pos before avoid: {point}");
 
         Player.CurrentAct = Acts.GoingToTackle;
-        RunTo(index > 0 ? AroundTeammates(point, Spacing) : point);
+        if (index > 0)
+            point = AroundTeammates(point, Spacing);
+        Trace($"Tackle position with avoided {point}");
+        RunTo(point);
         if (awayFromHim >= HeadOnDot || Player.DistanceTo(holder.Position) >= SlidingDistance)
             return true;
 
@@ -51,10 +55,30 @@ public sealed class TryToTackleBehaviour : BaseBehaviour
     /// <summary>Where to meet the holder; a little nearer the goal when he is getting away toward it.</summary>
     private Vector3 PressingPoint(PlayerBase holder, Vector3 heading, float awayFromHim)
     {
+        var dropBack = WeightOfRunAtGoal(holder, heading) * WeightOfRunAway(awayFromHim);
         var point = PlayerBase.Predicter(Player, holder);
+        Trace($"Predicted: {point}");
         point += Player.PositioningMistake * Player.DistanceTo(point) * POSITIONING_MISTAKE_MOD;
+        Trace($"Predicter with mistake: {point}");
+        return Vectors.Lerp(point, goalNet.Position, dropBack);
+    }
 
+    private float WeightOfRunAtGoal(PlayerBase holder, Vector3 heading)
+    {
         var towardGoal = Vector3.Dot(heading, (goalNet.Position - holder.Position).Normalized());
-        return Vectors.Lerp(point, goalNet.Position, dotCurve.Evaluate(towardGoal) * dotCurve.Evaluate(awayFromHim));
+        var weight = dotCurve.Evaluate(towardGoal);
+        Trace($"Holder player to goal dot curve => {towardGoal}");
+        Trace($"Holder player to goal dot curve evaluated => {weight}");
+        Trace($"Holder player position => {holder.Position}");
+        Trace($"Holder player {holder.PlayerController.BodyObject.Name}");
+        return weight;
+    }
+
+    private float WeightOfRunAway(float awayFromHim)
+    {
+        var weight = dotCurve.Evaluate(awayFromHim);
+        Trace($"Go to goal net dot: {awayFromHim}");
+        Trace($"Go to goal net dot evaluated: {weight}");
+        return weight;
     }
 }

@@ -50,6 +50,8 @@ public abstract class AbstractInputPassBehaviour(PassType passType) : BaseBehavi
         Player.PlayPass(passTarget, lofted: passType == PassType.LongPass);
         if (passType == PassType.ThroughtPass)
             SoundManager.Instance?.PlayCommentaryImmediate("throughinput");
+        if (passType != PassType.LongPass)
+            Log.Error($"{passType}passssssssssssssssssssssssssssss");
         passTarget = default;
     }
 
@@ -77,7 +79,8 @@ public abstract class AbstractInputPassBehaviour(PassType passType) : BaseBehavi
         var aimedAt = new Ranking(1);
         foreach (var teammate in teammates)
         {
-            if (teammate != Player && Vectors.Angle(InputDirection, teammate.Position - Player.Position) is < WidestAngle and var angle)
+            var angle = Vectors.Angle(InputDirection, teammate.Position - Player.Position);
+            if (teammate != Player && angle < WidestAngle)
                 aimedAt.Offer(teammate, angle);
         }
 

@@ -17,11 +17,17 @@ public sealed class InputShootBehaviour : BaseBehaviour, IInputBehaviour
         if (!Player.isInputControlled || Player.IsThrowHolder || Player.IsCornerHolder || !HasTheBall)
             return IsTriggered = false;
 
-        shootingTarget ??= ShotAim.Choose(Player, targetGoalNet, opponents);
+        if (shootingTarget is null)
+        {
+            shootingTarget = ShotAim.Choose(Player, targetGoalNet, opponents);
+            Trace($"[SHOULD SHOOT] {shootingTarget}");
+        }
+
         if (shootingTarget is not { } aim || !isAlreadyActive)
             return false;
 
         Player.CurrentAct = Acts.InputShoot;
+        Trace($"Shooting => {aim}");
         if (aim.LineUp(Player, deltaTime))
         {
             Player.Shoot(aim.VelocityFor(Player));

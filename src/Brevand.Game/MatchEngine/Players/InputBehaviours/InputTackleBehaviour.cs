@@ -34,5 +34,6 @@ public sealed class InputTackleBehaviour : BaseBehaviour, IInputBehaviour
     }
 
     private bool IsComingAtHim(PlayerBase holder) =>
-        Vector3.Dot(holder.PlayerController.Forward, (holder.Position - Player.Position).Normalized()) < TryToTackleBehaviour.HeadOnDot;
+        Vector3.Dot(holder.PlayerController.Forward, (holder.Position - Player.Position).Normalized())
+        < TryToTackleBehaviour.HeadOnDot;
 }

@@ -29,11 +29,20 @@ public sealed partial class CodeBasedController
 
     private bool MayMove =>
         GameUtils.isPrematch
-        || (Enabled && MatchManager.Current is { } match && (match.MatchFlags & (MatchStatus.Playing | MatchStatus.Special)) != 0);
+        || (Enabled && MatchManager.Current is { } match && (match.IsPlaying || match.MatchFlags.HasFlag(MatchStatus.Special)));
 
-    public void SetInstantPosition(Vector3 position) => Transform.Position = position.Flat();
+    public void SetInstantPosition(Vector3 position) => SetPosition(position);
 
     public void SetInstantRotation(Quaternion rotation) => Transform.Rotation = rotation;
+
+    /// <summary>Puts him on the ground below a point.</summary>
+    public void SetPosition(Vector3 position) => Transform.Position = position.Flat();
+
+    /// <summary>Gives him a rotation's heading, and keeps him upright.</summary>
+    public void SetRotation(Quaternion rotation) => Transform.Rotation = Rotations.Yaw(HeadingOf(rotation.Forward()));
+
+    public void LerpRotation(float deltaTime, Quaternion rotation, float agility) =>
+        SetRotation(Rotations.Slerp(Rotation, rotation, deltaTime * agility));
 
     public bool MoveTo(float dT, Vector3 to, bool faceTowards = true, MovementType movementType = MovementType.BestHeCanDo)
     {
@@ -52,17 +61,16 @@ public sealed partial class CodeBasedController
 
     public bool LookTo(float dT, Vector3 to)
     {
-        var (wanted, forward) = (to.Flat(), Forward);
-        if (wanted.IsZero() || (to - forward).IsZero())
+        var wanted = to.Flat();
+        if (wanted.IsZero() || (to - Forward).IsZero())
             return true;
 
         var rate = AgileToDirection(wanted).TurnRate;
         if (BasePlayer.IsHoldingBall)
             rate *= EngineSettings.Current.AgileToDirectionWhenHoldingBallModifier;
 
-        var heading = Scalar.LerpAngle(HeadingOf(forward), HeadingOf(wanted), dT * rate);
-        Transform.Rotation = Rotations.Yaw(heading);
-        return MathF.Abs(Scalar.DeltaAngle(heading, HeadingOf(wanted))) <= AllowedFacingError();
+        LerpRotation(dT, Rotations.Yaw(HeadingOf(wanted)), rate);
+        return Vectors.Angle(Forward, wanted) <= AllowedFacingError();
     }
 
     public void Stop(float dT)
@@ -90,10 +98,10 @@ public sealed partial class CodeBasedController
         var mayMove = MayMove;
         Animate(dT, mayMove ? CalculateAnimatorDirection() * TargetMoveSpeed : Vector2.Zero);
         if (mayMove && (isSpeedingUp || MoveSpeed > LeastCoastingSpeed))
-            SetInstantPosition(Position + Direction.Normalized() * MathF.Min(wanted, MoveSpeed) * dT);
+            SetPosition(Position + Direction.Normalized() * MathF.Min(wanted, MoveSpeed) * dT);
     }
 
-    /// <summary>How fast he can turn toward a direction, and how many degrees that is off his run. Speed makes him stiff.</summary>
+    /// <summary>How fast he can turn toward a direction, and how many degrees that is off his run.</summary>
     public (float TurnRate, float Angle) AgileToDirection(Vector3 targetDirection)
     {
         if ((Direction - targetDirection).IsZero())
@@ -119,7 +127,9 @@ public sealed partial class CodeBasedController
     private void Steer(float dT, Vector3 toward, MovementType movementType)
     {
         var (rate, angle) = AgileToDirection(toward);
-        var heading = Direction.IsZero() ? HeadingOf(toward) : Scalar.LerpAngle(HeadingOf(Direction), HeadingOf(toward), rate * dT);
+        var heading = Direction.IsZero()
+            ? HeadingOf(toward)
+            : Scalar.LerpAngle(HeadingOf(Direction), HeadingOf(toward), rate * dT);
         var (sin, cos) = MathF.SinCos(heading * Scalar.DegreesToRadians);
         Direction = new Vector3(sin, 0f, cos);
         TargetMoveSpeed = (1f - angle / 180f) * EffortOf(movementType);

@@ -81,7 +81,8 @@ public sealed partial class CodeBasedController : Component, IPlayerController
     public bool HitBall(
         Vector3 targetVelocity, PlayerAnimatorVariable animatorVariable, out PlayerAnimatorVariable result, float ballHoldTime,
         bool disableVolley = false) =>
-        Animator.PlayBallHitAnimation(targetVelocity, animatorVariable, out result, ballHoldTime, Ball.Required.Position.Y, disableVolley);
+        Animator.PlayBallHitAnimation(
+            targetVelocity, animatorVariable, out result, ballHoldTime, Ball.Required.Position.Y, disableVolley);
 
     public void BallHitEvent() => BasePlayer.BallHitEvent();
 

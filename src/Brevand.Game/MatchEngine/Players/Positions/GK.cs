@@ -36,7 +36,8 @@ public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kitM
         var z = Position.Z - (goal.Position.Z - SECURE_Z_SIZE / 2f);
         canWeSecureTheBall = x is >= 0f and < SECURE_X_SIZE && z is >= 0f and < SECURE_Z_SIZE;
 
-        var isThreatened = context.MatchStatus == MatchStatus.Playing && !IsHoldingBall && DistanceTo(context.Ball.Position) < AlertDistance;
+        var isThreatened = context.MatchStatus == MatchStatus.Playing && !IsHoldingBall
+            && DistanceTo(context.Ball.Position) < AlertDistance;
         PlayerController.Animator.SetKeeperStance(context.DeltaTime, isThreatened);
     }
 

@@ -3,7 +3,7 @@ using Brevand.Runtime.Rendering;
 
 namespace Brevand.MatchEngine.Players.Referee;
 
-/// <summary>A match official. He follows play without touching anyone, and decides nothing: the match blows his whistle.</summary>
+/// <summary>A match official. He follows play without touching anyone; the match blows his whistle for him.</summary>
 public abstract class AbstractReferee(MatchPlayer matchPlayer, GameTeam? gameTeam, Material kitMaterial)
     : PlayerBase(gameTeam, matchPlayer, kitMaterial)
 {
@@ -26,5 +26,6 @@ public abstract class AbstractReferee(MatchPlayer matchPlayer, GameTeam? gameTea
 
     protected abstract void FollowPlay(int fieldEndX, int fieldEndY, float deltaTime, float homeLine, float awayLine, Ball ball);
 
-    protected sealed override BaseBehaviour[] CreateBehaviours() => throw new NotSupportedException("A referee has no behaviours.");
+    protected sealed override BaseBehaviour[] CreateBehaviours() =>
+        throw new NotSupportedException("A referee has no behaviours.");
 }
