@@ -3,7 +3,7 @@ using Brevand.FrontEnd;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Events;
 
-namespace Brevand.Tests.MatchEngine;
+namespace Brevand.Tests.Game.MatchEngine;
 
 public sealed class ClockTests : MatchTest
 {

@@ -3,7 +3,7 @@ using Brevand.MatchEngine;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.Statistics;
 
-namespace Brevand.Tests.MatchEngine;
+namespace Brevand.Tests.Game.MatchEngine;
 
 public sealed class StatisticsTests : MatchTest
 {

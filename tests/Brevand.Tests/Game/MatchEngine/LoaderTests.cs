@@ -9,7 +9,7 @@ using Brevand.MatchEngine.Events;
 using Brevand.Runtime.Input;
 using Brevand.UI.Events;
 
-namespace Brevand.Tests.MatchEngine;
+namespace Brevand.Tests.Game.MatchEngine;
 
 public sealed class LoaderTests : MatchTest
 {

@@ -3,7 +3,7 @@ using Brevand.MatchEngine;
 using Brevand.MatchEngine.Cameras;
 using Brevand.MatchEngine.Events;
 
-namespace Brevand.Tests.MatchEngine;
+namespace Brevand.Tests.Game.MatchEngine;
 
 public sealed class CinematicTests : MatchTest
 {

@@ -1,7 +1,7 @@
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Events;
 
-namespace Brevand.Tests.MatchEngine;
+namespace Brevand.Tests.Game.MatchEngine;
 
 public sealed class RestartTests : MatchTest
 {
