@@ -54,7 +54,7 @@ public abstract class MatchTest : IDisposable
             player.PlayerController.IsPhysicsEnabled = false;
     }
 
-    /// <summary>Leaves only these players on their feet, still and undecided on their spots; the rest wait off the pitch.</summary>
+    /// <summary>Leaves only these players on their feet, still and undecided; the rest wait off the pitch.</summary>
     protected void Stage(params (PlayerBase Player, float X, float Z)[] cast)
     {
         StandEveryoneDown();
