@@ -4,7 +4,10 @@ using Brevand.Content.Match;
 using Brevand.Content.Screens;
 using Brevand.Content.Services;
 using Brevand.FrontEnd;
+using Brevand.Graphics.Cameras;
 using Brevand.Graphics.RenderTextureCreators;
+using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets;
 using Brevand.Utilities;
 
 namespace Brevand.Content.Scenes;
@@ -21,6 +24,7 @@ public static class PersistentObjects
             ServicesContent.BuildPersistent(root);
             InterfaceContent.BuildPersistent(root);
             CameraRig.Build(root.Transform);
+            AddInterfaceCamera(root);
             MatchContent.BuildLoader(root.Transform);
             root.Add(new TextCreator { Lettering = Sketch.Lettering });
             root.Add(new UISchemeRestorer
@@ -31,5 +35,13 @@ public static class PersistentObjects
             new SceneObject("Routine runner").Add(new CoroutineRunner());
             new SceneObject("Match data").Add(new MatchDataHolder());
         }
+    }
+
+    /// <summary>It only converts points: widgets are painted over the finished picture without a camera.</summary>
+    private static void AddInterfaceCamera(SceneObject root)
+    {
+        var eye = root.AddChild("Interface camera");
+        eye.Add(new Camera { Enabled = false, OrthographicHeight = WidgetSystem.ReferenceSize.Y });
+        eye.Add(new UICamera());
     }
 }

@@ -35,7 +35,7 @@ public sealed class Camera : Component
     /// <summary>Cameras draw in order of depth, the lowest first.</summary>
     public int Depth { get; set; }
 
-    /// <summary>When set, the camera draws into this texture instead of on the screen.</summary>
+    /// <summary>When set, the camera draws into this texture instead of on the screen, and frees it when destroyed.</summary>
     public RenderTexture? Target { get; set; }
 
     /// <summary>The enabled camera of the lowest depth that draws on the screen.</summary>
@@ -101,4 +101,6 @@ public sealed class Camera : Component
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);
 
     protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
+
+    protected override void OnDestroy() => Target?.Release();
 }

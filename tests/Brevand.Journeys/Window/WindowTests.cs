@@ -32,6 +32,19 @@ public class WindowTests
     }
 
     [RealGameFact]
+    public void The_picture_follows_the_window_when_F11_makes_it_fill_the_screen()
+    {
+        using var game = new RealGame("--dev", "--size", "640x360");
+        game.WaitToSee(picture => picture.Mean(0.3f, 0.3f, 0.7f, 0.7f).Z > 20, "the small window");
+        game.Desktop.Xdotool("mousemove", "640", "360");
+
+        game.Tap("F11");
+
+        game.WaitToSee(IsTheHub, "the hub over the whole screen");
+        game.AssertNothingFailed();
+    }
+
+    [RealGameFact]
     public void Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
         var dataFolder = Path.Combine(Path.GetTempPath(), "brevand-no-display");

@@ -20,6 +20,4 @@ public sealed class DirtRenderer : AbstractEventRenderer<DirtRenderer>
         if (Stage.Current.Display is not null)
             Ground?.MainTexture = Camera.Target;
     }
-
-    protected override void OnDestroy() => Camera.Target?.Release();
 }
