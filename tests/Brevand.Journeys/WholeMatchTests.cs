@@ -9,18 +9,20 @@ namespace Brevand.Journeys;
 public sealed class WholeMatchTests
 {
     [Fact]
-    public void Every_formation_plays_a_match_through_and_all_of_football_happens()
+    public void Every_formation_plays_its_matches_through_and_they_look_like_football()
     {
-        var results = Enum.GetValues<Formations>()
-            .Select((formation, seed) => MatchRun.Play(seed, new MatchPlan { Formation = formation }))
+        // Twenty matches scatter more than the hundreds that the bands are meant for, and say little of rare scorelines.
+        const double Slack = 0.25;
+        string[] rareScorelines = ["draws, %", "goalless, %", "six goals or more, %"];
+        var formations = Enum.GetValues<Formations>();
+
+        var results = Enumerable.Range(0, 2 * formations.Length)
+            .Select(seed => MatchRun.Play(seed, new MatchPlan { Formation = formations[seed % formations.Length] }))
             .ToArray();
 
         Assert.All(results, AssertPlayedThrough);
-        Assert.Contains(results, result => result.Goals.Sum() > 0);
-        Assert.Contains(results, result => result.Corners.Sum() > 0);
-        Assert.Contains(results, result => result.Saves.Sum() > 0);
-        Assert.Contains(results, result => result.ThrowIns > 0);
-        Assert.Contains(results, result => result.GoalKicks > 0);
+        Assert.All(Measure.Of(results).ExceptBy(rareScorelines, measure => measure.Name), measure =>
+            Assert.InRange(measure.Value, measure.Least * (1 - Slack), measure.Most * (1 + Slack) ?? double.MaxValue));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ internal static class Program
             TeamsCommand.Create(),
             FlickCommand.Create(),
             MatchesCommand.Create(),
+            BandsCommand.Create(),
             GalleryCommand.Create(),
             BenchCommand.Create(),
             SoakCommand.Create(),

@@ -1,0 +1,30 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Brevand.Lab.Matches;
+
+internal static class BandsCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("bands", "Reads the output of 'matches' from standard input and says whether it is football.");
+        command.SetAction(_ => Judge(Console.In.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        return command;
+    }
+
+    private static int Judge(string[] lines)
+    {
+        if (lines.Length == 0)
+        {
+            Report.Progress("There are no matches on standard input.");
+            return 1;
+        }
+
+        var measures = Measure.Of([.. lines.Select(line => JsonSerializer.Deserialize<MatchResult>(line, Report.Format)!)]);
+        foreach (var measure in measures)
+            Report.Result(measure with { Value = Math.Round(measure.Value, 2) });
+
+        Report.Progress($"{lines.Length} matches; {measures.Count(measure => measure.Met)} of {measures.Length} bands met.");
+        return measures.All(measure => measure.Met) ? 0 : 1;
+    }
+}

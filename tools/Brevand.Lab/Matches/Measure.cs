@@ -1,0 +1,39 @@
+namespace Brevand.Lab.Matches;
+
+/// <summary>One figure of a batch of matches, with the band in which it looks like football.</summary>
+public sealed record Measure(string Name, double Value, double Least, double? Most)
+{
+    private const double LiveMinutes = 6;
+
+    public bool Met => Value >= Least && !(Value > Most);
+
+    /// <summary>The bands are meant for 200 or more six-minute matches between computer sides at the top level.</summary>
+    public static Measure[] Of(IReadOnlyCollection<MatchResult> matches)
+    {
+        var (goals, shots, passes) = (Mean(m => m.Goals.Sum()), Mean(m => m.Shots.Sum()), Mean(m => m.Passes.Sum()));
+        return
+        [
+            new("goals a match", goals, 2, 3.4),
+            new("draws, %", Percentage(m => m.Goals[0] == m.Goals[1]), 15, 35),
+            new("goalless, %", Percentage(m => m.Goals.Sum() == 0), 0, 15),
+            new("six goals or more, %", Percentage(m => m.Goals.Sum() >= 6), 0, 12),
+            new("shots a match", shots, 7, 20),
+            new("shots on target, %", Share(Mean(m => m.OnTarget.Sum()), shots), 35, 70),
+            new("goals from inside the box, %", Share(Mean(m => m.GoalsFromBox), goals), 65, 95),
+            new("passes completed, %", Share(Mean(m => m.PassesCompleted.Sum()), passes), 68, 88),
+            new("passes a live minute", passes / LiveMinutes, 8, 22),
+            new("corners a match", Mean(m => m.Corners.Sum()), 0.7, null),
+            new("throw-ins a match", Mean(m => m.ThrowIns), 0.7, null),
+            new("goal kicks a match", Mean(m => m.GoalKicks), 0.7, null),
+            new("saves a match", Mean(m => m.Saves.Sum()), 2, null),
+            new("longest stall, s", matches.Max(m => m.LongestStall), 0, 12),
+            new("matches broken or unfinished", matches.Count(m => m.Errors > 0 || !m.Finished), 0, 0),
+        ];
+
+        double Mean(Func<MatchResult, int> figure) => matches.Average(figure);
+
+        double Percentage(Func<MatchResult, bool> holds) => Share(matches.Count(holds), matches.Count);
+
+        static double Share(double part, double whole) => whole > 0 ? 100 * part / whole : 0;
+    }
+}
