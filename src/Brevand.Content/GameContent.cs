@@ -23,7 +23,8 @@ public static class GameContent
     {
         var engine = new Engine(setup);
         Register(engine.Assets);
-        engine.Input.AddPlayer(ContentFile.Read<Bindings>("bindings.json"), GameInput.UIMap);
+        var player = engine.Input.AddPlayer(ContentFile.Read<Bindings>(EngineActions.BindingsFile), GameInput.UIMap);
+        engine.Assets.AddCheck(() => _ = new EngineActions(player));
         PersistentObjects.Build();
         engine.Scenes.Load(BootScene.Definition).Forget();
         return engine;

@@ -32,6 +32,7 @@ internal sealed record ClubFile(
             TeamName = Name,
             TeamCodeName = Code,
             Formation = Formation,
+            IsValid = true,
             HomeKit = ToKit(HomeKit),
             AwayKit = ToKit(AwayKit),
             TeamLogo = new LogoEntry

@@ -6,6 +6,7 @@ using Brevand.Content.Services;
 using Brevand.FrontEnd;
 using Brevand.Graphics.Cameras;
 using Brevand.Graphics.RenderTextureCreators;
+using Brevand.Input;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
 using Brevand.Utilities;
@@ -30,7 +31,7 @@ public static class PersistentObjects
             root.Add(new UISchemeRestorer
             {
                 playerInput = Engine.Current.Input.Players.FirstOrDefault(),
-                uiControlScheme = Engine.Current.Setup.Touch ? "Touch" : "Keyboard&Mouse",
+                uiControlScheme = Engine.Current.Setup.Touch ? EngineActions.TouchScheme : EngineActions.KeyboardMouseScheme,
             });
             new SceneObject("Routine runner").Add(new CoroutineRunner());
             new SceneObject("Match data").Add(new MatchDataHolder());

@@ -14,6 +14,7 @@ public static class BootScene
     {
         var first = Engine.Current.Setup.Development ? DevelopmentHub.Definition.Name : SceneLoader.DEFAULT_SCENE_NAME;
         var starter = new SceneObject("Starter");
+        starter.Add(new Boot());
         starter.Add(new DontDestroy());
         starter.Add(new Starter { sceneName = first, Ads = MaxAdManager.Instance!.Provider });
         LoadingSceneLoader.Required.CoverAtOnce(Starter.LoadAfterSeconds);

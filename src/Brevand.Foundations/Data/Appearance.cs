@@ -17,3 +17,11 @@ public enum FacialHairStyles { None, Mustache, Goatee, LongBeard }
 public enum BootColor { Black, Red, Orange, Purple, Cyan, Gray, White, ParametersCount }
 
 public enum SockAccessoryColor { None, Black, Gray, White, ParametersCount }
+
+public enum EyeColor
+{
+    LightBlue, Blue, DarkBlue, LightGray, Gray, LightGreen, Green, DarkGreen, Hazel, LightBrown, Brown, DarkBrown,
+    VeryDarkBrown, ParametersCount,
+}
+
+public enum HeadGraphic { Head1, Head2, Head3, ParametersCount }

@@ -22,6 +22,9 @@ public sealed class TeamEntry
 
     public Formations Formation { get; set; }
 
+    /// <summary>Set on a club that has passed the checks of its content file. A copy does not inherit it.</summary>
+    public bool IsValid { get; init; }
+
     /// <summary>The mean of the eleven players' ratings.</summary>
     public int Overall => (int)MathF.Round(Players.Sum(player => player.Overall) / (float)PlayerCount);
 

@@ -29,7 +29,7 @@ public static class EventManager
         }
 
         foreach (var callback in callbacks)
-            callback(eventObject!);
+            callback?.Invoke(eventObject!);
     }
 
     private static class Channel<T>

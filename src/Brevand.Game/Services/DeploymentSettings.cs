@@ -12,6 +12,9 @@ public sealed class DeploymentSettings : SerializedSingletonScriptable<Deploymen
     /// <summary>The web address of an application's store page, with "{id}" for its id; empty if there is no store.</summary>
     public string StorePage { get; init; } = "";
 
+    /// <summary>The publisher's web site, to which the settings screen leads; empty if there is none.</summary>
+    public string Website { get; init; } = "";
+
     public AdvertisingSettings Advertising { get; init; } = new();
 
     public string AttributionKey { get; init; } = "";
@@ -23,6 +26,7 @@ public sealed class DeploymentSettings : SerializedSingletonScriptable<Deploymen
         check.That(StoreLink.IsApplicationId(ApplicationId), "applicationId", "must be letters, digits, dots and underscores");
         check.InRange(Promotion.TimeLimitSeconds, 0.1f, 600, "promotion.timeLimitSeconds");
         CheckAddress(StorePage, "storePage");
+        CheckAddress(Website, "website");
         CheckAddress(Promotion.ListPage, "promotion.listPage");
         CheckAddress(Promotion.NativeSlot, "promotion.nativeSlot");
         CheckAddress(Promotion.RectangleSlot, "promotion.rectangleSlot");

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Values = System.Collections.Generic.SortedDictionary<string, object>;
 
@@ -22,20 +23,21 @@ public sealed class SettingsFile(string folder)
 
     internal Values Read(Action<string> tell)
     {
-        if (ReadOrSetAside(MainPath, out var mainWasDamaged) is { } stored)
-            return stored;
+        // With no main file, the player has either never saved or has deleted the save on purpose.
+        var values = new Values(StringComparer.Ordinal);
+        if (!File.Exists(MainPath) || ReadOrSetAside(MainPath, values))
+            return values;
 
-        // With no main file and no damage, the player has either never saved or has deleted the save on purpose.
-        if (!mainWasDamaged)
-            return new Values(StringComparer.Ordinal);
+        var backup = new Values(StringComparer.Ordinal);
+        var hasGoodCopy = File.Exists(BackupPath) && ReadOrSetAside(BackupPath, backup);
+        if (hasGoodCopy || backup.Count > values.Count)
+            values = backup;
 
-        var backup = ReadOrSetAside(BackupPath, out _);
-        tell(backup is null
-            ? "Your saved progress could not be read. The file was set aside and the game starts afresh."
-            : "Your saved progress could not be read. The file was set aside and the last good copy is in use.");
-        if (backup is not null)
-            Restore(backup);
-        return backup ?? new Values(StringComparer.Ordinal);
+        tell("Your saved progress could not be read. The file was set aside and " + (hasGoodCopy
+            ? "the last good copy is in use."
+            : values.Count > 0 ? "what was left of it is in use." : "the game starts afresh."));
+        Restore(values);
+        return values;
     }
 
     internal void Write(Values values)
@@ -48,36 +50,41 @@ public sealed class SettingsFile(string folder)
         AtomicFile.Write(BackupPath, json);
     }
 
-    private static Values Parse(byte[] json)
+    /// <summary>Reads entry by entry, so that all those before a cut or a flaw are in hand when it throws.</summary>
+    private static void Parse(ReadOnlySpan<byte> json, Values values)
     {
-        var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException();
-        var values = new Values(StringComparer.Ordinal);
-        foreach (var (key, value) in entries)
-        {
-            // A value of any other type is carried along unread, so that saving does not erase it.
-            values[key] = value.ValueKind switch
-            {
-                JsonValueKind.String => value.GetString()!,
-                JsonValueKind.Number when value.TryGetInt32(out var number) => number,
-                _ => value,
-            };
-        }
+        var reader = new Utf8JsonReader(json.StartsWith(Encoding.UTF8.Preamble) ? json[Encoding.UTF8.Preamble.Length..] : json);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException();
 
-        return values;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            values[reader.GetString()!] = ValueOf(JsonElement.ParseValue(ref reader));
+
+        // Throws if anything follows the closing brace.
+        reader.Read();
     }
 
-    private Values? ReadOrSetAside(string path, out bool damaged)
+    private static object ValueOf(JsonElement value) => value.ValueKind switch
     {
-        damaged = false;
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+
+        // Any other type is carried along unread, so that saving does not erase it. What cannot be written throws now.
+        _ => JsonSerializer.SerializeToElement(value),
+    };
+
+    /// <summary>False for a damaged file, of which <paramref name="values"/> then holds what could be read.</summary>
+    private bool ReadOrSetAside(string path, Values values)
+    {
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllBytes(path)) : null;
+            Parse(File.ReadAllBytes(path), values);
+            return true;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException || AtomicFile.IsDiskTrouble(e))
         {
-            damaged = true;
             SetAside(path);
-            return null;
+            return false;
         }
     }
 
@@ -97,15 +104,15 @@ public sealed class SettingsFile(string folder)
         }
     }
 
-    private void Restore(Values backup)
+    private void Restore(Values rescued)
     {
         try
         {
-            Write(backup);
+            Write(rescued);
         }
         catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
         {
-            Log.Warning($"The last good copy could not be put back: {e.Message}");
+            Log.Warning($"The rescued save could not be put back: {e.Message}");
         }
     }
 }

@@ -37,6 +37,13 @@ public sealed class SettingsStore
 
     public void Delete(string key) => changed |= values.Remove(key);
 
+    /// <summary>Moves a value of any type to another key, if there is one to move.</summary>
+    public void Rename(string key, string newKey)
+    {
+        if (values.Remove(key, out var value))
+            (values[newKey], changed) = (value, true);
+    }
+
     /// <summary>Writes all changes in one step. If the disk refuses, they are kept for the next try and the player is told.</summary>
     public void Save()
     {

@@ -1,6 +1,8 @@
+using Brevand.Events;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Lab.Driving;
+using Brevand.MatchEngine.Events;
 
 namespace Brevand.Journeys.Career;
 
@@ -83,10 +85,33 @@ public sealed class CupJourneys : IDisposable
     }
 
     [Fact]
+    public void A_tie_whose_match_fails_to_load_is_no_defeat_and_can_be_played_after_all()
+    {
+        static void Fail(MatchDetailsEvent _) => throw new InvalidOperationException("The match is broken.");
+        game.Dispose();
+        using var fragile = new GameDriver(adjust: setup => setup with { ThrowOnFailure = false });
+        fragile.StartTournament("Lunaverde");
+        var opponent = TournamentManager.instance!.Tournament!.Opponent!.TeamName;
+        EventManager.Subscribe<MatchDetailsEvent>(Fail);
+
+        fragile.PressAll("Play", "Continue", "Play", "Kick off");
+        fragile.RunUntil(() => GameDriver.Shows("The match could not be loaded."));
+        fragile.Run(1);
+        fragile.Cancel();
+        EventManager.UnSubscribe<MatchDetailsEvent>(Fail);
+        fragile.PressAll("Tournament");
+
+        Assert.Equal(opponent, TournamentManager.instance.Tournament?.Opponent?.TeamName);
+        fragile.PlayNextMatch(1, 0);
+        Assert.Equal((1, 1), (TournamentManager.instance.Tournament?.currentStage, Failures.Count));
+    }
+
+    [Fact]
     public void A_stored_tournament_of_a_club_that_is_gone_makes_way_for_a_new_one()
     {
         game.StartTournament("Lunaverde");
-        game.Engine.Settings.SetString("PlayerTeam", "Long Gone Rovers");
+        foreach (var key in (string[])["PlayerTeam", "Team_0", "Stage0_Team_0"])
+            game.Engine.Settings.SetString(key, "Long Gone Rovers");
         game.Restart();
 
         game.PressAll("Tournament", "OK", "Granskog");

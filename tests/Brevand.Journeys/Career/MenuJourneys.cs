@@ -1,6 +1,7 @@
 using Brevand.FrontEnd;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Input;
+using Brevand.Services;
 
 namespace Brevand.Journeys.Career;
 
@@ -99,6 +100,46 @@ public sealed class MenuJourneys : IDisposable
         Assert.Equal(page, paging.currentIndex);
         Assert.Equal(paging.scrollRect.Content.Transform.Children[page].SceneObject.Get<Runtime.Widgets.Widget>().Area.Centre.X,
             paging.scrollRect.Widget.Area.Centre.X, tolerance: 1f);
+    }
+
+    [Fact]
+    public void Drawing_again_brings_other_teams_to_the_same_flick_game()
+    {
+        game.PressAll("Free kicks");
+        var creator = Scene.FindAll<PenaltyMatchCreator>().Single();
+        var first = (creator.PlayerBadge.Name.Text, creator.AIBadge.Name.Text);
+
+        game.PressAll("Draw again", "Continue");
+
+        Assert.NotEqual(first, (MatchData.PlayerTeam!.teamName, MatchData.AITeam!.teamName));
+        Assert.True(GameUtils.IsFreeKickmatch);
+    }
+
+    [Fact]
+    public void The_settings_lead_to_the_publishers_web_site_only_if_there_is_one()
+    {
+        game.PressAll("Settings");
+        Assert.Null(GameDriver.FindButton("Our website"));
+        game.Restart();
+        var deployment = new DeploymentSettings { ApplicationId = "game", Website = "https://example.org/" };
+        game.Engine.Assets.Add(DeploymentSettings.AssetPath, () => deployment);
+        List<string> opened = [];
+        game.Engine.Links.Requested += opened.Add;
+
+        game.PressAll("Settings", "Our website");
+
+        Assert.Equal([deployment.Website], opened);
+    }
+
+    [Fact]
+    public void In_development_the_way_out_of_the_menu_leads_back_to_the_hub()
+    {
+        game.Dispose();
+        using var development = new GameDriver(adjust: setup => setup with { Development = true });
+
+        development.PressAll("Play the game", "Exit", "Development");
+
+        Assert.NotNull(development.WaitForButton("Play the game"));
     }
 
     [Fact]

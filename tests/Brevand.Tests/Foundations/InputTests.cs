@@ -74,6 +74,19 @@ public sealed class InputTests : EngineTest
         Assert.Equal(1, Assert.Single(heard).Value, 1e-5);
     }
 
+    [Fact]
+    public void Bindings_that_lack_an_action_are_refused_by_its_name()
+    {
+        var actions = new EngineActions(Engine.Input.Players[0]);
+        Assert.Equal(("Shoot", true, false), (actions.MatchEngine.Shoot.Name, actions.MatchEngine.enabled, actions.UI.enabled));
+        var bindings = ContentFile.Read<Bindings>(EngineActions.BindingsFile);
+        bindings.Maps[GameInput.UIMap].Remove("Submit");
+
+        var refusal = Assert.Throws<ContentException>(() => new EngineActions(Engine.Input.AddPlayer(bindings, GameInput.UIMap)));
+
+        Assert.Equal("content/bindings.json: maps.UI.Submit: is missing", refusal.Message);
+    }
+
     private void Listen(string map, string action) => new InputListener(map, 0).RegisterAction(action, context =>
     {
         heard.Add(context);

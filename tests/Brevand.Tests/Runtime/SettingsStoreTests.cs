@@ -12,6 +12,8 @@ public sealed class SettingsStoreTests : EngineTest
     [InlineData("\u0000\u0001garbage")]
     [InlineData("[1, 2]")]
     [InlineData("null")]
+    [InlineData("{ \"Goals\": 4 } \"Team\": \"Rovers\" }")]
+    [InlineData("{ \"Odd\": [\"\\ud800\"] }")]
     public void A_damaged_save_is_set_aside_and_the_last_good_copy_is_used(string damage)
     {
         SaveProgress();
@@ -23,6 +25,17 @@ public sealed class SettingsStoreTests : EngineTest
         Assert.Contains("last good copy", store.TakeNotice());
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "*.unreadable-*"))));
         Assert.Null(new SettingsStore(DataFolder).TakeNotice());
+    }
+
+    [Fact]
+    public void Without_a_good_copy_every_entry_before_the_cut_is_rescued()
+    {
+        File.WriteAllText(MainFile, """{ "Team": "Rovers", "Goals": 3""");
+
+        var store = new SettingsStore(DataFolder);
+
+        Assert.Equal(["Team"], store.Keys);
+        Assert.Contains("what was left", store.TakeNotice());
     }
 
     [Fact]

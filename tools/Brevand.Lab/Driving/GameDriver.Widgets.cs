@@ -1,5 +1,6 @@
 using Brevand.Runtime.Input;
 using Brevand.Runtime.Widgets;
+using Brevand.Services.Advertising.House;
 using Brevand.UI.GamepadInput;
 
 namespace Brevand.Lab.Driving;
@@ -32,7 +33,8 @@ public sealed partial class GameDriver
     /// <summary>The usable control with that name or, failing that, with that text on it. Case does not matter.</summary>
     public static Control? FindButton(string text)
     {
-        var usable = UsableControls().ToList();
+        // An advertisement for a mode bears that mode's name, but is not the way to it.
+        var usable = UsableControls().Where(control => control.SceneObject.FindInParents<CornerAd>() is null).ToList();
         return usable.Find(control => IsSame(control.SceneObject.Name, text))
             ?? usable.Find(control => control.SceneObject.FindAllInChildren<Label>().Exists(label => IsSame(label.Text, text)));
     }

@@ -1,6 +1,8 @@
 using Brevand.Content.Artwork;
+using Brevand.Content.Screens.Menu;
 using Brevand.Data;
 using Brevand.Runtime.Widgets;
+using Brevand.Services;
 using Brevand.UI.QuickMatch;
 
 namespace Brevand.Content.Screens;
@@ -39,6 +41,9 @@ public static class SettingsScreen
         var view = row.Card(12).Sized(width: 576).Picture();
         view.KeepsAspect = false;
         time.Selector.OnSelectionUpdate += index => view.Texture = GroundPostcards.At((DayTimes)index);
+
+        if (DeploymentSettings.Current.Website is { Length: > 0 } website)
+            screen.Actions.Button("Our website", () => MenuParts.Controller.OPenUrl(website), Icons.Help);
 
         screen.Actions.MainButton("Done", back, Icons.Check);
         level.Control.FocusedFirst();

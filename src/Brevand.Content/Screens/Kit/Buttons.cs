@@ -1,3 +1,4 @@
+using Brevand.FrontEnd;
 using Brevand.Runtime.Widgets;
 using Brevand.UI;
 using Brevand.UI.GamepadInput;
@@ -78,6 +79,13 @@ public static class Buttons
     public static T Cancels<T>(this T control) where T : InteractiveUIElement
     {
         control.SceneObject.Add(new CancelClick());
+        return control;
+    }
+
+    /// <summary>For a way out of a match: the menu then starts on its own control scheme, whatever the match was played with.</summary>
+    public static T RestoresScheme<T>(this T control) where T : InteractiveUIElement
+    {
+        control.onLateClick += () => Scene.Find<UISchemeRestorer>()?.OnUIButtonClick();
         return control;
     }
 

@@ -19,7 +19,7 @@ internal static class Notices
         var help = stage.Card(32).At(Anchor.Bottom, y: 168);
         ControlsGuide.Line(help);
         var busy = stage.Row(16).At(Anchor.Bottom, y: 64);
-        Spinner.Ball(busy, 48);
+        Spinning.Ball(busy, 48);
         busy.Text("Loading", Theme.Subheading);
         cover.ShownBy(new BigLoadingPanel(), fadeIn: 0, fadeOut: 0.5f);
     }
@@ -28,7 +28,7 @@ internal static class Notices
     {
         var notice = root.Sheet("Loading", Layers.Cover).Glass(40).Bordered(Theme.Line, 1.5f).Padded(16)
             .AsRow().At(Anchor.Bottom, y: 40);
-        Spinner.Ball(notice, 48);
+        Spinning.Ball(notice, 48);
         var message = notice.Text(style: Theme.Display(36).AsWords()).Inset(new Insets(16, 0));
         notice.ShownBy(new LoadingPanel { loadingText = message, infoPanel = message.SceneObject }, Fades.Quick, Fades.Quick);
     }

@@ -36,7 +36,7 @@ internal static class PauseScreen
             },
             Fades.Quick,
             Fades.Quick);
-        screen.Actions.Button("Leave match", () => panel.LeaveMatch().Forget(), Icons.Exit);
+        screen.Actions.Button("Leave match", () => panel.LeaveMatch().Forget(), Icons.Exit).RestoresScheme();
         screen.Actions.MainButton("Resume", panel.Resume, Icons.Play).Cancels();
         panel.OnAppearingEvent += () => hud.Alpha = 0;
         panel.OnDisappearingEvent += () => hud.Alpha = 1;

@@ -14,7 +14,7 @@ internal static class StatisticsScreen
         var row = screen.Body.Row(24, Align.Stretch);
         var home = TeamCard(row, "Home", Theme.Accent);
         var table = row.Card().Padded(new Insets(40, 20, 40, 32)).Grows().AsColumn();
-        var quit = screen.Actions.MainButton("Continue").Cancels().Hidden();
+        var quit = screen.Actions.MainButton("Continue").Cancels().RestoresScheme().Hidden();
 
         var panel = face.ShownBy(new MatchStatistics
         {

@@ -32,7 +32,7 @@ internal static class CupScreens
         var choice = canvas.MenuScreen(MenueScreenType.ChooseTournamentTeam).AsScreen("Choose your club", GoBack, Name);
         var grid = choice.Body.Grid(8, 16);
         var bracket = canvas.MenuScreen(MenueScreenType.TournamentScreen).AsScreen("Road to the final", GoBack, Name);
-        var preview = canvas.MenuScreen(MenueScreenType.MatchPreviewScreen).AsScreen("", () => Manager.ClosePreview(), Name);
+        var preview = canvas.MenuScreen(MenueScreenType.MatchPreviewScreen).AsScreen("", BackToBracket, Name);
         preview.Title.Style = Theme.Title with { Typeset = stage => stage.Trim() };
         var stages = Enumerable.Range(0, Stages.Length).Select(stage => Stage(bracket.Body, stage)).ToArray();
         var podium = WinPanel(canvas);
@@ -40,11 +40,16 @@ internal static class CupScreens
         var manager = menu.Add(new TournamentManager
         {
             chooseTeamButtons = Array.ConvertAll(DatabaseService.LoadTeams(), _ => ClubCard(grid)),
-            StageRows = Array.ConvertAll(stages, stage => stage.Ties),
+            teamBrackitUI = bracket.Body.SceneObject,
+            groupMatches = stages[0].Ties,
+            quarterMatches = stages[1].Ties,
+            semiMatches = stages[2].Ties,
+            finalMatch = stages[3].Ties,
             stageMarkerImages = Array.ConvertAll(stages, stage => stage.Marker),
             questionMarkTexture = MenuArt.UnknownCrest,
             previewPanel = FaceOff.Preview(preview),
             Champion = podium.Winner,
+            TournamentWin = podium.Confetti.Hidden().SceneObject,
             dummyFinalist = DatabaseService.LoadTeams()[^1],
         });
         bracket.Actions.MainButton("Play", manager.PreviewMatch, Icons.Play);
@@ -52,7 +57,11 @@ internal static class CupScreens
         return podium.Root;
     }
 
-    private static TournamentManager Manager => TournamentManager.Instance!;
+    private static void BackToBracket()
+    {
+        TournamentManager.instance?.Quit();
+        TournamentManager.instance?.ClosePreview();
+    }
 
     private static TeamButton ClubCard(Widget grid)
     {

@@ -25,6 +25,11 @@ internal static class FlickSetUpScreen
                 away.Kit.SetTeamAgainst(computer.Club!, home.Kit.Kit);
             },
         });
+        screen.Actions.Button("Draw again", icon: Icons.Swap).Clicked = () =>
+        {
+            creator.CreateMatch();
+            MenuParts.Controller.RefreshCurrentScreen();
+        };
         screen.Actions.MainButton("Continue", creator.OnClickContinue);
         return creator;
     }

@@ -5,6 +5,7 @@ using Brevand.FrontEnd;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
+using Brevand.UI;
 using static Brevand.Content.Screens.Menu.MenuParts;
 
 namespace Brevand.Content.Screens.Menu;
@@ -44,6 +45,10 @@ internal static class HomeScreen
 
     private static void Open(MenueScreenType screen) => Controller.OpenNewScreen(screen);
 
+    /// <summary>The choice of a mode is heard as a firmer click than any other button's.</summary>
+    private static InteractiveUIElement Opens(this Box tile, Action open) =>
+        tile.Clickable((() => Controller.ButtonCLickSound()) + open);
+
     private static void Wordmark(Widget row)
     {
         row.Slab(Theme.Accent).Sized(16, 104);
@@ -78,7 +83,7 @@ internal static class HomeScreen
         art.Picture(BallModels.Picture(0), 128).At(Anchor.Centre, 0, 0);
         Caption(tile, "Quick match", "Pick two clubs and kick off", 72);
         tile.Disc(Theme.Accent, 72).At(Anchor.BottomRight, -28, 32).Icon(Icons.Play, 36, Theme.Ground);
-        tile.Clickable(() =>
+        tile.Opens(() =>
         {
             Controller.SetLeagueStatus(false);
             Open(MenueScreenType.FriendlyMatchScreen);
@@ -92,7 +97,7 @@ internal static class HomeScreen
         art.Burst(Theme.Text.WithAlpha(0.4f), 560).At(Anchor.Centre, 0, 72);
         art.Picture(trophy, 256).At(Anchor.Centre, 0, 52);
         Caption(tile, title, note, 56);
-        tile.Clickable(open);
+        tile.Opens(open);
     }
 
     private static void FlickTile(Widget row, string title, string note, uint color, Texture picture, Action open)
@@ -100,7 +105,7 @@ internal static class HomeScreen
         var tile = Tile(row, title, color);
         Illustration(tile).Picture(picture).Sized(350, 245).At(Anchor.Right, -4, 2);
         Caption(tile, title, note, 56, width: 250);
-        tile.Clickable(open);
+        tile.Opens(open);
     }
 
     private static void Footer(Widget canvas, Widget row, ItemSelection balls)

@@ -8,15 +8,16 @@ namespace Brevand.Content.Screens.Menu;
 /// <summary>The choice of a league and then of a club, which lie over the slots while one is being filled.</summary>
 internal static class LeagueChoiceScreens
 {
-    public static AddLeaguePanel Build(ScreenFrame slotScreen)
+    public static (AddLeaguePanel, ChooseLeagueTeamPanel) Build(ScreenFrame slotScreen)
     {
         var leagues = slotScreen.Overscreen("Choose a league", "New season", Layers.Popup);
         var addLeague = leagues.Root.SceneObject.Add(new AddLeaguePanel());
-        LeagueList(leagues, TeamList(leagues.Overscreen("Choose your club", "", Layers.Popup + 1), addLeague));
-        return addLeague;
+        var teamList = TeamList(leagues.Overscreen("Choose your club", "", Layers.Popup + 1));
+        LeagueList(leagues);
+        return (addLeague, teamList);
     }
 
-    private static void LeagueList(ScreenFrame screen, ChooseLeagueTeamPanel teamList)
+    private static void LeagueList(ScreenFrame screen)
     {
         var columns = screen.Body.Row(32, Align.Stretch);
         var list = columns.Column(20).Sized(680);
@@ -35,7 +36,6 @@ internal static class LeagueChoiceScreens
             showcaseTeamsCount = facts.Text(color: Theme.Muted).Centred(),
             showcaseRounds = facts.Text(color: Theme.Muted).Centred(),
             continueButton = screen.Actions.MainButton("Continue"),
-            ChooseLeagueTeamPanel = teamList,
         });
         panel.continueButton.Clicked = panel.OnContinue;
     }
@@ -58,7 +58,7 @@ internal static class LeagueChoiceScreens
         });
     }
 
-    private static ChooseLeagueTeamPanel TeamList(ScreenFrame screen, AddLeaguePanel addLeague)
+    private static ChooseLeagueTeamPanel TeamList(ScreenFrame screen)
     {
         var columns = screen.Body.Row(32, Align.Stretch);
         var grid = columns.Grid(2, 16).Sized(728);
@@ -80,10 +80,10 @@ internal static class LeagueChoiceScreens
             showcaseFormation = pitch.SceneObject.Add(new FormationLayoutUI
             {
                 fieldArea = pitch.Holder().Inset(new Insets(-32, -56, -32, 20)),
+                CentreForwardDrop = 0.11f,
                 playerUITemplate = new ObjectTemplate("Player", PlayerMarker),
             }),
             continueButton = screen.Actions.MainButton("Start season"),
-            AddLeaguePanel = addLeague,
         });
         panel.continueButton.Clicked = panel.OnContinue;
         return panel;

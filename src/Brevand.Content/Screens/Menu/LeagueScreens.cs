@@ -5,25 +5,23 @@ using Brevand.Runtime.Widgets;
 namespace Brevand.Content.Screens.Menu;
 
 /// <summary>The league mode: its save slots, and the wiring of its other screens.</summary>
-internal static class LeagueScreens
+internal sealed record LeagueScreens(AddLeaguePanel AddLeague, ChooseLeagueTeamPanel TeamList, LeagueTableUI Table)
 {
-    public static void Build(Widget canvas, SceneObject menu)
+    public static LeagueScreens Build(Widget canvas, SceneObject menu)
     {
         var screen = canvas.MenuScreen(MenueScreenType.leagueSlotPanel).AsScreen("Your seasons", MenuParts.GoBack, "League");
-        var addLeague = LeagueChoiceScreens.Build(screen);
+        var (addLeague, teamList) = LeagueChoiceScreens.Build(screen);
         var row = screen.Body.Row(32, Align.Stretch);
-        LeagueSlotButton[] buttons =
-            [.. Enumerable.Range(1, LeagueSlotManager.DefaultSlots).Select(n => Slot(row, n, addLeague))];
+        LeagueSlotButton[] buttons = [.. Enumerable.Range(1, LeagueSlotManager.numberOfSlots).Select(n => Slot(row, n))];
         buttons[0].openButton.FocusedFirst();
-        var slots = menu.Add(new LeagueSlotManager { slots = buttons });
-
-        var seasons = menu.Add(new SeasonManager());
-        seasons.OnSeasonUIUpdated += LeagueTableScreen.Build(canvas).HandleSeasonUIUpdate;
-        seasons.SeasonEnded += Winner(canvas, menu).ShowWinner;
-        seasons.SeasonEnded += (league, _) => slots.ClearSlotForLeague(league.leagueID);
+        menu.Add(new LeagueSlotManager { slots = buttons });
+        menu.Add(new SeasonManager());
+        var table = LeagueTableScreen.Build(canvas);
+        Winner(canvas, menu);
+        return new LeagueScreens(addLeague, teamList, table);
     }
 
-    private static LeagueSlotButton Slot(Widget row, int number, AddLeaguePanel addLeague)
+    private static LeagueSlotButton Slot(Widget row, int number)
     {
         var place = row.Holder().Grows();
         var card = place.Card(40).Named($"Slot {number}");
@@ -48,11 +46,10 @@ internal static class LeagueScreens
             Look = new LeagueSlotUI(empty.SceneObject, filled.SceneObject, emblem, name, team),
             openButton = card.Clickable(),
             deleteButton = place.IconButton(Icons.Bin, $"Delete slot {number}").At(Anchor.TopRight, -20, -20),
-            AddLeaguePanel = addLeague,
         });
     }
 
-    private static LeagueWinnerPanel Winner(Widget canvas, SceneObject menu)
+    private static void Winner(Widget canvas, SceneObject menu)
     {
         var podium = Podium.Build(canvas, "League winner");
         var panel = menu.Add(new LeagueWinnerPanel
@@ -64,6 +61,5 @@ internal static class LeagueScreens
             Winner = podium.Winner,
         });
         podium.Actions.MainButton("Continue", panel.Hide).Cancels();
-        return panel;
     }
 }

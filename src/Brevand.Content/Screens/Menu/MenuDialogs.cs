@@ -14,6 +14,9 @@ internal static class MenuDialogs
         var dialog = canvas.Dialog("Leave the game?");
         dialog.Body.Paragraph("Your seasons and your tournament are saved.").Centred();
         dialog.Actions.Button("Quit", () => MenuParts.Controller.QUITAPP(), Icons.Exit);
+        if (Engine.Current.Setup.Development)
+            dialog.Actions.IconButton(Icons.Monitor, "Development", ReturnToDevelopmentHub);
+
         dialog.Actions.MainButton("Keep playing", () => dialog.Root.Hidden(), Icons.Play).Cancels();
 
         // Its own backdrop, so that the promotions in its corners lie over none of the home screen's buttons.
@@ -27,7 +30,7 @@ internal static class MenuDialogs
     {
         var cover = canvas.Backdrop().Focusable(Layers.Cover).Named("Loading cover");
         var column = cover.Column(24).At(Anchor.Centre);
-        column.Icon(Icons.Ball, 112, Theme.Accent).SceneObject.Add(new Spinning { DegreesPerSecond = -240 });
+        Spinning.Ball(column, 112);
         column.Text("Loading", Theme.Heading).Centred();
         return cover.Hidden().SceneObject;
     }
@@ -40,4 +43,6 @@ internal static class MenuDialogs
         canvas.SceneObject.Add(
             new SavedDataNotice { Dialog = dialog.Root.Hidden().WithDialogSounds().SceneObject, Message = text });
     }
+
+    private static void ReturnToDevelopmentHub() => MenuParts.Controller.LoadScene(DevelopmentHub.Definition.Name);
 }

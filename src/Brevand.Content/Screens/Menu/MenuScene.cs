@@ -43,7 +43,7 @@ public static class MenuScene
         TutorialScreen.Build(canvas);
         QuickMatchScreen.Build(canvas.MenuScreen(MenueScreenType.FriendlyMatchScreen), MenuParts.GoBack);
         SettingsScreen.Build(canvas.MenuScreen(MenueScreenType.Setting), MenuParts.GoBack);
-        LeagueScreens.Build(canvas, menu);
+        var leagues = LeagueScreens.Build(canvas, menu);
         var cupWin = CupScreens.Build(canvas, menu);
 
         var controller = menu.Add(new MenueScreensController
@@ -54,6 +54,9 @@ public static class MenuScene
             audiosource = menu.Add(new SoundEmitter { Clip = SoundClip.Load("Interface/click") }),
             bgaudiosource = menu.Add(new SoundEmitter { Loop = true, Volume = MusicVolume }),
             bgclips = Array.ConvertAll(Tunes, SoundClip.Load),
+            AddLeaguePanel = leagues.AddLeague,
+            ChooseLeagueTeamPanel = leagues.TeamList,
+            LeagueTableUI = leagues.Table,
             Playbtn = balls.Play,
             Footballselection = balls.Root,
             lengthButtons = balls.Lengths,

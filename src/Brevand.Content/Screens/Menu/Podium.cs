@@ -5,7 +5,7 @@ namespace Brevand.Content.Screens.Menu;
 
 /// <summary>The presentation of a trophy, which covers the whole menu. It starts hidden.</summary>
 internal sealed record Podium(
-    SceneObject Root, Picture Trophy, Picture Emblem, Label Competition, TeamBadge Winner, Widget Actions)
+    SceneObject Root, Picture Trophy, Picture Emblem, Label Competition, TeamBadge Winner, Widget Actions, Widget Confetti)
 {
     public static Podium Build(Widget canvas, string name)
     {
@@ -15,7 +15,8 @@ internal sealed record Podium(
         prize.Burst(Theme.Gold.WithAlpha(0.6f), 1900).SceneObject.Add(new Spinning { DegreesPerSecond = 5 });
         prize.Glow(Theme.Night).Sized(640, 96).At(Anchor.Bottom, 0, -36);
         var trophy = prize.Picture();
-        root.Holder("Confetti").SceneObject.Add(new Confetti());
+        var confetti = root.Holder("Confetti");
+        confetti.SceneObject.Add(new Confetti());
 
         var words = root.Stage().Column(16).Sized(800).At(Anchor.Centre, 400, -24);
         var heading = words.Row(20, along: Align.Centre);
@@ -25,6 +26,6 @@ internal sealed record Podium(
         var crest = words.Picture(size: 280);
         var winner = new TeamBadge(words.Text(style: Theme.Title).Centred().Shadowed(), crest);
         var actions = words.Row(24, along: Align.Centre).Inset(new Insets(0, 32, 0, 0));
-        return new Podium(root.SceneObject, trophy, emblem, competition, winner, actions);
+        return new Podium(root.SceneObject, trophy, emblem, competition, winner, actions, confetti);
     }
 }

@@ -14,6 +14,8 @@ public abstract class AbstractCamera<T> : SceneObjectSingleton<T> where T : Abst
     }
 }
 
+/// <summary>The camera that shows the match.</summary>
 public sealed class MainCamera : AbstractCamera<MainCamera>;
 
+/// <summary>A camera for an interface that is laid out in the world. Widgets on the screen need none.</summary>
 public sealed class UICamera : AbstractCamera<UICamera>;

@@ -1,7 +1,7 @@
 namespace Brevand.FrontEnd.Leagues;
 
 /// <summary>Holds the league and team choices while an empty slot is being filled.</summary>
-public sealed class AddLeaguePanel : Component
+public sealed class AddLeaguePanel : SoleComponent<AddLeaguePanel>
 {
     private int currentSlotIndex;
 
@@ -11,15 +11,13 @@ public sealed class AddLeaguePanel : Component
         SceneObject.SetActive(true);
     }
 
-    public void Close() => SceneObject.SetActive(false);
-
     public void OnLeagueAndTeamSelected(LeagueSlotData data)
     {
         // A season that outlived a damaged slot goes on if its team is chosen again; it must not take another team's place.
         if (SaveSystem.LoadSeason(data.leagueId)?.userTeamName != data.teamName)
-            SaveSystem.DeleteSeason(data.leagueId);
+            SaveSystem.SetSeasonAside(data.leagueId);
 
         LeagueSlotManager.Instance?.SetSlot(currentSlotIndex, data);
-        Close();
+        SceneObject.SetActive(false);
     }
 }

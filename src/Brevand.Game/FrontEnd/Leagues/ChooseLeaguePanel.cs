@@ -27,8 +27,6 @@ public sealed class ChooseLeaguePanel : Component
 
     public required Button continueButton { get; init; }
 
-    public required ChooseLeagueTeamPanel ChooseLeagueTeamPanel { get; init; }
-
     public void Populate(IEnumerable<League> leagues)
     {
         leaguesParent.DestroyChildren();
@@ -62,7 +60,7 @@ public sealed class ChooseLeaguePanel : Component
     public void OnContinue()
     {
         if (selectedLeague is not null)
-            ChooseLeagueTeamPanel.Open(selectedLeague);
+            MenueScreensController.instance.ChooseLeagueTeamPanel.Open(selectedLeague);
     }
 
     protected override void OnEnable() => Populate(LeagueDatabase.Instance?.leagues ?? []);

@@ -6,7 +6,7 @@ namespace Brevand.FrontEnd.Leagues;
 /// <summary>
 /// The list of a league's clubs, with a showcase of the selected one. Going on fills the slot and starts the season.
 /// </summary>
-public sealed class ChooseLeagueTeamPanel : Component
+public sealed class ChooseLeagueTeamPanel : SoleComponent<ChooseLeagueTeamPanel>
 {
     private readonly List<TeamButton> buttons = [];
     private League? currentLeague;
@@ -29,8 +29,6 @@ public sealed class ChooseLeagueTeamPanel : Component
 
     public required Button continueButton { get; init; }
 
-    public required AddLeaguePanel AddLeaguePanel { get; init; }
-
     public void Open(League league)
     {
         currentLeague = league;
@@ -50,8 +48,6 @@ public sealed class ChooseLeagueTeamPanel : Component
         SceneObject.SetActive(true);
     }
 
-    public void Close() => SceneObject.SetActive(false);
-
     public void SelectTeam(TeamEntry? team)
     {
         selectedTeam = team;
@@ -62,13 +58,15 @@ public sealed class ChooseLeagueTeamPanel : Component
         buttons.ForEach(button => button.SetHighlight(button.teamData == team));
     }
 
+    public void SetStrength(TeamEntry? team) => showcaseTeam.Strength?.FillAmount = TeamBadge.CalculateOverallFill(team);
+
     public void OnContinue()
     {
         if (currentLeague is null || selectedTeam is null)
             return;
 
-        Close();
-        AddLeaguePanel.OnLeagueAndTeamSelected(
+        SceneObject.SetActive(false);
+        MenueScreensController.instance.AddLeaguePanel.OnLeagueAndTeamSelected(
             new LeagueSlotData { leagueId = currentLeague.leagueID, teamName = selectedTeam.TeamName });
         SeasonManager.Instance?.StartLeague(currentLeague.leagueID, selectedTeam.TeamName);
     }

@@ -7,12 +7,8 @@ namespace Brevand.FrontEnd.Leagues;
 public sealed class LeagueSlotButton : Component
 {
     public required LeagueSlotUI Look { get; init; }
-
     public required Button openButton { get; init; }
-
     public required Button deleteButton { get; init; }
-
-    public required AddLeaguePanel AddLeaguePanel { get; init; }
 
     public int slotIndex { get; private set; }
 
@@ -22,43 +18,57 @@ public sealed class LeagueSlotButton : Component
     public void Init(int index)
     {
         slotIndex = index;
-        openButton.Clicked += Open;
-        deleteButton.Clicked += Delete;
+        deleteButton.Clicked = Delete;
         LoadSlot();
+    }
+
+    public void LoadSlot()
+    {
+        if (SaveSystem.LoadSlot(slotIndex) is { } stored)
+            ShowFilled(stored);
+        else
+            ShowEmpty();
+    }
+
+    /// <summary>A record whose league or team no longer exists shows as empty.</summary>
+    public void ShowFilled(LeagueSlotData data)
+    {
+        var league = LeagueDatabase.Instance?.GetLeagueById(data.leagueId);
+        if (league?.teams.Named(data.teamName) is not { } team)
+        {
+            ShowEmpty();
+            return;
+        }
+
+        currentData = data;
+        Look.SetLeague(league, team);
+        deleteButton.SceneObject.SetActive(true);
+        openButton.Clicked = () => StartLeague(data);
+    }
+
+    public void ShowEmpty()
+    {
+        currentData = null;
+        Look.SetEmpty();
+        deleteButton.SceneObject.SetActive(false);
+        openButton.Clicked = () => MenueScreensController.instance.AddLeaguePanel.Open(slotIndex);
     }
 
     public void SaveSlot(LeagueSlotData data)
     {
         SaveSystem.SaveSlot(slotIndex, data);
-        LoadSlot();
+        ShowFilled(data);
     }
+
+    /// <summary>Opens the slot's stored season, or a new one if it has none.</summary>
+    public void StartLeague(LeagueSlotData data) => SeasonManager.Instance?.StartLeague(data.leagueId, data.teamName);
 
     /// <summary>Deletes the slot with its season and any result that waits for it.</summary>
     public void Delete()
     {
         if (currentData is not null)
             SaveSystem.DeleteSlot(slotIndex, currentData.leagueId);
-        LoadSlot();
-    }
 
-    private void Open()
-    {
-        if (currentData is null)
-            AddLeaguePanel.Open(slotIndex);
-        else
-            SeasonManager.Instance?.StartLeague(currentData.leagueId, currentData.teamName);
-    }
-
-    private void LoadSlot()
-    {
-        var stored = SaveSystem.LoadSlot(slotIndex);
-        var league = LeagueDatabase.Instance?.GetLeagueById(stored?.leagueId);
-        var team = league?.teams.Named(stored?.teamName);
-        currentData = team is null ? null : stored;
-        deleteButton.SceneObject.SetActive(team is not null);
-        if (league is null || team is null)
-            Look.SetEmpty();
-        else
-            Look.SetLeague(league, team);
+        ShowEmpty();
     }
 }

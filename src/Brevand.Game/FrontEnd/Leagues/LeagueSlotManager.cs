@@ -3,7 +3,7 @@ namespace Brevand.FrontEnd.Leagues;
 /// <summary>The save slots, each of which holds one league's season. A league can be in one slot only.</summary>
 public sealed class LeagueSlotManager : SoleComponent<LeagueSlotManager>
 {
-    public const int DefaultSlots = 3;
+    public const int numberOfSlots = 3;
 
     /// <summary>The buttons by slot number.</summary>
     public required IReadOnlyList<LeagueSlotButton> slots { get; init; }

@@ -15,6 +15,13 @@ public sealed class LeagueTableSaveEntry
     public int goalsAgainst { get; set; }
     public int points { get; set; }
 
+    /// <summary>Whether matches could have led to these figures.</summary>
+    public bool IsPossible() =>
+        wins >= 0 && draws >= 0 && losses >= 0 && Math.Min(goalsFor, goalsAgainst) >= 0
+        && played == (long)wins + draws + losses
+        && points == (long)PointsForWin * wins + PointsForDraw * draws
+        && Math.Max(goalsFor, goalsAgainst) <= (long)played * MatchResult.MostGoals;
+
     public void Record(int scored, int conceded)
     {
         played++;

@@ -6,7 +6,10 @@ namespace Brevand.FrontEnd.Leagues;
 /// <summary>The screen of a running season: the table, the matchday's fixtures, and the way into the user's match.</summary>
 public sealed class LeagueTableUI : Component
 {
-    private Season? season;
+    /// <summary>The user's fixture of the matchday shown, as it is played: with the user's team at home.</summary>
+    private Fixture? currentUserMatch;
+
+    private Fixture? previewed;
 
     public required Label leagueNameText { get; init; }
 
@@ -27,16 +30,49 @@ public sealed class LeagueTableUI : Component
 
     public required MatchPreview previewPanel { get; init; }
 
-    /// <summary>The user's fixture as it is played, with the user's team at home.</summary>
-    private Fixture? currentUserMatch => season?.UserFixture?.WithHome(season.Progress.userTeamName);
+    private static League? RunningLeague => SeasonManager.Instance?.league;
 
-    public void HandleSeasonUIUpdate(Season shown)
+    public static float CalculateOverallFill(TeamEntry? team) => TeamBadge.CalculateOverallFill(team);
+
+    public void HandleSeasonUIUpdate(
+        IReadOnlyList<LeagueTableEntry> table, int round, IReadOnlyList<Fixture> matches, string userTeam)
     {
-        season = shown;
-        leagueNameText.Text = previewPanel.stageText.Text = shown.League.leagueName;
-        leagueLogo.Texture = shown.League.leagueLogo;
-        ShowTable(shown);
-        ShowRound(shown);
+        if (RunningLeague is null)
+            return;
+
+        ShowTable(table);
+        ShowRound(round, matches, userTeam);
+        Init();
+    }
+
+    /// <summary>Names the running league.</summary>
+    public void Init()
+    {
+        leagueNameText.Text = previewPanel.stageText.Text = RunningLeague?.leagueName ?? "";
+        leagueLogo.Texture = RunningLeague?.leagueLogo;
+    }
+
+    public void ShowTable(IReadOnlyList<LeagueTableEntry> table)
+    {
+        var userTeamName = SeasonManager.Instance?.progress?.userTeamName ?? "";
+        tableParent.DestroyChildren();
+        foreach (var (index, entry) in table.Index())
+            rowTemplate.Instantiate<RowUI>(tableParent).Setup(index + 1, entry, userTeamName);
+    }
+
+    /// <summary>Lists a matchday's fixtures, the user's first. Without one of the user's there is nothing to play.</summary>
+    public void ShowRound(int roundNumber, IReadOnlyList<Fixture> matches, string userTeamName)
+    {
+        foreach (var label in roundTexts)
+            label.Text = $"Round {roundNumber + 1}";
+
+        var own = matches.FirstOrDefault(match => match.Involves(userTeamName));
+        roundMatchesParent.DestroyChildren();
+        foreach (var match in matches.OrderByDescending(match => match == own))
+            roundMatchTemplate.Instantiate<RoundMatchUI>(roundMatchesParent).Setup(match.Home, match.Away, match == own);
+
+        currentUserMatch = own?.WithHome(userTeamName);
+        playButton.IsInteractable = own is not null;
     }
 
     public void OnPlayButtonClicked()
@@ -45,47 +81,28 @@ public sealed class LeagueTableUI : Component
             return;
 
         Log.Info($"Play user match: {playerTeam} vs {opponent}");
-        PreviewLeagueMatch(playerTeam, opponent);
+        MatchLoader.LoadMatch(playerTeam, opponent);
         GameUtils.ShowInterstitial();
+    }
+
+    public void PreviewLeagueMatch(TeamEntry playerTeam, TeamEntry opponent)
+    {
+        MenueScreensController.instance.OpenNewScreen(MenueScreenType.LeagueMatchPreview);
+        previewed = new Fixture(playerTeam, opponent);
+        previewPanel.Show(playerTeam, opponent);
     }
 
     public void OpenFootBallScreen() => MenueScreensController.instance.OpenBallChooser(() => PlayLeaguematch().Forget());
 
     public async Task PlayLeaguematch()
     {
-        if (season is null || currentUserMatch is not var (playerTeam, opponent))
+        if (RunningLeague is not { } league || previewed is not var (playerTeam, opponent))
             return;
 
         (GameUtils.Istournament, GameUtils.IsLeaguematch) = (false, true);
-        GameUtils.CurrentLeagueID = season.League.leagueID;
+        GameUtils.CurrentLeagueID = league.leagueID;
         await previewPanel.CreateMatch(playerTeam, opponent);
         if (GameUtils.IscanShowInter)
             GameUtils.ShowInterstitial();
-    }
-
-    private void PreviewLeagueMatch(TeamEntry playerTeam, TeamEntry opponent)
-    {
-        MenueScreensController.instance.OpenNewScreen(MenueScreenType.LeagueMatchPreview);
-        previewPanel.Show(playerTeam, opponent);
-    }
-
-    private void ShowTable(Season shown)
-    {
-        tableParent.DestroyChildren();
-        foreach (var (index, entry) in shown.GetTable().Index())
-            rowTemplate.Instantiate<RowUI>(tableParent).Setup(index + 1, entry, shown.Progress.userTeamName);
-    }
-
-    private void ShowRound(Season shown)
-    {
-        var round = shown.Progress.currentMatchday;
-        foreach (var label in roundTexts)
-            label.Text = $"Round {round + 1}";
-
-        var own = shown.UserFixture;
-        roundMatchesParent.DestroyChildren();
-        foreach (var match in shown.GetFixturesForRound(round).OrderByDescending(match => match == own))
-            roundMatchTemplate.Instantiate<RoundMatchUI>(roundMatchesParent).Setup(match.Home, match.Away, match == own);
-        playButton.IsInteractable = own is not null;
     }
 }

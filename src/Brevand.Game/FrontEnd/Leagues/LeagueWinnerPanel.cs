@@ -4,7 +4,7 @@ using Brevand.Runtime.Widgets;
 namespace Brevand.FrontEnd.Leagues;
 
 /// <summary>Presents the trophy at the end of a season.</summary>
-public sealed class LeagueWinnerPanel : Component
+public sealed class LeagueWinnerPanel : SoleComponent<LeagueWinnerPanel>
 {
     public required SceneObject WiningScreen { get; init; }
 

@@ -17,8 +17,11 @@ public sealed class LeaugeButton : Component
 
     public required ChoiceColors Colors { get; init; }
 
+    public League? LeagueData { get; private set; }
+
     public void SetLeague(League league, bool locked = false)
     {
+        LeagueData = league;
         nameText.Text = league.leagueName;
         logo.Texture = league.leagueLogo;
         SetHighlight(false);

@@ -29,7 +29,13 @@ public sealed class RowUI : Component
 
         var isUser = entry.team.TeamName == userTeamName;
         userIndicator.SetActive(isUser);
+        ApplyMaterial(Colors.For(isUser));
+    }
+
+    /// <summary>Writes the whole row in one colour.</summary>
+    public void ApplyMaterial(Rgba color)
+    {
         foreach (var label in Figures.Append(rankText).Append(Team.Name))
-            label.Color = Colors.For(isUser);
+            label.Color = color;
     }
 }

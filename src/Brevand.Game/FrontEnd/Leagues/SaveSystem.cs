@@ -27,12 +27,26 @@ public static class SaveSystem
         if (!HasSeason(competitionID))
             return null;
 
-        if (Read<SeasonProgress>(SeasonKey(competitionID)) is { } season && IsSound(season, competitionID))
-            return season;
+        if (Read<SeasonProgress>(SeasonKey(competitionID)) is { } season && IsWhole(season))
+            return season with { competitionID = competitionID };
 
-        SetAside(SeasonKey(competitionID));
-        Store.Tell("This league's saved season could not be read. It has been set aside, and the season starts again.");
+        GiveUpSeason(competitionID);
         return null;
+    }
+
+    /// <summary>Sets a damaged season aside, and tells the player.</summary>
+    public static void GiveUpSeason(string competitionID)
+    {
+        SetSeasonAside(competitionID);
+        Store.Tell("This league's saved season could not be read. It has been set aside, and the season starts again.");
+    }
+
+    /// <summary>Makes way for a new season, keeping whatever was stored of the old one under another key.</summary>
+    public static void SetSeasonAside(string competitionID)
+    {
+        Store.Rename(SeasonKey(competitionID), SetAsidePrefix + SeasonKey(competitionID));
+        DeleteSeason(competitionID);
+        Store.Save();
     }
 
     /// <summary>Deletes a season, and any result that waits for it, with the store's next save.</summary>
@@ -59,16 +73,8 @@ public static class SaveSystem
 
     private static string SlotKey(int index) => $"LeagueSlot_{index}";
 
-    private static bool IsSound(SeasonProgress season, string competitionID) =>
-        season.competitionID == competitionID && season.currentMatchday >= 0 && season.table.Count > 0
-        && season.table.TrueForAll(row => row is not null) && season.results.TrueForAll(result => result is not null);
-
-    private static void SetAside(string key)
-    {
-        Store.SetString(SetAsidePrefix + key, Store.GetString(key));
-        Store.Delete(key);
-        Store.Save();
-    }
+    private static bool IsWhole(SeasonProgress season) =>
+        season.table.TrueForAll(row => row is not null) && season.results.TrueForAll(result => result is not null);
 
     private static void Save<T>(string key, T record)
     {

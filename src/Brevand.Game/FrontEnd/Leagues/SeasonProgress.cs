@@ -1,7 +1,7 @@
 namespace Brevand.FrontEnd.Leagues;
 
 /// <summary>A season as it is stored. The members' names and order are the stored format.</summary>
-public sealed class SeasonProgress
+public sealed record SeasonProgress
 {
     public required string competitionID { get; init; }
 

@@ -8,9 +8,21 @@ namespace Brevand.FrontEnd;
 /// <summary>Places a marker for each of a team's players on a drawn pitch, the own goal at the bottom.</summary>
 public sealed class FormationLayoutUI : Component
 {
-    private const float CentreForwardDrop = 0.11f;
+    private static readonly Dictionary<Positions, Vector2> positionMap = SetupPositionMap();
 
-    private static readonly Dictionary<Positions, Vector2> positionMap = new()
+    /// <summary>A widget with a label for the name and, if it likes, a picture for the shirt.</summary>
+    public required ObjectTemplate playerUITemplate { get; init; }
+
+    public required Widget fieldArea { get; init; }
+
+    /// <summary>How far back the middle one of three strikers is drawn, as their names cannot share a line.</summary>
+    public float CentreForwardDrop { get; init; }
+
+    /// <summary>The team that is shown.</summary>
+    public TeamEntry? teamData { get; set; }
+
+    /// <summary>Where each position stands, as fractions of the pitch from its bottom left.</summary>
+    public static Dictionary<Positions, Vector2> SetupPositionMap() => new()
     {
         [GK] = new(0.5f, 0.05f),
         [CB_L] = new(0.35f, 0.2f),
@@ -36,29 +48,33 @@ public sealed class FormationLayoutUI : Component
         [ST_R] = new(0.6f, 0.8f),
     };
 
-    /// <summary>A widget with a label for the name and, if it likes, a picture for the shirt.</summary>
-    public required ObjectTemplate playerUITemplate { get; init; }
-
-    public required Widget fieldArea { get; init; }
-
     /// <summary>Shows a team in place of the last; an empty pitch unless it has eleven players.</summary>
     public void DisplayTeam(TeamEntry? team)
     {
+        teamData = team;
         fieldArea.Transform.DestroyChildren();
         if (team?.Players.Length != TeamEntry.PlayerCount)
             return;
 
         foreach (var player in team.Players)
         {
-            var marker = playerUITemplate.Instantiate(fieldArea.Transform);
-            var point = positionMap[player.Position];
-            marker.Get<Widget>().Anchor = new Anchor(point, point);
-            marker.FindInChildren<Label>(includeInactive: true)?.Text = player.Name;
-
-            // Three strikers stand too close for their names to share a line.
-            if (player.Position == ST && team.Players.Any(other => other.Position == ST_L))
-                marker.Get<Widget>().Anchor = Anchor.Point(point.X, point.Y - CentreForwardDrop);
-            marker.FindInChildren<Picture>(includeInactive: true)?.Texture = team.HomeKit.PreviewTexture;
+            if (positionMap.TryGetValue(player.Position, out var point))
+                PlaceMarker(team, player, point);
+            else
+                Log.Warning($"No UI position defined for: {player.Position}");
         }
+    }
+
+    protected override void OnStart() => DisplayTeam(teamData);
+
+    private void PlaceMarker(TeamEntry team, PlayerEntry player, Vector2 point)
+    {
+        if (player.Position == ST && team.Players.Any(other => other.Position == ST_L))
+            point.Y -= CentreForwardDrop;
+
+        var marker = playerUITemplate.Instantiate(fieldArea.Transform);
+        marker.Get<Widget>().Anchor = new Anchor(point, point);
+        marker.FindInChildren<Label>(includeInactive: true)?.Text = player.Name;
+        marker.FindInChildren<Picture>(includeInactive: true)?.Texture = team.HomeKit.PreviewTexture;
     }
 }

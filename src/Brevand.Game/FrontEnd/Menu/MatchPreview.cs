@@ -31,7 +31,7 @@ public sealed class MatchPreview : Component
     {
         await MatchEngineLoader.CreateMatch(
             new MatchCreateRequest(
-                playerTeam, opponent, PlayerteamKitSelection.SelectedKit, OpponentteamKitSelection.SelectedKit));
+                playerTeam, opponent, PlayerteamKitSelection.GetSelectedKit(), OpponentteamKitSelection.GetSelectedKit()));
         SceneObject.SetActive(false);
         MenueScreensController.instance.HideBallChooser();
     }

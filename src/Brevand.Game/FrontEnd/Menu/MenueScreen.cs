@@ -30,6 +30,10 @@ public sealed class MenueScreen : Component
 
     public Action? onDisableEvents { get; set; }
 
+    public void OnEnableEvent() => onEnableEvents?.Invoke();
+
+    public void OnDisableEvent() => onDisableEvents?.Invoke();
+
     protected override void OnEnable()
     {
         var canvasGroup = SceneObject.Get<WidgetGroup>();
@@ -41,7 +45,4 @@ public sealed class MenueScreen : Component
 
     protected override void OnDisable() => CallAfter(onDisableWait, OnDisableEvent);
 
-    private void OnEnableEvent() => onEnableEvents?.Invoke();
-
-    private void OnDisableEvent() => onDisableEvents?.Invoke();
 }

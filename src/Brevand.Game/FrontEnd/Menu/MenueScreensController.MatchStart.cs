@@ -20,7 +20,7 @@ public sealed partial class MenueScreensController
     public required IReadOnlyList<LengthButton> lengthButtons { get; init; }
 
     /// <summary>Game minutes per second.</summary>
-    public float matchSpeed { get; private set; }
+    public float matchSpeed { get; set; }
 
     /// <summary>Opens the ball chooser, whose Play button will run <paramref name="play"/>.</summary>
     public void OpenBallChooser(Action play)

@@ -1,3 +1,4 @@
+using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Runtime.Audio;
 
@@ -24,6 +25,10 @@ public sealed partial class MenueScreensController : SoleComponent<MenueScreensC
 
     public required SceneObject LoadingScreen { get; init; }
 
+    public required AddLeaguePanel AddLeaguePanel { get; init; }
+    public required ChooseLeagueTeamPanel ChooseLeagueTeamPanel { get; init; }
+    public required LeagueTableUI LeagueTableUI { get; init; }
+
     /// <summary>Plays the click.</summary>
     public required SoundEmitter audiosource { get; init; }
 
@@ -38,6 +43,26 @@ public sealed partial class MenueScreensController : SoleComponent<MenueScreensC
     public void OpenNewScreen(MenueScreenType screenToOpen) => StartRoutine(OpenAsynscScreen(screenToOpen));
 
     public void OpenNewScreen(MenueScreen screenToOpen) => OpenNewScreen(screenToOpen.screenType);
+
+    /// <summary>Shows a screen from the next frame on. One that is already on the way back is not added to it again.</summary>
+    public IEnumerator<Wait> OpenAsynscScreen(MenueScreenType type)
+    {
+        yield return Wait.NextFrame;
+        var wanted = GetScreen(type);
+        if (wanted is { showPrerecLoadingScreen: true })
+            yield return Wait.NextFrame;
+
+        // The old screen goes first, so that it has given up the focus when the new one asks for it.
+        foreach (var screen in availableScreens.Where(screen => screen != wanted))
+            screen.SceneObject.SetActive(false);
+        wanted?.SceneObject.SetActive(true);
+
+        if (wanted is not null && !screensStack.Contains(wanted))
+        {
+            screensStack.Push(wanted);
+            (previousScreen, currentScreen) = (currentScreen, type);
+        }
+    }
 
     /// <summary>Goes back one screen. From the first screen it asks whether to leave the game.</summary>
     public void OpenLastScreen()
@@ -113,24 +138,5 @@ public sealed partial class MenueScreensController : SoleComponent<MenueScreensC
         bgaudiosource.Clip = Dice.Cosmetic.Pick(bgclips);
         bgaudiosource.Play();
         SetDefaultMatchLength(FreeMatchMinutes);
-    }
-
-    private IEnumerator<Wait> OpenAsynscScreen(MenueScreenType type)
-    {
-        yield return Wait.NextFrame;
-        var wanted = GetScreen(type);
-        if (wanted is { showPrerecLoadingScreen: true })
-            yield return Wait.NextFrame;
-
-        // The old screen goes first, so that it has given up the focus when the new one asks for it.
-        foreach (var screen in availableScreens.Where(screen => screen != wanted))
-            screen.SceneObject.SetActive(false);
-        wanted?.SceneObject.SetActive(true);
-
-        if (wanted is not null && !screensStack.Contains(wanted))
-        {
-            screensStack.Push(wanted);
-            (previousScreen, currentScreen) = (currentScreen, type);
-        }
     }
 }

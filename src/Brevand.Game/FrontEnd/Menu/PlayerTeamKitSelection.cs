@@ -22,6 +22,8 @@ public sealed class PlayerTeamKitSelection : Component
 
     public KitEntry? Kit => SelectedKit ? SelectedTeam?.HomeKit : SelectedTeam?.AwayKit;
 
+    public bool GetSelectedKit() => SelectedKit;
+
     public void SetTeam(TeamEntry team)
     {
         SelectedTeam = team;
@@ -41,8 +43,10 @@ public sealed class PlayerTeamKitSelection : Component
     public void SwitchKit()
     {
         SelectedKit = !SelectedKit;
-        SetPlayerKit();
+        ApplyKit();
     }
+
+    public void ApplyKit() => SetPlayerKit();
 
     public void SetPlayerKit()
     {

@@ -9,7 +9,7 @@ public sealed class UISchemeRestorer : Component
 
     public PlayerControls? playerInput { get; init; }
 
-    public required string uiControlScheme { get; init; }
+    public string uiControlScheme { get; init; } = "TouchControl";
 
     public void RestoreUI()
     {

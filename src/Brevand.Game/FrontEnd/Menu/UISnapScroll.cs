@@ -51,6 +51,30 @@ public sealed class UISnapScroll : Component, IDragTarget
         OnPageChanged(currentIndex);
     }
 
+    /// <summary>For each page, the content's x that puts it in the middle of the view.</summary>
+    public void BuildSnapPoints()
+    {
+        snapX.Clear();
+        var pages = scrollRect.Content.Transform.Children;
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (pages[i].SceneObject.IsActiveInScene && pages[i].SceneObject.Find<Widget>() is { } page)
+                snapX.Add(ContentX + scrollRect.Widget.Area.Centre.X - page.Area.Centre.X);
+        }
+    }
+
+    public void OnPageChanged(int index)
+    {
+        ShowOnly(index);
+        UpdateIndicators();
+    }
+
+    public void UpdateIndicators()
+    {
+        for (var i = 0; i < dots.Count; i++)
+            dots[i].Color = i == currentIndex ? activeDotColor : inactiveDotColor;
+    }
+
     public void OnBeginDrag(PointerEvent pointer)
     {
         dragging = true;
@@ -92,33 +116,9 @@ public sealed class UISnapScroll : Component, IDragTarget
         SnapTo(currentIndex, instant: true);
     }
 
-    /// <summary>For each page, the content's x that puts it in the middle of the view.</summary>
-    private void BuildSnapPoints()
-    {
-        snapX.Clear();
-        var pages = scrollRect.Content.Transform.Children;
-        for (var i = 0; i < pages.Count; i++)
-        {
-            if (pages[i].SceneObject.IsActiveInScene && pages[i].SceneObject.Find<Widget>() is { } page)
-                snapX.Add(ContentX + scrollRect.Widget.Area.Centre.X - page.Area.Centre.X);
-        }
-    }
-
-    private void OnPageChanged(int index)
-    {
-        ShowOnly(index);
-        UpdateIndicators();
-    }
-
     private void ShowOnly(int page)
     {
         for (var i = 0; i < panelObjects.Count; i++)
             panelObjects[i].SetActive(i == page);
-    }
-
-    private void UpdateIndicators()
-    {
-        for (var i = 0; i < dots.Count; i++)
-            dots[i].Color = i == currentIndex ? activeDotColor : inactiveDotColor;
     }
 }

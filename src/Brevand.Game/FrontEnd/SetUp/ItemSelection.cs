@@ -1,3 +1,4 @@
+using Brevand.MatchEngine.Graphics;
 using Brevand.Runtime.Storage;
 using Brevand.Runtime.Widgets;
 
@@ -7,9 +8,11 @@ namespace Brevand.FrontEnd;
 public sealed class ItemSelection : SoleComponent<ItemSelection>
 {
     /// <summary>The stored number of the ball that matches are played with.</summary>
-    public const string SelectedKey = "SelectedFootball";
+    public const string SelectedKey = BallLoader.SelectedBallKey;
 
     private const int FirstBall = 0;
+
+    public static ItemSelection? instance => Instance;
 
     /// <summary>A ball's number is its place here.</summary>
     public required IReadOnlyList<FootballItem> footballs { get; init; }
@@ -78,6 +81,20 @@ public sealed class ItemSelection : SoleComponent<ItemSelection>
         RefreshUI(index);
     }
 
+    public void RefreshUI(int current)
+    {
+        foreach (var (index, ball) in footballs.Index())
+        {
+            ball.iconImage.Texture = ball.icon;
+            ball.nameText.Text = IsUnlocked(index) ? ball.name : "Locked";
+            ball.padlock.SetActive(!IsUnlocked(index));
+            ball.highlight.SetActive(index == current);
+        }
+
+        Playbtn.SetActive(IsUnlocked(current));
+        lockPlaceholder.SetActive(!IsUnlocked(current));
+    }
+
     public void ResetAdShowstatus() => GameUtils.IscanShowInter = true;
 
     /// <summary>Opens the chooser only to pick a ball, with no match to follow.</summary>
@@ -92,18 +109,4 @@ public sealed class ItemSelection : SoleComponent<ItemSelection>
     }
 
     private static string UnlockedKey(int index) => $"Unlocked_{index}";
-
-    private void RefreshUI(int current)
-    {
-        foreach (var (index, ball) in footballs.Index())
-        {
-            ball.iconImage.Texture = ball.icon;
-            ball.nameText.Text = IsUnlocked(index) ? ball.name : "Locked";
-            ball.padlock.SetActive(!IsUnlocked(index));
-            ball.highlight.SetActive(index == current);
-        }
-
-        Playbtn.SetActive(IsUnlocked(current));
-        lockPlaceholder.SetActive(!IsUnlocked(current));
-    }
 }

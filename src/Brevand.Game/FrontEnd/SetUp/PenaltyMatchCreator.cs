@@ -35,6 +35,33 @@ public sealed class PenaltyMatchCreator : Component
             GameUtils.LogEvent(ShootOutEvent);
     }
 
+    /// <summary>Draws two different teams and shows them; false if there are too few.</summary>
+    public bool CreateMatch()
+    {
+        if (allTeams.Count < 2)
+        {
+            Log.Error("Need at least 2 teams to create match");
+            return false;
+        }
+
+        var pool = allTeams.ToList();
+        Dice.Game.Shuffle(pool);
+        (playerTeam, aiTeam) = (pool[0], pool[1]);
+        ShowTeamPanel();
+        return true;
+    }
+
+    public void ShowTeamPanel()
+    {
+        if (playerTeam is null || aiTeam is null)
+            return;
+
+        MenueScreensController.instance.OpenNewScreen(MenueScreenType.FreeKickMatchScreen);
+        Show(PlayerBadge, playerTeam);
+        Show(AIBadge, aiTeam);
+        Drawn?.Invoke(playerTeam, aiTeam);
+    }
+
     public void OnClickContinue()
     {
         if (playerTeam is null || aiTeam is null || isLeaving)
@@ -66,29 +93,6 @@ public sealed class PenaltyMatchCreator : Component
         GameUtils.IsFreeKickmatch = isFreeKick;
         GameUtils.ShowInterstitial();
         return true;
-    }
-
-    private bool CreateMatch()
-    {
-        if (allTeams.Count < 2)
-        {
-            Log.Error("Need at least 2 teams to create match");
-            return false;
-        }
-
-        var pool = allTeams.ToList();
-        Dice.Game.Shuffle(pool);
-        (playerTeam, aiTeam) = (pool[0], pool[1]);
-        ShowTeamPanel(playerTeam, aiTeam);
-        return true;
-    }
-
-    private void ShowTeamPanel(TeamData player, TeamData computer)
-    {
-        MenueScreensController.instance.OpenNewScreen(MenueScreenType.FreeKickMatchScreen);
-        Show(PlayerBadge, player);
-        Show(AIBadge, computer);
-        Drawn?.Invoke(player, computer);
     }
 
     private IEnumerator<Wait> LoadFlickScene()

@@ -3,16 +3,11 @@ using Brevand.Runtime.Audio;
 namespace Brevand.FrontEnd;
 
 /// <summary>The sound of the stadium: the crowd, in an endless bed and four zones, and the commentator.</summary>
-public sealed partial class SoundManager : Component
+public sealed partial class SoundManager : SoleComponent<SoundManager>
 {
     private const float StandOffset = 30;
     private const float StandRange = 60;
     private const float GoalZoneRange = 50;
-
-    private static SoundManager? instance;
-
-    /// <summary>The stadium's sound, or null outside a stadium.</summary>
-    public static SoundManager? Instance => instance.IfAlive();
 
     public required IReadOnlyList<SoundClip> backgroundCheeringClips { get; init; }
 
@@ -52,14 +47,6 @@ public sealed partial class SoundManager : Component
         rightStandSource.Volume = Nearness(MathF.Abs(ballPosition.X - StandOffset), StandRange);
         homeGoalSource.Volume = Nearness(Vector3.Distance(ballPosition, homeGoalPosition), GoalZoneRange);
         awayGoalSource.Volume = Nearness(Vector3.Distance(ballPosition, awayGoalPosition), GoalZoneRange);
-    }
-
-    protected override void OnWake()
-    {
-        if (Instance is null)
-            instance = this;
-        else
-            SceneObject.Destroy();
     }
 
     protected override void OnStart() => StartRoutine(CrowdLoop());

@@ -15,6 +15,12 @@ public sealed record MatchUI(
         ApplyLoseIndicators(first == loser, second == loser);
     }
 
+    public void ApplyLoseIndicators(bool team1Lost, bool team2Lost)
+    {
+        team1LoseIndicator.SetActive(team1Lost);
+        team2LoseIndicator.SetActive(team2Lost);
+    }
+
     /// <summary>Shows a tie whose teams are not known yet.</summary>
     public void SetPlaceholderForMatch(Texture questionMark)
     {
@@ -22,11 +28,5 @@ public sealed record MatchUI(
         team1.Logo.Texture = team2.Logo.Texture = questionMark;
         playerIcon.SetActive(false);
         ApplyLoseIndicators(false, false);
-    }
-
-    private void ApplyLoseIndicators(bool team1Lost, bool team2Lost)
-    {
-        team1LoseIndicator.SetActive(team1Lost);
-        team2LoseIndicator.SetActive(team2Lost);
     }
 }

@@ -12,6 +12,9 @@ public sealed class Tournament(TeamEntry playerTeam)
     public const int GrandFinalStage = 3;
     public const int StageCount = GrandFinalStage + 1;
 
+    /// <summary>The label of a stage that has no name of its own.</summary>
+    public const string PlainLabel = "Tournament";
+
     public TeamEntry playerTeam { get; } = playerTeam;
 
     /// <summary>The entrants of each stage, in pairing order; empty for a stage not yet reached.</summary>
@@ -52,7 +55,7 @@ public sealed class Tournament(TeamEntry playerTeam)
         2 => "Semi Final",
         4 => "Quarter Final",
         BracketSize => "Group Stage",
-        _ => "Tournament",
+        _ => PlainLabel,
     };
 
     /// <summary>Plays out the current stage, whose match the user has just won, and a round of the computer's bracket.</summary>
@@ -70,9 +73,8 @@ public sealed class Tournament(TeamEntry playerTeam)
         Entrants[currentStage] = winners;
     }
 
-    private static bool FirstWinsToss() => Dice.Game.Chance(0.5f);
-
-    private List<TeamEntry> SimulateStage()
+    /// <summary>Decides the current stage's ties, the user's as a win, and returns the winners in order.</summary>
+    public List<TeamEntry> SimulateStage()
     {
         List<TeamEntry> winners = [];
         for (var match = 0; match < playerBracketTeams.Count / 2; match++)
@@ -86,7 +88,8 @@ public sealed class Tournament(TeamEntry playerTeam)
         return winners;
     }
 
-    private void SimulateAIBracketRound()
+    /// <summary>Halves the computer's bracket. An odd last team drops out.</summary>
+    public void SimulateAIBracketRound()
     {
         if (aiFinalist is not null)
             return;
@@ -98,10 +101,13 @@ public sealed class Tournament(TeamEntry playerTeam)
             aiFinalist = last;
     }
 
-    private TeamEntry? EnsureAIFinalistReady(TeamEntry? dummyFinalist)
+    /// <summary>Plays the computer's bracket to its end.</summary>
+    public TeamEntry? EnsureAIFinalistReady(TeamEntry? dummyFinalist)
     {
         while (aiFinalist is null && aiBracketTeams.Count > 0)
             SimulateAIBracketRound();
         return aiFinalist ??= dummyFinalist;
     }
+
+    private static bool FirstWinsToss() => Dice.Game.Chance(0.5f);
 }

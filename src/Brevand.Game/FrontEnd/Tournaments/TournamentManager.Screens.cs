@@ -1,26 +1,21 @@
 using Brevand.Database;
-using Brevand.Runtime.Rendering;
+using Brevand.UI;
 
 namespace Brevand.FrontEnd.Tournaments;
 
-// The team choice, the bracket, the preview and the start of a tie.
+// The team choice, the preview and the start of a tie.
 public sealed partial class TournamentManager
 {
     /// <summary>Filled with the clubs in order; those left over are hidden.</summary>
     public required IReadOnlyList<TeamButton> chooseTeamButtons { get; init; }
 
-    /// <summary>The bracket's rows for each stage: four, two, one, and the grand final.</summary>
-    public required IReadOnlyList<MatchUI[]> StageRows { get; init; }
-
-    /// <summary>One a stage, lit once that stage is reached.</summary>
-    public required IReadOnlyList<SceneObject> stageMarkerImages { get; init; }
-
-    public required Texture questionMarkTexture { get; init; }
-
     public required MatchPreview previewPanel { get; init; }
 
     /// <summary>The user's team on the win panel.</summary>
     public required TeamBadge Champion { get; init; }
+
+    /// <summary>What celebrates the title on the win panel.</summary>
+    public required SceneObject TournamentWin { get; init; }
 
     public void ShowTeamSelectPopup()
     {
@@ -44,8 +39,8 @@ public sealed partial class TournamentManager
             button.SetHighlight(button == clickedBtn);
 
         Tournament = Tournament.SetupFirstStage(team, allTeams);
-        TournamentStore.SaveProgress(Tournament);
-        ShowBracket(Tournament);
+        SaveProgress();
+        ShowBracket();
     }
 
     public void PreviewMatch()
@@ -57,7 +52,7 @@ public sealed partial class TournamentManager
         }
 
         Menu.OpenNewScreen(MenueScreenType.MatchPreviewScreen);
-        previewPanel.stageText.Text = Tournament.GetStageLabel();
+        previewPanel.stageText.Text = GetStageLabel();
         previewPanel.Show(Tournament.playerTeam, opponent);
         GameUtils.ShowInterstitial();
     }
@@ -70,7 +65,12 @@ public sealed partial class TournamentManager
     {
         if (Tournament?.Opponent is not { } opponent)
         {
-            Log.Warning("Opponent is TBD - can't start match yet.");
+            Log.Warning(Tournament?.playerBracketTeams switch
+            {
+                null or { Count: < 2 } => "No matches available in current stage.",
+                var entrants when entrants.Contains(Tournament.playerTeam) => "Opponent is TBD - can't start match yet.",
+                _ => "No player match found in current stage.",
+            });
             return;
         }
 
@@ -80,6 +80,7 @@ public sealed partial class TournamentManager
 
     public async Task Play(TeamEntry playerteam, TeamEntry opponentteam)
     {
+        teamBrackitUI.SetActive(false);
         (GameUtils.Istournament, GameUtils.IsLeaguematch) = (true, false);
         try
         {
@@ -89,34 +90,17 @@ public sealed partial class TournamentManager
         {
             // Left set, the flag would read as a defeat the next time that the menu starts.
             GameUtils.Istournament = false;
+            Quit();
             throw;
         }
     }
 
-    private void ShowBracket(Tournament tournament)
+    /// <summary>Comes back from a tie that was set up but not played.</summary>
+    public void Quit()
     {
-        UpdateAllUI(tournament);
-        Menu.OpenNewScreen(MenueScreenType.TournamentScreen);
+        teamBrackitUI.SetActive(true);
+        UILoader.Current?.MatchUILoader.Unload();
     }
 
-    private void UpdateAllUI(Tournament tournament)
-    {
-        foreach (var (stage, marker) in stageMarkerImages.Index())
-            marker.SetActive(stage <= tournament.currentStage);
-        foreach (var (stage, rows) in StageRows.Index())
-            UpdateStageUIFromEntrants(tournament, stage, rows);
-    }
-
-    private void UpdateStageUIFromEntrants(Tournament tournament, int stage, MatchUI[] rows)
-    {
-        var entrants = tournament.Entrants[stage];
-        foreach (var (match, row) in rows.Index())
-        {
-            var loser = tournament.Results.GetValueOrDefault((stage, match)).Loser;
-            if (2 * match + 1 < entrants.Count)
-                row.SetMatchUI(entrants[2 * match], entrants[2 * match + 1], tournament.playerTeam, loser);
-            else
-                row.SetPlaceholderForMatch(questionMarkTexture);
-        }
-    }
+    public void TournamentWIn() => TournamentWin.SetActive(true);
 }

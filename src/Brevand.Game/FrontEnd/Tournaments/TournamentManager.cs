@@ -8,31 +8,55 @@ namespace Brevand.FrontEnd.Tournaments;
 /// </summary>
 public sealed partial class TournamentManager : SoleComponent<TournamentManager>
 {
+    private TeamEntry[] allTeams = [];
+
+    public static TournamentManager? instance => Instance;
+
     /// <summary>The computer's finalist if there are too few clubs for its bracket.</summary>
     public TeamEntry? dummyFinalist { get; init; }
 
     /// <summary>The tournament as last opened or played; none before a team is picked.</summary>
     public Tournament? Tournament { get; private set; }
 
-    private static TeamEntry[] allTeams => DatabaseService.LoadTeams();
-
     private static MenueScreensController Menu => MenueScreensController.instance;
+
+    public static float CalculateOverallFill(TeamEntry? team) => TeamBadge.CalculateOverallFill(team);
+
+    public string GetStageLabel() => Tournament?.GetStageLabel() ?? Tournament.PlainLabel;
+
+    public void LoadTeamsFromDatabase() => allTeams = DatabaseService.LoadTeams();
 
     /// <summary>Opens the bracket of the stored tournament, or without one the choice of a team.</summary>
     public void StartTornament()
     {
-        if (LoadProgress() is { } tournament)
-            ShowBracket(tournament);
-        else
+        LoadProgress();
+        if (Tournament is null)
             ShowTeamSelectPopup();
+        else
+            ShowBracket();
     }
 
     public void OnMatchResultFromEngine(bool playerWon)
     {
+        OnMatchEnd(playerWon);
         GameUtils.IstournamentMatchwin = false;
-        if (!playerWon || LoadProgress() is not { } tournament)
-        {
+    }
+
+    /// <summary>A win takes the user a stage on; a defeat ends the tournament.</summary>
+    public void OnMatchEnd(bool playerWon)
+    {
+        if (playerWon && Tournament is not null)
+            AdvanceOneStage();
+        else
             ResetTournament();
+    }
+
+    /// <summary>Plays out the stage whose match the user has just won.</summary>
+    public void AdvanceOneStage()
+    {
+        if (Tournament is not { IsWon: false } tournament)
+        {
+            Log.Warning("[Tournament] No stage to simulate. Possibly already finished.");
             return;
         }
 
@@ -40,7 +64,30 @@ public sealed partial class TournamentManager : SoleComponent<TournamentManager>
         if (tournament.IsWon)
             CrownChampion(tournament);
         else
-            TournamentStore.SaveProgress(tournament);
+            UpdateAndSaveForNextStage();
+    }
+
+    public void UpdateAndSaveForNextStage()
+    {
+        UpdateAllUI();
+        SaveProgress();
+    }
+
+    public void SaveProgress()
+    {
+        if (Tournament is not null)
+            TournamentStore.SaveProgress(Tournament);
+    }
+
+    public void LoadProgress()
+    {
+        Tournament = TournamentStore.LoadProgress(allTeams);
+        if (!TournamentStore.HasTournament || Tournament?.Opponent is not null)
+            return;
+
+        // With no match to play it could be neither won nor lost, and would block the mode for good.
+        SettingsStore.Current.Tell("The saved tournament has no match left that can be played, so a new one begins.");
+        ResetTournamentAndClose();
     }
 
     public void ResetTournament()
@@ -58,25 +105,15 @@ public sealed partial class TournamentManager : SoleComponent<TournamentManager>
 
     protected override void OnStart()
     {
-        // A cup tie that was left before the whistle has recorded no win, and so is lost.
+        LoadTeamsFromDatabase();
+        BuildActiveStages();
         if (!GameUtils.Istournament)
             return;
 
+        // A cup tie that was left before the whistle has recorded no win, and so is lost.
         GameUtils.Istournament = false;
+        LoadProgress();
         OnMatchResultFromEngine(GameUtils.IstournamentMatchwin);
-    }
-
-    private Tournament? LoadProgress()
-    {
-        Tournament = TournamentStore.LoadProgress(allTeams);
-        if (TournamentStore.HasTournament && Tournament?.Opponent is null)
-        {
-            // With no match to play it could be neither won nor lost, and would block the mode for good.
-            SettingsStore.Current.Tell("The saved tournament has no match left that can be played, so a new one begins.");
-            ResetTournamentAndClose();
-        }
-
-        return Tournament;
     }
 
     private void CrownChampion(Tournament tournament)
@@ -86,8 +123,9 @@ public sealed partial class TournamentManager : SoleComponent<TournamentManager>
         // Cleared now, so that a restart cannot offer the final again. The finished bracket stays behind the panel.
         TournamentStore.Clear();
         GameUtils.openSpecialScreenRequest = false;
-        ShowBracket(tournament);
+        ShowBracket();
         Champion.Show(tournament.playerTeam);
+        TournamentWIn();
         Menu.ShowWinPanel();
     }
 }

@@ -29,7 +29,7 @@ public static class TournamentStore
         WriteTeams(tournament.playerBracketTeams, TeamKey);
         WriteTeams(tournament.aiBracketTeams, AITeamKey);
         foreach (var (stage, entrants) in tournament.Entrants.Index())
-            WriteTeams(entrants, place => EntrantKey(stage, place));
+            SaveEntrantsSnapshot(stage, entrants);
 
         foreach (var ((stage, match), (winner, loser)) in tournament.Results)
         {
@@ -45,23 +45,19 @@ public static class TournamentStore
     {
         TeamEntry? Read(string key) => allTeams.Named(Store.GetString(key));
 
-        List<TeamEntry> ReadTeams(Func<int, string> keyOf) =>
-            [.. Enumerable.Range(0, StoredPlaces).Select(keyOf).TakeWhile(Store.HasKey).Select(Read).OfType<TeamEntry>()];
-
-        if (!HasTournament || Read(PlayerTeamKey) is not { } playerTeam)
+        // The user's team and the current entrants are stored twice over, so one damaged name costs nothing.
+        if (!HasTournament || (Read(PlayerTeamKey) ?? Read(TeamKey(0))) is not { } playerTeam)
             return null;
 
         var tournament = new Tournament(playerTeam)
         {
-            currentStage = Store.GetInt(GrandFinalKey) == 1
-                ? Tournament.GrandFinalStage
-                : Math.Clamp(Store.GetInt(StageKey), 0, Tournament.GrandFinalStage),
-            aiBracketTeams = ReadTeams(AITeamKey),
+            currentStage = StoredStage(),
+            aiBracketTeams = ReadTeams(place => Read(AITeamKey(place))),
             aiFinalist = Read(FinalistKey),
         };
-        for (var stage = 0; stage <= tournament.currentStage; stage++)
+        for (var stage = 0; stage < tournament.currentStage; stage++)
         {
-            tournament.Entrants[stage] = ReadTeams(place => EntrantKey(stage, place));
+            tournament.Entrants[stage] = LoadEntrantsSnapshot(stage, allTeams);
             for (var match = 0; match < Tournament.BracketSize / 2; match++)
             {
                 if (Read(WinnerKey(stage, match)) is { } winner && Read(LoserKey(stage, match)) is { } loser)
@@ -69,10 +65,17 @@ public static class TournamentStore
             }
         }
 
-        if (tournament.playerBracketTeams.Count == 0)
-            tournament.playerBracketTeams.AddRange(ReadTeams(TeamKey));
+        tournament.Entrants[tournament.currentStage] =
+            ReadTeams(place => Read(EntrantKey(tournament.currentStage, place)) ?? Read(TeamKey(place)));
         return tournament;
     }
+
+    /// <summary>Writes who began a stage, for the next save.</summary>
+    public static void SaveEntrantsSnapshot(int stageIdx, List<TeamEntry> entrants) =>
+        WriteTeams(entrants, place => EntrantKey(stageIdx, place));
+
+    public static List<TeamEntry> LoadEntrantsSnapshot(int stageIdx, IReadOnlyList<TeamEntry> allTeams) =>
+        ReadTeams(place => allTeams.Named(Store.GetString(EntrantKey(stageIdx, place))));
 
     public static void Clear()
     {
@@ -89,6 +92,17 @@ public static class TournamentStore
     private static string WinnerKey(int stage, int match) => $"S{stage}M{match}";
 
     private static string LoserKey(int stage, int match) => "L_" + WinnerKey(stage, match);
+
+    /// <summary>A number that is out of range, or behind the entrants on record, gives way to the last stage that has any.</summary>
+    private static int StoredStage()
+    {
+        var stored = Store.GetInt(GrandFinalKey) == 1 ? Tournament.GrandFinalStage : Store.GetInt(StageKey);
+        var begun = Enumerable.Range(0, Tournament.StageCount).LastOrDefault(stage => Store.HasKey(EntrantKey(stage, 0)));
+        return stored >= begun && stored < Tournament.StageCount ? stored : begun;
+    }
+
+    private static List<TeamEntry> ReadTeams(Func<int, TeamEntry?> teamAt) =>
+        [.. Enumerable.Range(0, StoredPlaces).Select(teamAt).OfType<TeamEntry>()];
 
     private static void WriteTeams(List<TeamEntry> teams, Func<int, string> keyOf)
     {

@@ -6,7 +6,7 @@ namespace Brevand.MatchEngine.Input;
 public sealed class GeneralUserInput : InputListener
 {
     public GeneralUserInput(string actionMap, int playerIndex, int layer = 0)
-        : base(actionMap, playerIndex, layer) => RegisterAction("Pause", PauseInput);
+        : base(actionMap, playerIndex, layer) => RegisterAction(nameof(MatchEngineActions.Pause), PauseInput);
 
     private static bool PauseInput(Runtime.Input.ActionContext context)
     {

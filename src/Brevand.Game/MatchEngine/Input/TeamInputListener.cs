@@ -31,15 +31,15 @@ public sealed partial class TeamInputListener : InputListener
         : base(GameInput.MatchEngineMap, playerIndex)
     {
         this.gameTeam = gameTeam;
-        RegisterAction("Move", MoveInput);
-        RegisterAction("ChangePlayer", ChangePlayerInput);
-        RegisterAction("Pass", PassInput);
-        RegisterAction("ThroughtPass", ThroughtPass);
-        RegisterAction("Tackle", TackleInput);
-        RegisterAction("Shoot", ShootInput);
-        RegisterAction("Cross", CrossInput);
-        RegisterAction("ChangeTacticHigh", _ => UpdateTactic(increase: true));
-        RegisterAction("ChangeTacticLow", _ => UpdateTactic(increase: false));
+        RegisterAction(nameof(MatchEngineActions.Move), MoveInput);
+        RegisterAction(nameof(MatchEngineActions.ChangePlayer), ChangePlayerInput);
+        RegisterAction(nameof(MatchEngineActions.Pass), PassInput);
+        RegisterAction(nameof(MatchEngineActions.ThroughtPass), ThroughtPass);
+        RegisterAction(nameof(MatchEngineActions.Tackle), TackleInput);
+        RegisterAction(nameof(MatchEngineActions.Shoot), ShootInput);
+        RegisterAction(nameof(MatchEngineActions.Cross), CrossInput);
+        RegisterAction(nameof(MatchEngineActions.ChangeTacticHigh), _ => UpdateTactic(increase: true));
+        RegisterAction(nameof(MatchEngineActions.ChangeTacticLow), _ => UpdateTactic(increase: false));
         Log.Info("Team Input Listener Created.");
     }
 

@@ -73,7 +73,7 @@ public sealed class MoreAppsHandler()
     {
         _updatesChecked = true;
         if (configFileUrl.Length > 0)
-            yield return Wait.For(DownloadJsonDescriptor(configFileUrl));
+            yield return Wait.For(DownloadJsonDescriptor(configFileUrl, "MoreAppsPage"));
     }
 
     private void ShowButtonIfAnyEntry() => _moreAppsBtn.SetActive(View.Count > 0);

@@ -64,21 +64,23 @@ public abstract class PromotionHandler(PromotionCache cache, string logName) : C
     /// <summary>The entry at an index with its cached icon; null if either is missing.</summary>
     protected ItemContainer? CachedItem(int index) =>
         EntryAt(index) is { } entry && cache.LoadIcon(index) is { } icon
-            ? new ItemContainer(icon, entry.AppTitle, entry.Id)
+            ? new ItemContainer(icon, entry.AppTitle, entry.appID)
             : null;
 
-    protected IEnumerator<Wait> DownloadJsonDescriptor(string address)
+    protected IEnumerator<Wait> DownloadJsonDescriptor(string address, string downloadLogName)
     {
         var download = Download.Start(address, LargestDescriptor, TimeLimit);
         yield return Wait.For(download);
         if (download.Result.Body is not { } json)
         {
-            Log.Error($"{logName}: WWW error: {download.Result.Error}");
+            Log.Error($"{downloadLogName}: WWW error: {download.Result.Error}");
             yield break;
         }
 
-        Note($"{logName}: Descriptor downloaded");
-        if (Parse(json) is { } fresh)
+        Note($"{downloadLogName}: Descriptor downloaded");
+        if (json.Length == 0)
+            Log.Error("WWW is Null");
+        else if (Parse(json) is { } fresh)
             yield return Wait.For(updateMoreAppsPage(json, fresh));
         else
             Log.Error("MoreAppsPage: Error parsing downloaded descriptor file");

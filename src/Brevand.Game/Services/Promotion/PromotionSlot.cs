@@ -38,7 +38,7 @@ public abstract class PromotionSlot(PromotionCache cache, string logName) : Prom
             return;
 
         Log.Info($"URL =    {Address}");
-        Begin(DownloadJsonDescriptor(Address));
+        Begin(DownloadJsonDescriptor(Address, "MoreAppsPageRectangle"));
     }
 
     protected override IEnumerator<Wait> updateMoreAppsPage(byte[] responseJson, MoreAppsDescriptor fresh)

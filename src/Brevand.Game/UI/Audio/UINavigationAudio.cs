@@ -8,6 +8,10 @@ public sealed class UINavigationAudio : AudioMaster<UINavigationAudio>
 {
     private const string PointerSound = "POINTER_ENTER";
 
+    public void PointerEnter(UIPointerEnterEvent _) => audioManager.Play(PointerSound);
+
+    public void Click(UIClickEvent _) => audioManager.Play(PointerSound);
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -21,8 +25,4 @@ public sealed class UINavigationAudio : AudioMaster<UINavigationAudio>
         EventManager.UnSubscribe<UIPointerEnterEvent>(PointerEnter);
         EventManager.UnSubscribe<UIClickEvent>(Click);
     }
-
-    private void PointerEnter(UIPointerEnterEvent _) => audioManager.Play(PointerSound);
-
-    private void Click(UIClickEvent _) => audioManager.Play(PointerSound);
 }

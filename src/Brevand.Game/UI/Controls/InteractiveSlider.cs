@@ -27,7 +27,7 @@ public sealed class InteractiveSlider : FocusAdapter
     {
         OnSnapLeft();
         inputListener = new InputListener(GameInput.UIMap, 0);
-        inputListener.RegisterAction("Navigate", InputUpdate);
+        inputListener.RegisterAction(nameof(UIActions.Navigate), InputUpdate);
         return base.OnSnap();
     }
 

@@ -44,7 +44,8 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
     }
 
     /// <summary>Whether the devices in use can navigate at all.</summary>
-    public bool isActivateable => GameInput.ActiveSchema is "XBoxController" or "Gamepad" or "Joystick" or "Keyboard&Mouse";
+    public bool isActivateable => GameInput.ActiveSchema is EngineActions.XBoxControllerScheme or EngineActions.GamepadScheme
+        or EngineActions.JoystickScheme or EngineActions.KeyboardMouseScheme;
 
     /// <summary>False while something, such as the loading panel, has switched navigation off.</summary>
     public bool IsAllowed => isAllowed;
@@ -64,8 +65,8 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
     {
         IsEnabled = false;
         inputListener = new InputListener(GameInput.UIMap, 0);
-        inputListener.RegisterAction("Navigate", Navigate);
-        inputListener.RegisterAction("Submit", Submit);
+        inputListener.RegisterAction(nameof(UIActions.Navigate), Navigate);
+        inputListener.RegisterAction(nameof(UIActions.Submit), Submit);
     }
 
     protected override void OnDestroy() => inputListener?.Clear();

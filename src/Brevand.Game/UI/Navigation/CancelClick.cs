@@ -1,3 +1,5 @@
+using Brevand.Input;
+
 namespace Brevand.UI.Navigation;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Brevand.UI.Navigation;
 /// </summary>
 public sealed class CancelClick : GamepadClick
 {
-    public CancelClick() => actionMap = "Cancel";
+    public CancelClick() => actionMap = nameof(UIActions.Cancel);
 
     protected override bool Press()
     {

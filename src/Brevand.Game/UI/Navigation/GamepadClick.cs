@@ -10,7 +10,7 @@ public class GamepadClick : Component
     private InputListener? inputListener;
 
     /// <summary>The name of the action.</summary>
-    public string actionMap { get; init; } = "Approve";
+    public string actionMap { get; init; } = nameof(UIActions.Approve);
 
     /// <summary>The control, while it is on the active layer and navigation is allowed.</summary>
     protected ISnappable? Reachable =>

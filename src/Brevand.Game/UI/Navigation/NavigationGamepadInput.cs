@@ -6,8 +6,8 @@ namespace Brevand.UI.Navigation;
 /// <summary>Steps through the tabs on its object with the shoulder buttons, while their layer is the active one.</summary>
 public sealed class NavigationGamepadInput : Component
 {
-    public const string LEFT = "Left";
-    public const string RIGHT = "Right";
+    public const string LEFT = nameof(UIActions.Left);
+    public const string RIGHT = nameof(UIActions.Right);
 
     private InputListener? inputListener;
 

@@ -138,6 +138,19 @@ public sealed class SeasonTests : EngineTest
         Assert.NotNull(Engine.Settings.TakeNotice());
     }
 
+    [Fact]
+    public void A_season_goes_on_without_the_row_of_a_club_that_was_renamed()
+    {
+        Open(LeagueOf(4));
+        StoreResult("A", "D", 2, 1);
+        Open(LeagueOf(4));
+        Engine.Settings.SetString("Season_L", Engine.Settings.GetString("Season_L").Replace("\"B\"", "\"Old B\""));
+
+        var season = Open(LeagueOf(4));
+
+        Assert.Equal((1, 3), (season.Progress.currentMatchday, season.GetTable().Count));
+    }
+
     private static League LeagueOf(int size) => new()
     {
         leagueID = "L",
