@@ -37,7 +37,9 @@ internal static class Advertising
 
     private static readonly Mesh pitchside = new(mesh =>
     {
+        mesh.Extra = Vector4.UnitX;
         ForEachRun((from, to, sponsor) => AddScreens(mesh, from, to, sponsor));
+        ForEachRun((from, to, sponsor) => AddPosters(mesh, from, to, sponsor));
         AddTunnelSign(mesh);
         mesh.NextSlot();
         ForEachRun((from, to, _) => AddCasing(mesh, from, to));
@@ -80,7 +82,6 @@ internal static class Advertising
         const int sameInARow = 2;
         var boards = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / BoardLength));
         var up = Vector3.UnitY * BoardHeight;
-        mesh.Extra = Vector4.UnitX;
         for (var board = 0; board < boards; board++)
         {
             var (left, right) = (Vector3.Lerp(from, to, (float)board / boards), Vector3.Lerp(from, to, (board + 1f) / boards));
@@ -88,9 +89,19 @@ internal static class Advertising
         }
     }
 
+    /// <summary>The boards' backs, which the broadcast cameras see, carry dim prints that never change.</summary>
+    private static void AddPosters(MeshBuilder mesh, Vector3 from, Vector3 to, int sponsor)
+    {
+        var behind = Outward(from, to) * (Thickness + 0.04f);
+        (mesh.Color, mesh.Extra) = (Rgba.White * 0.5f, Vector4.Zero);
+        AddScreens(mesh, to + behind, from + behind, sponsor + 3);
+    }
+
+    private static Vector3 Outward(Vector3 from, Vector3 to) => Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY));
+
     private static void AddTunnelSign(MeshBuilder mesh)
     {
-        mesh.Extra = Vector4.Zero;
+        (mesh.Color, mesh.Extra) = (Rgba.White, Vector4.Zero);
         mesh.Panel(
             new Vector3(Length / 2, Tunnel.Height + Tunnel.LintelHeight / 2, Tunnel.MouthZ + 0.02f),
             -Vector3.UnitX * Tunnel.OuterWidth, Vector3.UnitY * Tunnel.LintelHeight, Picture(0));
@@ -98,8 +109,7 @@ internal static class Advertising
 
     private static void AddCasing(MeshBuilder mesh, Vector3 from, Vector3 to)
     {
-        var outward = Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY));
-        mesh.Placement = Matrix4x4.CreateFromQuaternion(Rotations.Look(outward)) with { Translation = (from + to) / 2 };
+        mesh.Placement = Matrix4x4.CreateFromQuaternion(Rotations.Look(Outward(from, to))) with { Translation = (from + to) / 2 };
         mesh.Paint(Masonry.Cladding).Box(
             new(0, BoardHeight / 2 + 0.02f, Thickness / 2 + 0.02f),
             new(Vector3.Distance(from, to), BoardHeight + 0.04f, Thickness));

@@ -47,7 +47,8 @@ void main()
     float height = ((1.0 - inCell.y) * 2.0 - 0.2 + standing * 0.35) * size + leaping * abs(sin(time * 4.4 + other * 20.0)) * 0.4;
     float sway = sin(time * (1.0 + third) + chance * 50.0) * (flag ? 0.16 : 0.035 + standing * 0.05) * height;
 
-    vec3 seat = (model * vec4(vertexPosition, 1.0)).xyz;
+    vec3 seat = vertexPosition, facing = vertexNormal;
+    toWorld(seat, facing);
     vec3 sight = normalize(seat - eye);
     vec3 right = normalize(vec3(sight.z, 0.0, -sight.x));
     vec3 up = normalize(vec3(0.0, 1.0, 0.0) + cross(sight, right) * 0.6);
@@ -62,6 +63,9 @@ void main()
     shirt = (inColors ? mix(inTrim ? clubTrim : club, vertexColor.rgb, 0.04 + third * 0.24) : vertexColor.rgb) * light;
     trim = (inColors && !inTrim ? clubTrim : club) * light * 0.85;
     skin = mix(vec3(0.84, 0.62, 0.48), vec3(0.32, 0.19, 0.12), vertexExtra.w) * light;
+
+    // From behind, a face darkens into the back of a head.
+    skin *= 1.0 - 0.75 * smoothstep(0.0, 0.4, dot(sight, facing));
     shadow = vec3(0.07, 0.06, 0.07) * light + fogColor * haze;
 }
 

@@ -48,7 +48,7 @@ internal static class Dugouts
             return Front(side) + new Vector3(across * Width, Height * MathF.Sqrt(MathF.Abs(cos)), -Depth * sin);
         }
 
-        mesh.Paint(glass, glow: 0.1f).Surface(1, Pieces, uv => Shell(uv.X - 0.5f, uv.Y));
+        mesh.Paint(glass * 0.55f).Surface(1, Pieces, uv => Shell(uv.X - 0.5f, uv.Y));
         mesh.Paint(glass * 0.55f, glow: 0.3f).Surface(1, Pieces, uv => Shell(0.5f - uv.X, uv.Y));
         mesh.Paint(Steel, glow: 0.15f).Tube(Shell(-0.5f, 0), Shell(0.5f, 0), 0.06f, sides: 6);
         for (var rib = -0.5f; rib <= 0.5f; rib += 0.25f)

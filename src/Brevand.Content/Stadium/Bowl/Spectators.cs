@@ -101,8 +101,8 @@ internal static class Spectators
         var skin = MathF.Pow(Noise.Hash(person, 7), 1.8f);
         mesh.Color = everydayColours[(int)(Noise.Hash(person, 8) * everydayColours.Length)].WithAlpha(shade);
         mesh.Extra = new Vector4(figure, Noise.Hash(person, 9), (int)side * 2 + (wearsColours ? 1 : 0), skin);
-        mesh.Quad(
-            mesh.Add(place, default, new Vector2(0, 0)), mesh.Add(place, default, new Vector2(1, 0)),
-            mesh.Add(place, default, new Vector2(1, 1)), mesh.Add(place, default, new Vector2(0, 1)));
+
+        int Corner(int x, int y) => mesh.Add(place, (PitchDimensions.Centre - place).Flat(), new Vector2(x, y));
+        mesh.Quad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
     }
 }

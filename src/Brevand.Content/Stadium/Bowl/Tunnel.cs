@@ -8,7 +8,7 @@ internal static class Tunnel
 {
     public const int RowsTaken = 6;
     public const float OuterWidth = PitchDimensions.TunnelWidth + 2 * Wall;
-    public const float MouthZ = -6.2f;
+    public const float MouthZ = -7.2f;
     public const float Height = 3.1f;
     public const float LintelHeight = 0.8f;
 
@@ -53,9 +53,9 @@ internal static class Tunnel
         const float ribSpacing = 1.15f;
         var standFront = PitchDimensions.Centre.Z - BowlSection.HalfSize.Y;
         var length = MouthZ - standFront + Tier.Lower.BackOf(RowsTaken);
-        AddPortal(mesh.Paint(Rgba.Hex(0x2C4372), glow: 0.1f), MouthZ - length / 2, length, proud: 0);
+        AddPortal(mesh.Paint(Rgba.Hex(0x22345A), glow: 0.1f), MouthZ - length / 2, length, proud: 0);
         for (var z = MouthZ - 0.12f; z > MouthZ - length; z -= ribSpacing)
-            AddPortal(mesh.Paint(Steel * 0.85f, glow: 0.15f), z, depth: 0.14f, proud: 0.07f);
+            AddPortal(mesh.Paint(Steel * 0.6f, glow: 0.15f), z, depth: 0.14f, proud: 0.07f);
 
         foreach (var side in (int[])[-1, 1])
         {
