@@ -5,11 +5,9 @@ using Brevand.Content.Match;
 using Brevand.Content.Scenes;
 using Brevand.Content.Screens;
 using Brevand.Content.Services;
-using Brevand.Content.Tuning;
 using Brevand.Content.Stadium;
-using Brevand.Content.Screens.Menu;
+using Brevand.Content.Tuning;
 using Brevand.Input;
-using Brevand.Loaders;
 using Brevand.Runtime.Assets;
 using Brevand.Runtime.Input;
 

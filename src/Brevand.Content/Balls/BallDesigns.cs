@@ -39,19 +39,19 @@ public static class BallDesigns
     private static Rgba Halo(Vector3 direction)
     {
         var spot = Panelling.Twelve.Locate(direction);
-        var colour = Leather
+        var color = Leather
             .Over(Rgba.Hex(0x0B1426), Band(spot.FromCentre, 0.3f, 0.41f))
             .Over(Rgba.Hex(0x3DF58A), Band(spot.FromCentre, 0.17f, 0.3f));
-        return Seamed(colour, spot.FromSeam);
+        return Seamed(color, spot.FromSeam);
     }
 
     private static Rgba Winter(Vector3 direction)
     {
         var spot = Panelling.Six.Locate(direction);
-        var colour = Rgba.Hex(0xFFE81F)
+        var color = Rgba.Hex(0xFFE81F)
             .Over(Rgba.Hex(0x5B21B6), Band(spot.FromSeam, 0.13f, 0.26f))
             .Over(Rgba.Hex(0xFF5A1F), Band(spot.FromSeam, 0.31f, 0.36f));
-        return Seamed(colour, spot.FromSeam);
+        return Seamed(color, spot.FromSeam);
     }
 
     private static Rgba Heritage(Vector3 direction)
@@ -75,19 +75,19 @@ public static class BallDesigns
     {
         var spot = Panelling.Twelve.Locate(direction);
         var flame = 0.27f + 0.13f * MathF.Cos(5 * spot.Bearing - 9 * spot.FromCentre);
-        var colour = Rgba.Lerp(Rgba.Hex(0xFF6A13), Rgba.Hex(0xFFB020), spot.FromCentre * 2 - 0.4f)
+        var color = Rgba.Lerp(Rgba.Hex(0xFF6A13), Rgba.Hex(0xFFB020), spot.FromCentre * 2 - 0.4f)
             .Over(Leather, flame + 0.035f - spot.FromCentre)
             .Over(Rgba.Hex(0xB3121F), flame - spot.FromCentre);
-        return Seamed(colour, spot.FromSeam);
+        return Seamed(color, spot.FromSeam);
     }
 
     private static Rgba Champion(Vector3 direction)
     {
         var spot = Panelling.Classic.Locate(direction);
-        var colour = spot.Panel < Panelling.Pentagons
+        var color = spot.Panel < Panelling.Pentagons
             ? Ink.Over(Gold, Band(spot.FromSeam, 0.1f, 0.13f)).Over(Leather, spot.FromSeam - 0.2f)
             : Rgba.Lerp(Rgba.Hex(0xD99A1C), Rgba.Hex(0xFFE486), spot.FromSeam * 4);
-        return Seamed(colour, spot.FromSeam);
+        return Seamed(color, spot.FromSeam);
     }
 
     /// <summary>Positive between the two distances.</summary>
@@ -98,6 +98,6 @@ public static class BallDesigns
         Rgba.Lerp(ground, paint, Scalar.SmoothStep(-EdgeSoftness, EdgeSoftness, inside));
 
     /// <summary>Darkens the stitched groove, and the leather that curves down into it.</summary>
-    private static Rgba Seamed(Rgba colour, float fromSeam) =>
-        colour * (0.5f + 0.4f * Scalar.SmoothStep(0, SeamWidth, fromSeam) + 0.1f * Scalar.SmoothStep(0, 5 * SeamWidth, fromSeam));
+    private static Rgba Seamed(Rgba color, float fromSeam) =>
+        color * (0.5f + 0.4f * Scalar.SmoothStep(0, SeamWidth, fromSeam) + 0.1f * Scalar.SmoothStep(0, 5 * SeamWidth, fromSeam));
 }

@@ -30,7 +30,7 @@ public static class BallModels
     {
         var (ring, height) = MathF.SinCos(uv.Y * MathF.PI);
         var (z, x) = MathF.SinCos(uv.X * MathF.Tau);
-        return design.ColourAt(new Vector3(x * ring, height, z * ring));
+        return design.ColorAt(new Vector3(x * ring, height, z * ring));
     });
 
     private static Texture Photograph(BallDesign design) => Texture.FromPixels(PictureSize, PictureSize, uv =>
@@ -44,6 +44,6 @@ public static class BallModels
         var lit = 0.36f + 0.7f * Scalar.SmoothStep(-0.45f, 1, Vector3.Dot(normal, PictureLight));
         var rim = 0.35f * MathF.Pow(1 + normal.Z, 3) * Scalar.Clamp01(normal.X - normal.Y);
         var gloss = 0.4f * MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Vector3.Normalize(PictureLight - Vector3.UnitZ))), 40);
-        return Rgba.Lerp(design.ColourAt(PictureTurn.Rotate(normal)) * lit, Rgba.Hex(0xEAF4FF), gloss + rim).WithAlpha(cover);
+        return Rgba.Lerp(design.ColorAt(PictureTurn.Rotate(normal)) * lit, Rgba.Hex(0xEAF4FF), gloss + rim).WithAlpha(cover);
     });
 }

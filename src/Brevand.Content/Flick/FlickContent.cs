@@ -1,4 +1,4 @@
-using Brevand.Content.Services;
+using Brevand.Content.Scenes;
 using Brevand.Flick;
 using Brevand.Flick.Development;
 using Brevand.Runtime.Assets;

@@ -1,10 +1,8 @@
 using Brevand.Content.Screens;
-using Brevand.Content.Screens.Menu;
 using Brevand.Flick;
 using Brevand.Flick.Scoring;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
-using Brevand.Utilities;
 using static Brevand.Content.Stadium.PitchDimensions;
 
 namespace Brevand.Content.Flick;
@@ -113,6 +111,6 @@ internal static class FlickGoal
     {
         const float gap = 0.06f;
         foreach (var (_, box) in HighScoreAreas)
-            mesh.Panel(box.Center with { Z = 0 }, Vectors.Right * (box.Size.X - gap), Vectors.Up * (box.Size.Y - gap));
+            mesh.Panel(box.Centre with { Z = 0 }, Vectors.Right * (box.Size.X - gap), Vectors.Up * (box.Size.Y - gap));
     }
 }

@@ -8,11 +8,9 @@ using Brevand.Flick.Development;
 using Brevand.Flick.Keeping;
 using Brevand.Flick.Presentation;
 using Brevand.Flick.Shooting;
-using Brevand.MatchEngine.Statistics;
 using Brevand.Runtime.Assets;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
-using Brevand.Utilities;
 using static Brevand.Content.Stadium.PitchDimensions;
 
 namespace Brevand.Content.Flick;

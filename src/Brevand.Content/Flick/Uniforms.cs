@@ -1,5 +1,4 @@
 using Brevand.Content.Artwork;
-using Brevand.Content.Stadium.Lighting;
 using Brevand.Flick;
 using Brevand.Flick.Scoring;
 using Brevand.Runtime.Assets;

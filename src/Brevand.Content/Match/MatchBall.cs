@@ -7,7 +7,7 @@ namespace Brevand.Content.Match;
 /// <summary>The match ball without its model, which the ball loader adds, and the marker of a cross.</summary>
 internal static class MatchBall
 {
-    private static readonly Rgba MarkerColour = Rgba.Hex(0xF5C542);
+    private static readonly Rgba MarkerColor = Rgba.Hex(0xF5C542);
 
     private static readonly Mesh Marker = new(mesh =>
     {
@@ -45,7 +45,7 @@ internal static class MatchBall
     private static SceneObject CrossMarker(SceneObject parent)
     {
         var marker = parent.AddChild("Cross marker");
-        marker.Add(new MeshRenderer { Mesh = Marker, Material = Material.Decal(MarkerColour) });
+        marker.Add(new MeshRenderer { Mesh = Marker, Material = Material.Decal(MarkerColor) });
         marker.SetActive(false);
         return marker;
     }

@@ -1,5 +1,5 @@
 using Brevand.Content.Balls;
-using Brevand.Content.Stadium;
+using Brevand.Content.Scenes;
 using Brevand.Data;
 using Brevand.Loaders;
 using Brevand.MatchEngine;

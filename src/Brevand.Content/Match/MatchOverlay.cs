@@ -1,6 +1,7 @@
 using Brevand.Content.Screens;
 using Brevand.MatchEngine.MatchScenes;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.Content.Match;
 
@@ -58,19 +59,19 @@ internal sealed class MatchOverlay
     }
 
     /// <summary>A word on a dark slab between two pairs of speed stripes, high enough to leave the players in view.</summary>
-    private static SceneObject Banner(Widget canvas, string word, Rgba colour)
+    private static SceneObject Banner(Widget canvas, string word, Rgba color)
     {
         const float Height = 168;
         var banner = canvas.Row(gap: -16).Named(word).At(Anchor.Top, y: -176).Hidden();
         Stripe(44, 0.55f);
         Stripe(64, 1);
         banner.Slab(Theme.Raised).Shaded(Theme.Ground).Shadowed(32).Sized(height: Height).Padded(new Insets(96, 0))
-            .Text(word, Theme.Display(152), colour).Centred();
+            .Text(word, Theme.Display(152), color).Centred();
         Stripe(64, 1);
         Stripe(44, 0.55f);
         banner.SceneObject.Add(new SweepIn());
         return banner.SceneObject;
 
-        void Stripe(float width, float alpha) => banner.Slab(colour.WithAlpha(alpha)).Sized(width, Height);
+        void Stripe(float width, float alpha) => banner.Slab(color.WithAlpha(alpha)).Sized(width, Height);
     }
 }

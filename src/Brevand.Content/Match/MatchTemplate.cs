@@ -1,6 +1,7 @@
 using Brevand.Content.Sound;
 using Brevand.Content.Stadium;
 using Brevand.MatchEngine;
+using Brevand.MatchEngine.Teams;
 using static Brevand.Content.Stadium.PitchDimensions;
 
 namespace Brevand.Content.Match;

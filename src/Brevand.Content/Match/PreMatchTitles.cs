@@ -1,5 +1,5 @@
 using Brevand.Content.Screens;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.Content.Match;

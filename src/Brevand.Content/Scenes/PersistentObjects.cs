@@ -1,9 +1,9 @@
 using Brevand.Content.Artwork;
-using Brevand.Content.Cameras;
 using Brevand.Content.Match;
 using Brevand.Content.Screens;
 using Brevand.Content.Services;
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.Graphics.Cameras;
 using Brevand.Graphics.RenderTextureCreators;
 using Brevand.Input;

@@ -1,5 +1,6 @@
 using Brevand.Content.Screens;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.Services.Advertising.House;
 
 namespace Brevand.Content.Services;
@@ -61,7 +62,7 @@ internal sealed class AdCard
     private void Present(HouseAd ad)
     {
         poster.Show(ad);
-        (title.Text, slogan.Text, slogan.Color, description.Text) = (ad.Title, ad.Slogan, ad.Colour, ad.Description);
+        (title.Text, slogan.Text, slogan.Color, description.Text) = (ad.Title, ad.Slogan, ad.Color, ad.Description);
     }
 
     private void PresentCountdown(float secondsLeft)

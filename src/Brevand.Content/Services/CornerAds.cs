@@ -1,5 +1,6 @@
 using Brevand.Content.Screens;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.Services.Advertising;
 using Brevand.Services.Advertising.House;
 

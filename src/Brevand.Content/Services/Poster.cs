@@ -26,8 +26,8 @@ internal sealed class Poster
     public void Show(HouseAd ad)
     {
         picture.Texture = ad.Picture;
-        glow.Shaded(ad.Colour.WithAlpha(0), Shading.Outwards).Color = ad.Colour.WithAlpha(0.4f);
+        glow.Shaded(ad.Color.WithAlpha(0), Shading.Outwards).Color = ad.Color.WithAlpha(0.4f);
         foreach (var stripe in stripes)
-            stripe.Shaded(ad.Colour.WithAlpha(0.04f)).Color = ad.Colour.WithAlpha(0.4f);
+            stripe.Shaded(ad.Color.WithAlpha(0.04f)).Color = ad.Color.WithAlpha(0.4f);
     }
 }

@@ -1,6 +1,7 @@
 using Brevand.Content.Screens;
 using Brevand.Content.Sound;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.Services;
 using Brevand.Services.Promotion;
 

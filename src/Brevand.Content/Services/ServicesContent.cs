@@ -1,3 +1,4 @@
+using Brevand.Content.Scenes;
 using Brevand.Content.Sound;
 using Brevand.Runtime.Assets;
 using Brevand.Services;

@@ -1,6 +1,6 @@
 using Brevand.Runtime.Audio;
 using Brevand.Services.Promotion;
-using Brevand.UI;
+using Brevand.UI.Audio;
 
 namespace Brevand.Content.Sound;
 

@@ -1,5 +1,5 @@
 using Brevand.Content.Stadium;
-using Brevand.UI;
+using Brevand.UI.Audio;
 
 namespace Brevand.Content.Sound;
 

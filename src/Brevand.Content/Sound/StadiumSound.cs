@@ -1,4 +1,4 @@
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.Runtime.Audio;
 
 namespace Brevand.Content.Sound;

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Brevand.Content.Characters;
+using Brevand.Content.Scenes;
 using Brevand.Content.Screens;
-using Brevand.Content.Services;
 using Brevand.Content.Stadium.Pitch;
 using Brevand.Data;
 using Brevand.Database;

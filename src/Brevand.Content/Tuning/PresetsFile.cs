@@ -1,5 +1,5 @@
-using Brevand.MatchEngine;
 using Brevand.MatchEngine.Tactics;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Assets;
 using Brevand.Utilities;
 

@@ -1,4 +1,3 @@
-using Brevand.MatchEngine;
 using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.FieldPositions;
 using Brevand.MatchEngine.Tactics;

@@ -49,9 +49,9 @@ internal static class BlobShadowPainter
         AddPatch(mesh, foot + away * length / 2, away * (length + shadow.Radius * 2), shadow.Radius * 1.4f, darkness);
     }
 
-    private static void AddPatch(MeshBuilder mesh, Vector3 center, Vector3 along, float width, float darkness)
+    private static void AddPatch(MeshBuilder mesh, Vector3 centre, Vector3 along, float width, float darkness)
     {
         mesh.Color = Rgba.White.WithAlpha(MathF.Min(darkness, 1));
-        mesh.Panel(center, along, Vector3.Cross(along, Vector3.UnitY).Normalized() * width);
+        mesh.Panel(centre, along, Vector3.Cross(along, Vector3.UnitY).Normalized() * width);
     }
 }

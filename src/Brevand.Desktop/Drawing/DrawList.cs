@@ -75,7 +75,7 @@ internal sealed class DrawList : IDisposable
         if (!view.Frustum.Touches(bounds))
             return;
 
-        var distance = Vector3.Distance(bounds.Center, view.Eye);
+        var distance = Vector3.Distance(bounds.Centre, view.Eye);
         var coarse = bounds.Size.Y < view.Camera.ViewHeightAt(distance) * settings.Level.CoarseBelow ? renderer.CoarseMesh : null;
         var mesh = coarse ?? renderer.Mesh;
         var slots = Math.Min(mesh.Geometry.SlotCount, renderer.Materials.Length);

@@ -58,7 +58,7 @@ internal struct FrameBlock
     }
 
     // Colours are authored for the screen. Squaring is near enough to undoing its curve, and shaders do the same.
-    private static Vector3 Linear(Rgba colour) => (colour * colour).ToVector().AsVector3();
+    private static Vector3 Linear(Rgba color) => (color * color).ToVector().AsVector3();
 
     private void SetSun(Light sun, Camera camera)
     {

@@ -15,6 +15,6 @@ internal readonly struct Frustum(Matrix4x4 viewProjection)
     private static bool Reaches(in Bounds box, Vector4 plane)
     {
         var normal = plane.AsVector3();
-        return Vector3.Dot(normal, box.Center) + Vector3.Dot(Vector3.Abs(normal), box.Size / 2) + plane.W >= 0;
+        return Vector3.Dot(normal, box.Centre) + Vector3.Dot(Vector3.Abs(normal), box.Size / 2) + plane.W >= 0;
     }
 }

@@ -67,7 +67,7 @@ internal sealed unsafe class ShadowMap(GpuStore store, FrameInputs inputs) : IDi
             if (!view.Frustum.Touches(bounds.Including(new Bounds(bounds.Min + fall, bounds.Max + fall))))
                 continue;
 
-            var distance = Vector3.Distance(bounds.Center, view.Eye);
+            var distance = Vector3.Distance(bounds.Centre, view.Eye);
             nearest = MathF.Min(nearest, distance);
             casters.Add((caster, bounds, distance));
         }
@@ -88,7 +88,7 @@ internal sealed unsafe class ShadowMap(GpuStore store, FrameInputs inputs) : IDi
 
         var sides = new Vector2(SideFor(box.Size.X), SideFor(box.Size.Y));
         var texel = sides / size;
-        var corner = Vector2.Round((box.Center.AsVector2() - sides / 2) / texel) * texel;
+        var corner = Vector2.Round((box.Centre.AsVector2() - sides / 2) / texel) * texel;
         var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
             corner.X, corner.X + sides.X, corner.Y, corner.Y + sides.Y, box.Min.Z, box.Max.Z + ShadowLength);
         var toClip = toSunSpace * projection * Viewpoint.ToGlDepth;

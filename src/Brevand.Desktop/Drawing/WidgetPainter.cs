@@ -1,4 +1,4 @@
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Drawing;
 using Raylib_cs;
 
 namespace Brevand.Desktop.Drawing;

@@ -1,5 +1,6 @@
 using Brevand.Runtime.Assets;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.Input;
 

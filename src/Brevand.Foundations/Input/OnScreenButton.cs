@@ -1,5 +1,5 @@
 using Brevand.Runtime.Input;
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.Input;
 

@@ -1,7 +1,5 @@
 using Brevand.FrontEnd;
-using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
-using Brevand.Utilities;
 
 namespace Brevand.Flick;
 

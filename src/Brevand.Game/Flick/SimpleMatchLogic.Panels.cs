@@ -1,8 +1,9 @@
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.Loaders;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.Services;
-using Brevand.Utilities;
 
 namespace Brevand.Flick;
 

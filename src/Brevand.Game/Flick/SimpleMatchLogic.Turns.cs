@@ -5,7 +5,6 @@ using Brevand.Flick.Shooting;
 using Brevand.FrontEnd;
 using Brevand.Runtime.Tweening;
 using Brevand.Runtime.Widgets;
-using Brevand.Utilities;
 
 namespace Brevand.Flick;
 

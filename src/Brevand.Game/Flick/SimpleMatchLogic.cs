@@ -3,7 +3,6 @@ using Brevand.Flick.Scoring;
 using Brevand.Flick.Shooting;
 using Brevand.FrontEnd;
 using Brevand.Runtime.Widgets;
-using Brevand.Utilities;
 
 namespace Brevand.Flick;
 

@@ -1,6 +1,5 @@
 using Brevand.Flick.Shooting;
 using Brevand.Runtime.Animation;
-using Brevand.Utilities;
 
 namespace Brevand.Flick;
 

@@ -1,5 +1,5 @@
 using Brevand.Events;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.PlayerController;

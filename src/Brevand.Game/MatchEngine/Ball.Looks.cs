@@ -1,4 +1,4 @@
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.MatchEngine.Events;
 using Brevand.Runtime.Rendering;
 

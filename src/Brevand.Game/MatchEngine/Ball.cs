@@ -1,6 +1,7 @@
 using Brevand.Events;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Physics;
 using Brevand.Utilities;
 

@@ -1,3 +1,4 @@
+using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.Players;
 
 namespace Brevand.MatchEngine;

@@ -1,5 +1,6 @@
 using Brevand.Events;
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.Input;
 using Brevand.MatchEngine.Cameras;
 using Brevand.MatchEngine.Events;

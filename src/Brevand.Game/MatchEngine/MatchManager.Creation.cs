@@ -10,6 +10,7 @@ using Brevand.MatchEngine.MatchScenes;
 using Brevand.MatchEngine.Players.Referee;
 using Brevand.MatchEngine.Statistics;
 using Brevand.MatchEngine.Tactics;
+using Brevand.MatchEngine.Teams;
 using Side = Brevand.Data.MatchCreateRequest.UserTeam;
 
 namespace Brevand.MatchEngine;

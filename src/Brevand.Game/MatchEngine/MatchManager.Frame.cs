@@ -1,4 +1,5 @@
 using Brevand.MatchEngine.MatchScenes;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine;
 

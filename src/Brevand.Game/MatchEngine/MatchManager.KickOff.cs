@@ -1,8 +1,10 @@
 using Brevand.Data;
 using Brevand.Events;
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Teams;
 using Brevand.UI.Events;
 
 namespace Brevand.MatchEngine;

@@ -1,4 +1,5 @@
 using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine;
 

@@ -1,4 +1,5 @@
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.MatchEngine.Cameras;
 using Brevand.Runtime.Tweening;
 

@@ -1,10 +1,11 @@
 using Brevand.Data;
 using Brevand.Events;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.MatchScenes;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine;
 

@@ -1,6 +1,7 @@
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine;
 

@@ -6,6 +6,7 @@ using Brevand.MatchEngine.MatchScenes;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.Referee;
 using Brevand.MatchEngine.Statistics;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Physics;
 using Brevand.Utilities;
 

@@ -1,3 +1,5 @@
+using Brevand.UI.Audio;
+
 namespace Brevand.UI;
 
 /// <summary>Plays the interface's sounds, when there is a player for them.</summary>

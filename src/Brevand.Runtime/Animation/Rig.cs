@@ -98,14 +98,14 @@ public sealed partial class Rig : Component
     public string? TransitionName(int layer = 0) => layers[layer].TransitionName;
 
     /// <summary>Starts a state on the given layer, or on the first layer that has one of that name.</summary>
-    public void Play(string state, int? layer = null, float normalisedTime = 0)
+    public void Play(string state, int? layer = null, float normalizedTime = 0)
     {
         for (var i = layer ?? 0; i <= (layer ?? layers.Length - 1); i++)
         {
             if (layers[i].Layer.Find(state) is not { } found)
                 continue;
 
-            layers[i].Enter(found, normalisedTime, layers[i].Layer.PlayFadeSeconds);
+            layers[i].Enter(found, normalizedTime, layers[i].Layer.PlayFadeSeconds);
             poseIsStale = true;
             return;
         }

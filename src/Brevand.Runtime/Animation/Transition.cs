@@ -21,5 +21,5 @@ public sealed class Transition(MotionState target, float fadeSeconds)
     /// <summary>Starts the target at the phase of the state being left instead, so that two strides stay in step.</summary>
     public bool KeepsPhase { get; init; }
 
-    internal bool IsOpen(float normalisedTime, MotionInputs inputs) => normalisedTime >= After && (When is null || When(inputs));
+    internal bool IsOpen(float normalizedTime, MotionInputs inputs) => normalizedTime >= After && (When is null || When(inputs));
 }

@@ -6,13 +6,13 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>Holds nothing, so that including a point gives exactly that point.</summary>
     public static Bounds Empty { get; } = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
-    public Vector3 Center => (Min + Max) / 2;
+    public Vector3 Centre => (Min + Max) / 2;
 
     public Vector3 Size => Max - Min;
 
     public bool IsEmpty => Min.X > Max.X;
 
-    public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
+    public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
@@ -29,6 +29,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         var reach = Vector3.Abs(matrix.X.AsVector3()) * size.X
             + Vector3.Abs(matrix.Y.AsVector3()) * size.Y
             + Vector3.Abs(matrix.Z.AsVector3()) * size.Z;
-        return Around(Vector3.Transform(Center, matrix), reach);
+        return Around(Vector3.Transform(Centre, matrix), reach);
     }
 }

@@ -20,18 +20,18 @@ public sealed partial class MeshBuilder
     /// <summary>
     /// A rectangle whose sides, as seen from the front, are <paramref name="right"/> and <paramref name="up"/>.
     /// </summary>
-    public void Panel(Vector3 center, Vector3 right, Vector3 up, Vector4? picture = null) =>
-        Quad(center + (up - right) / 2, center + (up + right) / 2, center + (right - up) / 2, center - (up + right) / 2, picture);
+    public void Panel(Vector3 centre, Vector3 right, Vector3 up, Vector4? picture = null) =>
+        Quad(centre + (up - right) / 2, centre + (up + right) / 2, centre + (right - up) / 2, centre - (up + right) / 2, picture);
 
-    public void Box(Vector3 center, Vector3 size)
+    public void Box(Vector3 centre, Vector3 size)
     {
         var (x, y, z) = (Vector3.UnitX * size.X, Vector3.UnitY * size.Y, Vector3.UnitZ * size.Z);
-        Panel(center - z / 2, x, y);
-        Panel(center + z / 2, -x, y);
-        Panel(center + x / 2, z, y);
-        Panel(center - x / 2, -z, y);
-        Panel(center + y / 2, x, z);
-        Panel(center - y / 2, x, -z);
+        Panel(centre - z / 2, x, y);
+        Panel(centre + z / 2, -x, y);
+        Panel(centre + x / 2, z, y);
+        Panel(centre - x / 2, -z, y);
+        Panel(centre + y / 2, x, z);
+        Panel(centre - y / 2, x, -z);
     }
 
     /// <summary>A smooth sheet through the points of uv. It faces the side from which u runs right and v down.</summary>
@@ -64,14 +64,14 @@ public sealed partial class MeshBuilder
         }
     }
 
-    public void Sphere(Vector3 center, float radius, int sides = 24) => Ellipsoid(center, new Vector3(radius), sides);
+    public void Sphere(Vector3 centre, float radius, int sides = 24) => Ellipsoid(centre, new Vector3(radius), sides);
 
     /// <summary>Its uv is longitude and latitude, with v = 0 at the top.</summary>
-    public void Ellipsoid(Vector3 center, Vector3 radii, int sides = 24) => Surface(sides, Math.Max(2, sides / 2), uv =>
+    public void Ellipsoid(Vector3 centre, Vector3 radii, int sides = 24) => Surface(sides, Math.Max(2, sides / 2), uv =>
     {
         var (ring, height) = float.SinCosPi(uv.Y);
         var (sin, cos) = float.SinCosPi(uv.X * 2);
-        return center + new Vector3(cos * ring, height, sin * ring) * radii;
+        return centre + new Vector3(cos * ring, height, sin * ring) * radii;
     });
 
     /// <summary>A round bar with open ends, which tapers when it is given an end radius.</summary>
@@ -83,12 +83,12 @@ public sealed partial class MeshBuilder
         var first = VertexCount;
         for (var end = 0; end <= 1; end++)
         {
-            var (center, reach) = end == 0 ? (from, radius) : (to, endRadius ?? radius);
+            var (centre, reach) = end == 0 ? (from, radius) : (to, endRadius ?? radius);
             for (var side = 0; side <= sides; side++)
             {
                 var (sin, cos) = float.SinCosPi(2f * side / sides);
                 var normal = across * cos + over * sin;
-                Add(center + normal * reach, normal, new Vector2((float)side / sides, end));
+                Add(centre + normal * reach, normal, new Vector2((float)side / sides, end));
             }
         }
 
@@ -96,9 +96,9 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A flat ring that faces up; with an inner radius of 0, a disc. Its u runs round and its v inwards.</summary>
-    public void Ring(Vector3 center, float innerRadius, float outerRadius, int sides = 32) => Surface(sides, 1, uv =>
+    public void Ring(Vector3 centre, float innerRadius, float outerRadius, int sides = 32) => Surface(sides, 1, uv =>
     {
         var (sin, cos) = float.SinCosPi(uv.X * 2);
-        return center + new Vector3(sin, 0, cos) * float.Lerp(outerRadius, innerRadius, uv.Y);
+        return centre + new Vector3(sin, 0, cos) * float.Lerp(outerRadius, innerRadius, uv.Y);
     });
 }

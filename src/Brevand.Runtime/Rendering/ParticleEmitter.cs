@@ -56,8 +56,8 @@ public sealed class ParticleEmitter : GeneratedRenderer
                 continue;
 
             age %= Lifetime;
-            var colour = Colors[particle % Colors.Length];
-            mesh.Color = colour with { A = colour.A * MathF.Min(1, (1 - age / Lifetime) / fadeShare) };
+            var color = Colors[particle % Colors.Length];
+            mesh.Color = color with { A = color.A * MathF.Min(1, (1 - age / Lifetime) / fadeShare) };
 
             var turn = Tumble * (age + 1) * (0.5f + Noise.Hash(particle, 6));
             var (sin, cos) = MathF.SinCos(turn / 2);

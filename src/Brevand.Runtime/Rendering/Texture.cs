@@ -45,10 +45,10 @@ public class Texture
         { Repeats = repeats };
 
     /// <summary>A picture given by the colour at the uv of each pixel's centre.</summary>
-    public static Texture FromPixels(int width, int height, Func<Vector2, Rgba> colourAt, bool repeats = false) =>
-        new(width, height, bitmap => FillPixels(bitmap, colourAt)) { Repeats = repeats };
+    public static Texture FromPixels(int width, int height, Func<Vector2, Rgba> colorAt, bool repeats = false) =>
+        new(width, height, bitmap => FillPixels(bitmap, colorAt)) { Repeats = repeats };
 
-    public static Texture Solid(Rgba colour) => FromPixels(1, 1, _ => colour);
+    public static Texture Solid(Rgba color) => FromPixels(1, 1, _ => color);
 
     /// <summary>The picture in a PNG or JPEG file's bytes, or null when they hold none.</summary>
     public static Texture? Decode(byte[] encoded)
@@ -91,7 +91,7 @@ public class Texture
 
     protected virtual void Fill(SKBitmap bitmap) => fill(bitmap);
 
-    private static void FillPixels(SKBitmap bitmap, Func<Vector2, Rgba> colourAt)
+    private static void FillPixels(SKBitmap bitmap, Func<Vector2, Rgba> colorAt)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         var bytes = bitmap.GetPixelSpan();
@@ -100,8 +100,8 @@ public class Texture
         {
             for (var x = 0; x < width; x++)
             {
-                var colour = colourAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
-                (bytes[next], bytes[next + 1], bytes[next + 2], bytes[next + 3]) = (colour * colour.A).ToBytes();
+                var color = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
+                (bytes[next], bytes[next + 1], bytes[next + 2], bytes[next + 3]) = (color * color.A).ToBytes();
                 next += 4;
             }
         }

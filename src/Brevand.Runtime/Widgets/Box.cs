@@ -1,3 +1,5 @@
+using Brevand.Runtime.Widgets.Drawing;
+
 namespace Brevand.Runtime.Widgets;
 
 /// <summary>How a box's colour runs into its second colour.</summary>

@@ -1,3 +1,5 @@
+using Brevand.Runtime.Widgets.Drawing;
+
 namespace Brevand.Runtime.Widgets;
 
 /// <summary>Shows a one-colour drawing, sharp at any size, in the largest square that fits the widget.</summary>

@@ -1,3 +1,5 @@
+using Brevand.Runtime.Widgets.Drawing;
+
 namespace Brevand.Runtime.Widgets;
 
 /// <summary>Text. It wraps when asked to, and shrinks rather than leave its area.</summary>

@@ -1,4 +1,5 @@
 using Brevand.Runtime.Rendering;
+using Brevand.Runtime.Widgets.Drawing;
 
 namespace Brevand.Runtime.Widgets;
 

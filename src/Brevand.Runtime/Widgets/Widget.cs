@@ -1,3 +1,5 @@
+using Brevand.Runtime.Widgets.Drawing;
+
 namespace Brevand.Runtime.Widgets;
 
 /// <summary>

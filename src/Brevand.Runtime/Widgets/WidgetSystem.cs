@@ -1,3 +1,6 @@
+using Brevand.Runtime.Widgets.Controls;
+using Brevand.Runtime.Widgets.Drawing;
+
 namespace Brevand.Runtime.Widgets;
 
 /// <summary>Keeps the canvases in order and routes the pointer. Layout and drawing happen only when someone asks.</summary>

@@ -1,5 +1,6 @@
 using Brevand.Events;
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine.Events;

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Brevand.FrontEnd;
 using Brevand.FrontEnd.Leagues;
+using Brevand.FrontEnd.SetUp;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Input;

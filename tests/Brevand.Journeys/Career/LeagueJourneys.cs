@@ -1,5 +1,6 @@
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Leagues;
+using Brevand.FrontEnd.Menu;
 using Brevand.Lab.Driving;
 
 namespace Brevand.Journeys.Career;

@@ -1,4 +1,6 @@
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
+using Brevand.FrontEnd.SetUp;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Input;
 using Brevand.Services;

@@ -1,9 +1,11 @@
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.Lab.Driving;
 using Brevand.Loaders;
 using Brevand.MatchEngine;
 using Brevand.Runtime.Input;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.Services.Advertising;
 using Brevand.Services.Advertising.House;
 

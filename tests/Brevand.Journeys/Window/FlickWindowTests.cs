@@ -1,6 +1,5 @@
 using Brevand.Flick.Shooting;
 using Brevand.Lab.Driving;
-using Brevand.MatchEngine;
 using SkiaSharp;
 
 namespace Brevand.Journeys.Window;

@@ -1,4 +1,4 @@
-using Brevand.Content.Services;
+using Brevand.Content.Scenes;
 using Brevand.Content.Stadium;
 using Brevand.Desktop;
 using Brevand.Lab.Driving;

@@ -1,6 +1,6 @@
 using Brevand.Content.Sound;
 using Brevand.Desktop.Sound;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.Runtime.Assets;
 using Brevand.Runtime.Audio;
 

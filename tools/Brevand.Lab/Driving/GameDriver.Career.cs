@@ -1,4 +1,4 @@
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 
 namespace Brevand.Lab.Driving;
 

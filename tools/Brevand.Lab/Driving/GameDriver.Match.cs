@@ -2,6 +2,7 @@ using Brevand.FrontEnd;
 using Brevand.Loaders;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Teams;
 using Brevand.UI.Events;
 
 namespace Brevand.Lab.Driving;

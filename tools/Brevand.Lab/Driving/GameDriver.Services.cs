@@ -1,4 +1,4 @@
-using Brevand.Content.Services;
+using Brevand.Content.Scenes;
 using Brevand.Runtime.Input;
 using Brevand.Services.Advertising;
 using Brevand.Services.Advertising.House;

@@ -1,6 +1,7 @@
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Cameras;
 using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Input;
 
 namespace Brevand.Lab.Driving;

@@ -67,10 +67,10 @@ internal static class FigureShots
 
     private static bool IsAboutToTouch(PlayerBase dribbler) =>
         dribbler.PlayerController.Animator.animator.CurrentState() is { Name: FootballerGraph.Dribble } state
-        && state.NormalisedTime % 1 is > 0.74f and < 0.8f;
+        && state.NormalizedTime % 1 is > 0.74f and < 0.8f;
 
     private static bool IsAtFullStretch(PlayerBase keeper) =>
-        keeper.PlayerController.Animator.animator.CurrentState() is { NormalisedTime: > 0.15f and < 0.2f } state
+        keeper.PlayerController.Animator.animator.CurrentState() is { NormalizedTime: > 0.15f and < 0.2f } state
         && state.Name.StartsWith("GKJump", StringComparison.Ordinal);
 
     /// <summary>Takes the picture with a camera of its own, placed in the player's space.</summary>

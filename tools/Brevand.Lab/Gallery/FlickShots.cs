@@ -1,4 +1,3 @@
-using Brevand.Content.Characters.Motions;
 using Brevand.Content.Flick;
 using Brevand.Flick;
 using Brevand.Flick.Scoring;

@@ -1,6 +1,6 @@
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Input;
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.Lab.Monkeys;
 

@@ -1,8 +1,8 @@
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.Lab.Driving;
 using Brevand.Loaders;
 using Brevand.MatchEngine;
-using Brevand.UI;
+using Brevand.UI.Panels;
 
 namespace Brevand.Lab.Monkeys;
 

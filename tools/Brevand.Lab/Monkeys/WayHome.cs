@@ -1,6 +1,6 @@
 using Brevand.Lab.Driving;
 using Brevand.Loaders;
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.Lab.Monkeys;
 

@@ -1,4 +1,3 @@
-using Brevand.Content.Artwork;
 using Brevand.Content.Characters.Motions;
 using Brevand.Flick;
 using Brevand.Flick.Keeping;

@@ -1,7 +1,6 @@
 using Brevand.Content.Characters.Motions;
 using Brevand.MatchEngine.Players.PlayerController;
 using Brevand.Runtime.Animation;
-using Brevand.Runtime.Tweening;
 
 namespace Brevand.Content.Flick.Motions;
 

@@ -1,6 +1,5 @@
 using Brevand.Content.Characters.Motions;
 using Brevand.Runtime.Animation;
-using Brevand.Runtime.Tweening;
 
 namespace Brevand.Content.Flick.Motions;
 

@@ -3,7 +3,7 @@ using Brevand.Content.Screens;
 using Brevand.Database;
 using Brevand.Flick.Keeping;
 using Brevand.Runtime.Widgets;
-using Brevand.UI;
+using Brevand.UI.Controls;
 
 namespace Brevand.Content.Flick.Screens;
 

@@ -1,8 +1,8 @@
 using Brevand.Content.Artwork;
 using Brevand.Content.Screens;
-using Brevand.Content.Stadium.Pitch;
 using Brevand.Database;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.Content.Flick.Screens;
 

@@ -1,6 +1,7 @@
 using Brevand.Content.Artwork;
 using Brevand.Content.Screens;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.Content.Flick.Screens;
 

@@ -8,7 +8,6 @@ using Brevand.Flick.Presentation;
 using Brevand.Flick.Scoring;
 using Brevand.Flick.Shooting;
 using Brevand.Runtime.Widgets;
-using Brevand.UI;
 
 namespace Brevand.Content.Flick.Screens;
 

@@ -3,7 +3,7 @@ using Brevand.Runtime.Widgets;
 using Brevand.UI.KitRenderer;
 using Brevand.UI.QuickMatch;
 
-namespace Brevand.Content.Screens;
+namespace Brevand.Content.Screens.Friendly;
 
 /// <summary>The friendly's set-up: two clubs facing each other, each with a player turning in the chosen kit.</summary>
 public static class QuickMatchScreen

@@ -5,7 +5,7 @@ using Brevand.Runtime.Widgets;
 using Brevand.Services;
 using Brevand.UI.QuickMatch;
 
-namespace Brevand.Content.Screens;
+namespace Brevand.Content.Screens.Friendly;
 
 /// <summary>The match options, beside a picture of the ground at the chosen time of day.</summary>
 public static class SettingsScreen

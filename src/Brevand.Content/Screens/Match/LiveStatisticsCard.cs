@@ -1,5 +1,5 @@
 using Brevand.Runtime.Widgets;
-using Brevand.UI;
+using Brevand.UI.Controls;
 using Brevand.UI.MatchThemes;
 using static Brevand.UI.MatchThemes.LiveStatistics;
 

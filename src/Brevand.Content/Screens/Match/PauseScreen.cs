@@ -1,5 +1,4 @@
 using Brevand.Runtime.Widgets;
-using Brevand.UI;
 using Brevand.UI.Animators;
 using Brevand.UI.MatchThemes;
 using Brevand.UI.Navigation;

@@ -1,5 +1,5 @@
 using Brevand.Runtime.Widgets;
-using Brevand.UI;
+using Brevand.UI.Controls;
 using Brevand.UI.MatchThemes;
 
 namespace Brevand.Content.Screens.Match;

@@ -1,6 +1,5 @@
 using Brevand.MatchEngine.Tactics;
 using Brevand.Runtime.Widgets;
-using Brevand.UI;
 using Brevand.UI.Panels;
 
 namespace Brevand.Content.Screens.Match;

@@ -1,8 +1,10 @@
 using Brevand.Content.Balls;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
+using Brevand.FrontEnd.SetUp;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using static Brevand.Content.Screens.Menu.MenuParts;
-using static Brevand.FrontEnd.MenueScreensController;
+using static Brevand.FrontEnd.Menu.MenueScreensController;
 
 namespace Brevand.Content.Screens.Menu;
 

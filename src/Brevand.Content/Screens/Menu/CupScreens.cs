@@ -1,6 +1,6 @@
 using Brevand.Content.Artwork;
 using Brevand.Database;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;

@@ -1,4 +1,4 @@
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.Content.Screens.Menu;

@@ -1,5 +1,7 @@
 using Brevand.Database;
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
+using Brevand.FrontEnd.SetUp;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.Content.Screens.Menu;

@@ -1,11 +1,12 @@
 using Brevand.Content.Artwork;
 using Brevand.Content.Balls;
 using Brevand.Content.Services;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
+using Brevand.FrontEnd.SetUp;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
-using Brevand.UI;
+using Brevand.UI.Controls;
 using static Brevand.Content.Screens.Menu.MenuParts;
 
 namespace Brevand.Content.Screens.Menu;

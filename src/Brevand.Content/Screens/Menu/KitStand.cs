@@ -5,7 +5,7 @@ using Brevand.Content.Characters.Modelling;
 using Brevand.Content.Characters.Motions;
 using Brevand.Data;
 using Brevand.Database;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Animation;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;

@@ -1,6 +1,6 @@
 using Brevand.Content.Artwork;
-using Brevand.FrontEnd;
 using Brevand.FrontEnd.Leagues;
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.Content.Screens.Menu;

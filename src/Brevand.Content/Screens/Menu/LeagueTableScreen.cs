@@ -1,5 +1,5 @@
-using Brevand.FrontEnd;
 using Brevand.FrontEnd.Leagues;
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.Content.Screens.Menu;

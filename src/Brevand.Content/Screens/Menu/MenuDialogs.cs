@@ -1,6 +1,7 @@
+using Brevand.Content.Scenes;
 using Brevand.Content.Services;
 using Brevand.Content.Sound;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
 using Brevand.Services.Advertising;
 

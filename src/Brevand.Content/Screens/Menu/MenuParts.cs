@@ -1,5 +1,5 @@
 using Brevand.Content.Artwork;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.Content.Screens.Menu;

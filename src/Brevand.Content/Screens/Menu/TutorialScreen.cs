@@ -1,8 +1,9 @@
 using Brevand.Content.Artwork;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Audio;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.Content.Screens.Menu;
 

@@ -10,15 +10,15 @@ internal static class Spectators
 
     private const float SeatWidth = 0.64f;
     private const float EmptySeats = 0.05f;
-    private const float InClubColours = 0.62f;
+    private const float InClubColors = 0.62f;
     private const float WithAFlag = 0.012f;
     private const int PressInASection = 2;
 
     private static readonly Shader shader = new("Crowd");
 
-    private static readonly Rgba[] everydayColours = Array.ConvertAll<uint, Rgba>(
+    private static readonly Rgba[] everydayColors = Array.ConvertAll<uint, Rgba>(
         [0x2B3345, 0x1E2128, 0x59606C, 0x8B919B, 0x3C5678, 0x55603F, 0x6B4A3A, 0xC9C4B8, 0x6A3340, 0x32465A],
-        colour => Rgba.Hex(colour));
+        color => Rgba.Hex(color));
 
     private static readonly Rgba pressBib = Rgba.Hex(0xC2692C);
 
@@ -54,9 +54,9 @@ internal static class Spectators
                     continue;
 
                 var place = section.At(across, back + (Noise.Hash(person, 2) - 0.5f) * 0.3f, tier.HeightOf(row));
-                var wearsColours = Noise.Hash(person, 3) < InClubColours;
-                var hasFlag = wearsColours && Noise.Hash(person, 4) < WithAFlag;
-                AddPerson(mesh, person, place, SideAt(place, person), wearsColours, hasFlag, tier.ShadeOf(row));
+                var wearsColors = Noise.Hash(person, 3) < InClubColors;
+                var hasFlag = wearsColors && Noise.Hash(person, 4) < WithAFlag;
+                AddPerson(mesh, person, place, SideAt(place, person), wearsColors, hasFlag, tier.ShadeOf(row));
             }
         }
     }
@@ -65,8 +65,8 @@ internal static class Spectators
     {
         for (var seat = 1; seat < Dugouts.SeatCount - 1; seat++)
         {
-            AddPerson(mesh, seat, Dugouts.SeatAt(-1, seat), Side.Home, wearsColours: seat > 2, hasFlag: false, shade: 0.9f);
-            AddPerson(mesh, -seat, Dugouts.SeatAt(1, seat), Side.Away, wearsColours: seat < 7, hasFlag: false, shade: 0.9f);
+            AddPerson(mesh, seat, Dugouts.SeatAt(-1, seat), Side.Home, wearsColors: seat > 2, hasFlag: false, shade: 0.9f);
+            AddPerson(mesh, -seat, Dugouts.SeatAt(1, seat), Side.Away, wearsColors: seat < 7, hasFlag: false, shade: 0.9f);
         }
     }
 
@@ -80,7 +80,7 @@ internal static class Spectators
                 var person = -TicketNumber(section, Tier.Lower, 0, i);
                 var first = mesh.VertexCount;
                 var place = section.At((i + Noise.Hash(person, 0) * 0.7f) / PressInASection, -2.6f, 0);
-                AddPerson(mesh, person, place, Side.Staff, wearsColours: false, hasFlag: false, shade: 1);
+                AddPerson(mesh, person, place, Side.Staff, wearsColors: false, hasFlag: false, shade: 1);
                 foreach (ref var vertex in mesh.Vertices[first..])
                     vertex.Color = pressBib.WithAlpha(vertex.Color.A);
             }
@@ -95,12 +95,12 @@ internal static class Spectators
         Noise.Hash(person, 5) < Scalar.SmoothStep(0.5f, 0.85f, place.X / PitchDimensions.Length) ? Side.Away : Side.Home;
 
     private static void AddPerson(
-        MeshBuilder mesh, int person, Vector3 place, Side side, bool wearsColours, bool hasFlag, float shade)
+        MeshBuilder mesh, int person, Vector3 place, Side side, bool wearsColors, bool hasFlag, float shade)
     {
         var figure = hasFlag ? SpectatorArt.FlagColumn : (int)(Noise.Hash(person, 6) * SpectatorArt.Figures);
         var skin = MathF.Pow(Noise.Hash(person, 7), 1.8f);
-        mesh.Color = everydayColours[(int)(Noise.Hash(person, 8) * everydayColours.Length)].WithAlpha(shade);
-        mesh.Extra = new Vector4(figure, Noise.Hash(person, 9), (int)side * 2 + (wearsColours ? 1 : 0), skin);
+        mesh.Color = everydayColors[(int)(Noise.Hash(person, 8) * everydayColors.Length)].WithAlpha(shade);
+        mesh.Extra = new Vector4(figure, Noise.Hash(person, 9), (int)side * 2 + (wearsColors ? 1 : 0), skin);
 
         int Corner(int x, int y) => mesh.Add(place, (PitchDimensions.Centre - place).Flat(), new Vector2(x, y));
         mesh.Quad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));

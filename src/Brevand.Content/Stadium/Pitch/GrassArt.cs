@@ -57,8 +57,8 @@ internal static class GrassArt
     private static void DrawGround(SKCanvas canvas)
     {
         canvas.Scale(PixelsPerMetre);
-        using (var colours = Texture.FromPixels(400, 304, GroundAt).ToBitmap())
-            canvas.DrawBitmap(colours, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        using (var colors = Texture.FromPixels(400, 304, GroundAt).ToBitmap())
+            canvas.DrawBitmap(colors, SKRect.Create(Size.X, Size.Y), new SKSamplingOptions(SKFilterMode.Linear));
 
         // Grass that the mower laid towards the eye looks darker. It went over the pitch both ways, harder across.
         for (var x = Margin - 2 * StripeWidth; x < Size.X; x += 2 * StripeWidth)

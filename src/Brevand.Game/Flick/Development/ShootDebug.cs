@@ -1,6 +1,5 @@
 using Brevand.Flick.Presentation;
 using Brevand.Flick.Shooting;
-using Brevand.MatchEngine.Statistics;
 using Brevand.Runtime.Physics;
 
 namespace Brevand.Flick.Development;

@@ -1,5 +1,4 @@
 using Brevand.Flick.Shooting;
-using Brevand.MatchEngine;
 using Brevand.Runtime.Physics;
 
 namespace Brevand.Flick.Development;

@@ -1,5 +1,4 @@
-using Brevand.Runtime.Widgets;
-using Brevand.Utilities;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.Flick.Keeping;
 

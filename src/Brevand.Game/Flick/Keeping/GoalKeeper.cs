@@ -1,6 +1,5 @@
 using Brevand.Flick.Scoring;
 using Brevand.Flick.Shooting;
-using Brevand.MatchEngine.Players.Positions;
 using Brevand.Runtime.Animation;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
@@ -100,7 +99,7 @@ public sealed class GoalKeeper : SharedComponent<GoalKeeper>
     {
         var state = _animator.CurrentState();
         hitWeight = state.IsSaving() && _ballTarget.Y < HighestReach && !_isTouchedTheBall
-            ? freeHitWeight.Evaluate(state.NormalisedTime) * distanceWeight.Evaluate(MathF.Abs(_ballTarget.Z - _ball.Position.Z))
+            ? freeHitWeight.Evaluate(state.NormalizedTime) * distanceWeight.Evaluate(MathF.Abs(_ballTarget.Z - _ball.Position.Z))
             : 0;
     }
 

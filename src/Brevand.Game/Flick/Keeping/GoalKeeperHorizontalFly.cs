@@ -105,11 +105,11 @@ public sealed class GoalKeeperHorizontalFly : SharedComponent<GoalKeeperHorizont
     private void FollowShot(StateInfo state)
     {
         var isDiving = state.Name == KeeperMotion.Save;
-        if (state.IsStanding() || (isDiving && _superGoalKeeper && state.NormalisedTime < LatestCorrection))
+        if (state.IsStanding() || (isDiving && _superGoalKeeper && state.NormalizedTime < LatestCorrection))
             calculateFlyingDistance();
 
         if (isDiving)
-            X = beginX + deltaX * _sign * Scalar.Clamp01(_curve.Evaluate(state.NormalisedTime));
+            X = beginX + deltaX * _sign * Scalar.Clamp01(_curve.Evaluate(state.NormalizedTime));
         else if (isSaving)
             slideSecondsLeft = _postSaveMoveDuration;
 

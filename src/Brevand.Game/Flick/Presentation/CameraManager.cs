@@ -1,8 +1,6 @@
 using Brevand.Flick.Shooting;
-using Brevand.MatchEngine;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Tweening;
-using Brevand.Utilities;
 
 namespace Brevand.Flick.Presentation;
 

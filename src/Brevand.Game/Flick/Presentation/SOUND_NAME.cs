@@ -1,6 +1,3 @@
-using Brevand.Flick.Shooting;
-using Brevand.Runtime.Widgets;
-
 namespace Brevand.Flick.Presentation;
 
 /// <summary>The flick games' own sounds.</summary>

@@ -1,7 +1,7 @@
 using Brevand.Flick.Keeping;
 using Brevand.Flick.Scoring;
 using Brevand.Flick.Shooting;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 
 namespace Brevand.Flick.Presentation;
 

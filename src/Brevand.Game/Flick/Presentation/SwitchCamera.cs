@@ -1,5 +1,4 @@
 using Brevand.Runtime.Rendering;
-using Brevand.Utilities;
 
 namespace Brevand.Flick.Presentation;
 

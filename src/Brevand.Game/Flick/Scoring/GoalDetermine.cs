@@ -1,7 +1,6 @@
 using Brevand.Flick.Shooting;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
-using Brevand.Runtime.Widgets;
 
 namespace Brevand.Flick.Scoring;
 

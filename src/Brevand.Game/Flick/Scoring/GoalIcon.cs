@@ -1,6 +1,5 @@
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Tweening;
-using Brevand.Utilities;
 
 namespace Brevand.Flick.Scoring;
 

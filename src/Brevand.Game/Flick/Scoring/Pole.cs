@@ -1,6 +1,6 @@
 using Brevand.Flick.Keeping;
 using Brevand.Flick.Presentation;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.Runtime.Physics;
 
 namespace Brevand.Flick.Scoring;

@@ -1,7 +1,4 @@
-using Brevand.Loaders;
-using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
-using Brevand.Utilities;
 
 namespace Brevand.Flick.Scoring;
 

@@ -1,7 +1,6 @@
 using Brevand.Flick.Keeping;
 using Brevand.Flick.Presentation;
 using Brevand.Flick.Scoring;
-using Brevand.MatchEngine;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
 

@@ -1,5 +1,7 @@
 using Brevand.Database;
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.FrontEnd.Leagues;
 

@@ -1,5 +1,6 @@
 using Brevand.Database;
-using Brevand.Runtime.Widgets;
+using Brevand.FrontEnd.Menu;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.FrontEnd.Leagues;
 

@@ -1,4 +1,5 @@
 using Brevand.Database;
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.FrontEnd.Leagues;

@@ -1,4 +1,6 @@
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.FrontEnd.Leagues;
 

@@ -1,3 +1,4 @@
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.FrontEnd.Leagues;

@@ -1,4 +1,5 @@
 using Brevand.Database;
+using Brevand.FrontEnd.Menu;
 
 namespace Brevand.FrontEnd.Leagues;
 

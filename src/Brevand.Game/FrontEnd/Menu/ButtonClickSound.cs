@@ -1,7 +1,7 @@
 using Brevand.Runtime.Audio;
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>Plays a sound whenever the button on its object is clicked.</summary>
 public sealed class ButtonClickSound : Component

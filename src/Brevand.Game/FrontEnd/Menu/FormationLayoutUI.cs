@@ -3,7 +3,7 @@ using Brevand.Database;
 using Brevand.Runtime.Widgets;
 using static Brevand.Data.Positions;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>Places a marker for each of a team's players on a drawn pitch, the own goal at the bottom.</summary>
 public sealed class FormationLayoutUI : Component

@@ -3,7 +3,7 @@ using Brevand.Database;
 using Brevand.MatchEngine;
 using Brevand.Runtime.Widgets;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>The screen before a league or cup match: the two teams and their kits. The user's team is always at home.</summary>
 public sealed class MatchPreview : Component

@@ -1,7 +1,7 @@
 using Brevand.Runtime.Tweening;
 using Brevand.Runtime.Widgets;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>
 /// One full screen of the menu. It fades in when shown, and tells its listeners a while after it comes and goes.

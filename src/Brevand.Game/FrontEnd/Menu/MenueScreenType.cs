@@ -1,4 +1,4 @@
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>The numbers by which menu screens are opened.</summary>
 public enum MenueScreenType

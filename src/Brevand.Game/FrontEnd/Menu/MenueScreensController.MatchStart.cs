@@ -1,6 +1,6 @@
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 // The last step before any eleven-a-side match: the ball chooser, with the match length and the shared Play button.
 public sealed partial class MenueScreensController

@@ -2,7 +2,7 @@ using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Runtime.Audio;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>Runs the menu scene: shows one screen at a time, keeps the way back, and plays the music.</summary>
 public sealed partial class MenueScreensController : SoleComponent<MenueScreensController>

@@ -2,7 +2,7 @@ using Brevand.Database;
 using Brevand.MatchEngine.Graphics;
 using Brevand.MatchEngine.Players.PlayerController;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>Dresses a model of a footballer in a team's home or away kit.</summary>
 public sealed class PlayerTeamKitSelection : Component

@@ -1,7 +1,7 @@
 using Brevand.Runtime.Storage;
 using Brevand.Runtime.Widgets;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>Tells the player, one notice at a time, when saved data could not be read or written.</summary>
 public sealed class SavedDataNotice : Component

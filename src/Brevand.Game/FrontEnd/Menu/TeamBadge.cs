@@ -1,7 +1,7 @@
 using Brevand.Database;
 using Brevand.Runtime.Widgets;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>Where a screen shows one club: its name and crest and, if there is room, its strength.</summary>
 public sealed record TeamBadge(Label Name, Picture Logo, Box? Strength = null, Label? Rating = null)

@@ -1,7 +1,7 @@
 using Brevand.Database;
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>One club in a list to choose from.</summary>
 public sealed class TeamButton : Component

@@ -1,6 +1,6 @@
 using Brevand.Runtime.Input;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>Puts the interface's input back on its pointer scheme: when it is enabled, and just after a bound click.</summary>
 public sealed class UISchemeRestorer : Component

@@ -1,6 +1,7 @@
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Menu;
 
 /// <summary>Makes a horizontal scroll view come to rest on whole pages, and shows which page that is.</summary>
 public sealed class UISnapScroll : Component, IDragTarget

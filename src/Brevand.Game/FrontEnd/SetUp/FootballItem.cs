@@ -1,7 +1,7 @@
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.SetUp;
 
 /// <summary>One ball of the chooser, and the parts of its button.</summary>
 public sealed record FootballItem(

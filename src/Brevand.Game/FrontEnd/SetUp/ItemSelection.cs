@@ -1,8 +1,9 @@
+using Brevand.FrontEnd.Menu;
 using Brevand.MatchEngine.Graphics;
 using Brevand.Runtime.Storage;
 using Brevand.Runtime.Widgets;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.SetUp;
 
 /// <summary>The ball chooser. A locked ball can be looked at; a rewarded advertisement unlocks it for good.</summary>
 public sealed class ItemSelection : SoleComponent<ItemSelection>

@@ -1,7 +1,8 @@
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
 using Brevand.Services;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.SetUp;
 
 /// <summary>Sets up the two flick games: draws two teams, shows them, and hands them to the flick scene.</summary>
 public sealed class PenaltyMatchCreator : Component

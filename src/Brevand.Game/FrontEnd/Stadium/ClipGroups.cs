@@ -1,6 +1,6 @@
 using Brevand.Runtime.Audio;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Stadium;
 
 /// <summary>The commentator's lines for one kind of moment.</summary>
 public sealed record CommentClipGroup(string categoryName, IReadOnlyList<SoundClip> audioClips);

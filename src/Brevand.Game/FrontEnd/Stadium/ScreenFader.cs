@@ -1,7 +1,7 @@
 using Brevand.Runtime.Tweening;
 using Brevand.Runtime.Widgets;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Stadium;
 
 /// <summary>Fades the whole screen to a colour and back. A new fade takes over from the one that is running.</summary>
 public sealed class ScreenFader : Component

@@ -1,6 +1,6 @@
 using Brevand.Runtime.Audio;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Stadium;
 
 public sealed partial class SoundManager
 {

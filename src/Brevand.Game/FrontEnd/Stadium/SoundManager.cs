@@ -1,6 +1,6 @@
 using Brevand.Runtime.Audio;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Stadium;
 
 /// <summary>The sound of the stadium: the crowd, in an endless bed and four zones, and the commentator.</summary>
 public sealed partial class SoundManager : SoleComponent<SoundManager>

@@ -3,7 +3,7 @@ using Brevand.MatchEngine;
 using Brevand.Runtime.Widgets;
 using Brevand.UI.Graphics;
 
-namespace Brevand.FrontEnd;
+namespace Brevand.FrontEnd.Stadium;
 
 /// <summary>Names the two teams over the opening shot of the pre-match cinematic.</summary>
 public sealed class TeamIntroDisplayUI : Component

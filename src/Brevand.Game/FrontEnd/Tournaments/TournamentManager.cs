@@ -1,4 +1,5 @@
 using Brevand.Database;
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Storage;
 
 namespace Brevand.FrontEnd.Tournaments;

@@ -1,5 +1,6 @@
 using Brevand.Data;
 using Brevand.MatchEngine.Tactics;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.AIManager;
 

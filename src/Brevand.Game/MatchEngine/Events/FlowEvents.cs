@@ -1,6 +1,7 @@
 using Brevand.Database;
 using Brevand.Events;
 using Brevand.MatchEngine.Tactics;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.Events;
 

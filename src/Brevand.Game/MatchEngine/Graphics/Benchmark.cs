@@ -1,5 +1,5 @@
 using Brevand.Runtime.Rendering;
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.MatchEngine.Graphics;
 

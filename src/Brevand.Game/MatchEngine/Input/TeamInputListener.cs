@@ -3,6 +3,7 @@ using Brevand.MatchEngine.Cameras;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.InputBehaviours;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Input;
 
 namespace Brevand.MatchEngine.Input;

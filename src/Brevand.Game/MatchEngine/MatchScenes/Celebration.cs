@@ -1,5 +1,6 @@
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.MatchScenes;
 

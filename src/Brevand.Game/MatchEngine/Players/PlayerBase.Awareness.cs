@@ -1,3 +1,6 @@
+using Brevand.MatchEngine.EngineOptions;
+using Brevand.MatchEngine.Teams;
+
 namespace Brevand.MatchEngine.Players;
 
 // What a player reads of the game: who is ahead, who can reach him, where to meet a runner, which way is free.

@@ -3,6 +3,7 @@ using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.Players.Behaviours;
 using Brevand.MatchEngine.Players.InputBehaviours;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Teams;
 using static Brevand.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour;
 
 namespace Brevand.MatchEngine.Players;

@@ -1,7 +1,9 @@
 using Brevand.Events;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
+using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Physics;
 
 namespace Brevand.MatchEngine.Players;

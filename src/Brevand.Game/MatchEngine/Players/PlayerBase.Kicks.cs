@@ -1,6 +1,7 @@
 using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.Players.Behaviours;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.Players;
 

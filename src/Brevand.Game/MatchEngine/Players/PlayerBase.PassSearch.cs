@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
+using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.Players.Positions;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.Players;
 

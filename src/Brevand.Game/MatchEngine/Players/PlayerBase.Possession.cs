@@ -1,3 +1,6 @@
+using Brevand.MatchEngine.EngineOptions;
+using Brevand.MatchEngine.Teams;
+
 namespace Brevand.MatchEngine.Players;
 
 public abstract partial class PlayerBase

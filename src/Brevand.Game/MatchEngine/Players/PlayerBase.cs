@@ -1,5 +1,6 @@
-using Brevand.Data;
+using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Rendering;
 using Brevand.Utilities;
 

@@ -1,3 +1,5 @@
+using Brevand.MatchEngine.Teams;
+
 namespace Brevand.MatchEngine.Players;
 
 /// <summary>What one side knows this frame. The side fills it once; its players and all their behaviours read it.</summary>

@@ -1,4 +1,5 @@
 using Brevand.MatchEngine.Events;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.Statistics;
 

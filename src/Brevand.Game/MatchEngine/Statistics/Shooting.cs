@@ -1,5 +1,6 @@
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.Statistics;
 

@@ -1,3 +1,4 @@
+using Brevand.MatchEngine.Teams;
 using Brevand.Utilities;
 
 namespace Brevand.MatchEngine.Tactics;

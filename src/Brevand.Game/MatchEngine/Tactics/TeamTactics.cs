@@ -1,6 +1,7 @@
 using Brevand.Data;
 using Brevand.MatchEngine.FieldPositions;
 using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.Tactics;
 

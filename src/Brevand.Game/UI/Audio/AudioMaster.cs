@@ -1,7 +1,7 @@
 using Brevand.Audio;
 using Brevand.Utilities;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Audio;
 
 /// <summary>Base of a component that keeps a collection of sound buckets loaded while it is enabled.</summary>
 public abstract class AudioMaster<T> : SceneObjectSingleton<T> where T : AudioMaster<T>

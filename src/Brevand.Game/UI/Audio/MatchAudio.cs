@@ -1,8 +1,8 @@
 using Brevand.Events;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.MatchEngine.Events;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Audio;
 
 /// <summary>Gives what happens on the pitch its sound, and now and then a word from the commentator.</summary>
 public sealed class MatchAudio : AudioMaster<MatchAudio>

@@ -1,7 +1,7 @@
 using Brevand.Events;
 using Brevand.UI.Events;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Audio;
 
 /// <summary>Sounds the pointer's entering and clicking, and lends its player to panels and navigation groups.</summary>
 public sealed class UINavigationAudio : AudioMaster<UINavigationAudio>

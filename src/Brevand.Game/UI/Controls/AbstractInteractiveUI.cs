@@ -1,8 +1,8 @@
 using Brevand.Events;
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.UI.Events;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Controls;
 
 /// <summary>A button that announces every click, enter and exit on the event bus, where the interface sounds listen.</summary>
 public abstract class AbstractInteractiveUI : Button, IHoverTarget

@@ -1,7 +1,8 @@
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.UI.GamepadInput;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Controls;
 
 /// <summary>Base of the components that let one of the runtime's own controls take the focus.</summary>
 public abstract class FocusAdapter : Component, ISnappable

@@ -1,7 +1,7 @@
 using Brevand.Animation;
 using Brevand.Runtime.Widgets;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Controls;
 
 /// <summary>A bar that glides to its value and takes its colour from how full it is.</summary>
 public sealed class ImageFiller : Component, IDynamicFloat

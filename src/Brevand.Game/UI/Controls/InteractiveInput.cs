@@ -1,6 +1,6 @@
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Controls;
 
 /// <summary>Makes a text field focusable: submit starts and ends the editing.</summary>
 public sealed class InteractiveInput : FocusAdapter

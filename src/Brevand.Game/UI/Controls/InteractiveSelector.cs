@@ -2,10 +2,10 @@ using Brevand.Events;
 using Brevand.UI.Events;
 using Brevand.UI.GamepadInput;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Controls;
 
 /// <summary>
-/// The focusable face of a <see cref="UI.Selector"/>: while it has the focus, left and right change the choice.
+/// The focusable face of a <see cref="Controls.Selector"/>: while it has the focus, left and right change the choice.
 /// </summary>
 public sealed class InteractiveSelector : InteractiveUIElement, ISteppable
 {

@@ -1,8 +1,8 @@
 using Brevand.Input;
 using Brevand.Runtime.Input;
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Controls;
 
 /// <summary>Makes a slider focusable: left and right move it, and up and down move the focus on.</summary>
 public sealed class InteractiveSlider : FocusAdapter

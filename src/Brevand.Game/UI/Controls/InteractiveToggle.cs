@@ -1,6 +1,6 @@
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Controls;
 
 /// <summary>Makes a toggle focusable: submit flips it.</summary>
 public sealed class InteractiveToggle : FocusAdapter, IHoverTarget

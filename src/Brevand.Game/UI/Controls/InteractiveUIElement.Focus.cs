@@ -1,7 +1,8 @@
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.UI.GamepadInput;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Controls;
 
 public partial class InteractiveUIElement : ISnappable
 {

@@ -1,7 +1,8 @@
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.UI.Animators;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Controls;
 
 /// <summary>An animated button. Focus looks and sounds like the pointer's hover, and submit like its click.</summary>
 public partial class InteractiveUIElement : AbstractInteractiveUI

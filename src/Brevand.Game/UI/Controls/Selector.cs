@@ -1,4 +1,4 @@
-namespace Brevand.UI;
+namespace Brevand.UI.Controls;
 
 /// <summary>One choice out of <see cref="Max"/>, which wraps round at both ends.</summary>
 public sealed class Selector : Component

@@ -1,7 +1,7 @@
 using Brevand.Data;
 using Brevand.Runtime.Widgets;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Controls;
 
 /// <summary>Names the position that a player plays.</summary>
 public sealed class SquadPosition : Component

@@ -1,4 +1,4 @@
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.UI.GamepadInput;
 

@@ -1,3 +1,5 @@
+using Brevand.UI.Panels;
+
 namespace Brevand.UI.GamepadInput;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.UI.Navigation;
 
 namespace Brevand.UI.GamepadInput;

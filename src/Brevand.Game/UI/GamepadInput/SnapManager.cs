@@ -1,6 +1,6 @@
 using Brevand.Input;
 using Brevand.Runtime.Input;
-using Brevand.Runtime.Widgets;
+using Brevand.UI.Controls;
 using Brevand.Utilities;
 
 namespace Brevand.UI.GamepadInput;

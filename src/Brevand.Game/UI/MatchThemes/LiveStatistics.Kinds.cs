@@ -1,6 +1,6 @@
 using Brevand.Database;
-using Brevand.MatchEngine;
 using Brevand.MatchEngine.Statistics;
+using Brevand.MatchEngine.Teams;
 using Brevand.UI.Panels;
 
 namespace Brevand.UI.MatchThemes;

@@ -2,7 +2,10 @@ using Brevand.Data;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.Statistics;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.Controls;
+using Brevand.UI.Panels;
 using Brevand.Utilities;
 
 namespace Brevand.UI.MatchThemes;

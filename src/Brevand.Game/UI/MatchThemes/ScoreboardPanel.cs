@@ -1,6 +1,7 @@
 using Brevand.MatchEngine.Events;
 using Brevand.Runtime.Widgets;
 using Brevand.UI.Events;
+using Brevand.UI.Panels;
 
 namespace Brevand.UI.MatchThemes;
 

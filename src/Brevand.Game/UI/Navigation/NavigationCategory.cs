@@ -1,3 +1,5 @@
+using Brevand.UI.Panels;
+
 namespace Brevand.UI.Navigation;
 
 /// <summary>Shows the panel that belongs to the selected tab, and hides the others.</summary>

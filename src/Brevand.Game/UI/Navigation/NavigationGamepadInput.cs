@@ -1,4 +1,5 @@
 using Brevand.Input;
+using Brevand.UI.Controls;
 using Brevand.UI.GamepadInput;
 
 namespace Brevand.UI.Navigation;

@@ -1,5 +1,6 @@
-using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.UI.Animators;
+using Brevand.UI.Controls;
 
 namespace Brevand.UI.Navigation;
 

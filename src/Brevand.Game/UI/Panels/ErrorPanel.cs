@@ -1,5 +1,6 @@
 using Brevand.Events;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.Controls;
 using Brevand.UI.Events;
 
 namespace Brevand.UI.Panels;

@@ -1,6 +1,6 @@
 using Brevand.Events;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Panels;
 
 /// <summary>A panel bound to one event type: an event opens or refreshes it, and a null event closes it.</summary>
 public abstract class EventPanel<T> : Panel where T : class, IBaseEvent

@@ -7,6 +7,7 @@ using Brevand.MatchEngine.Events;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Storage;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.Controls;
 using Brevand.UI.Events;
 
 namespace Brevand.UI.Panels;

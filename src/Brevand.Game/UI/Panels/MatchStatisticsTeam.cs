@@ -1,5 +1,6 @@
 using Brevand.Database;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.Controls;
 using Brevand.UI.Graphics;
 
 namespace Brevand.UI.Panels;

@@ -3,7 +3,7 @@ using Brevand.Runtime.Widgets;
 using Brevand.UI.Animators;
 using Brevand.UI.Events;
 
-namespace Brevand.UI;
+namespace Brevand.UI.Panels;
 
 /// <summary>A part of the interface that fades in and out, and takes input only while it is up.</summary>
 public class Panel : Component

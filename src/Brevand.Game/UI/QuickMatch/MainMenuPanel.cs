@@ -1,8 +1,10 @@
 using Brevand.Data;
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.Input;
 using Brevand.MatchEngine;
 using Brevand.UI.Events;
+using Brevand.UI.Panels;
 
 namespace Brevand.UI.QuickMatch;
 

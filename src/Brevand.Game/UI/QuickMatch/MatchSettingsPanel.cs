@@ -1,6 +1,7 @@
 using Brevand.Data;
 using Brevand.Runtime.Storage;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.Controls;
 
 namespace Brevand.UI.QuickMatch;
 

@@ -1,6 +1,7 @@
 using Brevand.Database;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.Controls;
 using Brevand.UI.Graphics;
 using Brevand.UI.KitRenderer;
 

@@ -1,6 +1,7 @@
 using Brevand.Data;
 using Brevand.Database;
 using Brevand.Loaders;
+using Brevand.UI.Panels;
 
 namespace Brevand.UI.Upcoming;
 

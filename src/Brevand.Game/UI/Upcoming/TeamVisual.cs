@@ -1,6 +1,7 @@
 using Brevand.Data;
 using Brevand.Database;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.Controls;
 using Brevand.UI.Graphics;
 using Brevand.UI.KitRenderer;
 

@@ -2,10 +2,13 @@ using Brevand.Data;
 using Brevand.Database;
 using Brevand.Events;
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.MatchEngine;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 using Brevand.UI.Events;
 using Brevand.UI.Graphics;
+using Brevand.UI.Panels;
 using Brevand.UI.QuickMatch;
 using Side = Brevand.Data.MatchCreateRequest.UserTeam;
 

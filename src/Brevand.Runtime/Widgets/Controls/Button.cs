@@ -1,4 +1,4 @@
-namespace Brevand.Runtime.Widgets;
+namespace Brevand.Runtime.Widgets.Controls;
 
 /// <summary>A control that can be clicked, or held.</summary>
 public class Button : Control, IClickTarget, IPressTarget

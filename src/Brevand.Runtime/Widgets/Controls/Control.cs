@@ -1,4 +1,4 @@
-namespace Brevand.Runtime.Widgets;
+namespace Brevand.Runtime.Widgets.Controls;
 
 /// <summary>A behaviour that makes the widget on its object answer the pointer.</summary>
 public abstract class Control : Component

@@ -1,4 +1,4 @@
-namespace Brevand.Runtime.Widgets;
+namespace Brevand.Runtime.Widgets.Controls;
 
 /// <summary>A choice among named options, whose list unfolds when it is opened.</summary>
 public sealed class Dropdown : Component

@@ -1,4 +1,4 @@
-namespace Brevand.Runtime.Widgets;
+namespace Brevand.Runtime.Widgets.Controls;
 
 /// <summary>Shows part of a larger widget through its own and moves it by drag or wheel, along one axis.</summary>
 public sealed class ScrollView : Control, IDragTarget, IWheelTarget

@@ -1,4 +1,4 @@
-namespace Brevand.Runtime.Widgets;
+namespace Brevand.Runtime.Widgets.Controls;
 
 /// <summary>A control that picks a number by where along its width it is pressed or dragged.</summary>
 public sealed class Slider : Control, IPressTarget, IDragTarget

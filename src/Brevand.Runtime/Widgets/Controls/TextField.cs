@@ -1,6 +1,6 @@
 using Brevand.Runtime.Input;
 
-namespace Brevand.Runtime.Widgets;
+namespace Brevand.Runtime.Widgets.Controls;
 
 /// <summary>One line of text that is typed in. A click starts the editing; a click elsewhere or Escape ends it.</summary>
 public sealed class TextField : Control, IClickTarget

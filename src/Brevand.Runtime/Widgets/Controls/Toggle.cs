@@ -1,4 +1,4 @@
-namespace Brevand.Runtime.Widgets;
+namespace Brevand.Runtime.Widgets.Controls;
 
 /// <summary>A control that a click switches on and off.</summary>
 public sealed class Toggle : Control, IClickTarget

@@ -1,4 +1,4 @@
-namespace Brevand.Runtime.Widgets;
+namespace Brevand.Runtime.Widgets.Drawing;
 
 // A box is drawn as nested outlines joined by bands of triangles. Edges are smoothed by a band one pixel wide
 // that fades to nothing, which costs a software renderer far less than a distance shader over the whole area.

@@ -1,4 +1,4 @@
-namespace Brevand.Runtime.Widgets;
+namespace Brevand.Runtime.Widgets.Drawing;
 
 /// <summary>
 /// Walks a tree of widgets and adds their pictures to a mesh, carrying opacity, clipping, scale and rotation down.

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Brevand.Runtime.Widgets;
+namespace Brevand.Runtime.Widgets.Drawing;
 
 /// <summary>A corner of a triangle: window pixels with y up, v counted from the top row, and premultiplied RGBA bytes.</summary>
 [StructLayout(LayoutKind.Sequential)]

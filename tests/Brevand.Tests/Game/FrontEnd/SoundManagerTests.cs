@@ -1,5 +1,5 @@
 using Brevand.Content.Sound;
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.Runtime.Audio;
 
 namespace Brevand.Tests.Game.FrontEnd;

@@ -1,4 +1,5 @@
 using Brevand.MatchEngine;
+using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.Events;
 
 namespace Brevand.Tests.Game.MatchEngine;

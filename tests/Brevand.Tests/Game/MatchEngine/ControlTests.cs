@@ -4,6 +4,7 @@ using Brevand.MatchEngine;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.Input;
 using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Input;
 using static Brevand.MatchEngine.Tactics.TacticPresetTypes;
 

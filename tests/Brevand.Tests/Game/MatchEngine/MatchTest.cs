@@ -2,6 +2,7 @@ using Brevand.Events;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.Tests.Game.MatchEngine;
 

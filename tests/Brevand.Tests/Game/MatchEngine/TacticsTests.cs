@@ -4,6 +4,7 @@ using Brevand.MatchEngine.AIManager;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.FieldPositions;
 using Brevand.MatchEngine.Tactics;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.Tests.Game.MatchEngine;
 

@@ -2,9 +2,9 @@ using Brevand.Content.Screens;
 using Brevand.Runtime.Input;
 using Brevand.Runtime.Widgets;
 using Brevand.Tests.Runtime.Widgets;
-using Brevand.UI;
 using Brevand.UI.GamepadInput;
 using Brevand.UI.Navigation;
+using Brevand.UI.Panels;
 
 namespace Brevand.Tests.Game.UI;
 

@@ -2,7 +2,7 @@ using Brevand.Content.Sound;
 using Brevand.Events;
 using Brevand.MatchEngine.Events;
 using Brevand.Runtime.Audio;
-using Brevand.UI;
+using Brevand.UI.Audio;
 using Brevand.UI.Events;
 
 namespace Brevand.Tests.Game.UI;

@@ -1,6 +1,7 @@
 using Brevand.Content.Screens;
 using Brevand.Runtime.Input;
 using Brevand.Runtime.Widgets;
+using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.Tests.Runtime.Widgets;
 

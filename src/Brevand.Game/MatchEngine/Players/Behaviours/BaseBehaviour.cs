@@ -1,5 +1,6 @@
 using Brevand.MatchEngine.Players.PlayerController;
 using Brevand.MatchEngine.Tactics;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.Players.Behaviours;
 

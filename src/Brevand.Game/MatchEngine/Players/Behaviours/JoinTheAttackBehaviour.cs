@@ -1,3 +1,4 @@
+using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.Players.PlayerController;
 
 namespace Brevand.MatchEngine.Players.Behaviours;

@@ -1,3 +1,5 @@
+using Brevand.MatchEngine.EngineOptions;
+
 namespace Brevand.MatchEngine.Players.Behaviours;
 
 /// <summary>After his pass he sprints on up the pitch for the return. Only a pass starts this.</summary>

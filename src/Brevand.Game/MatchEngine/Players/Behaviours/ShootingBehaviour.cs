@@ -1,3 +1,6 @@
+using Brevand.MatchEngine.EngineOptions;
+using Brevand.MatchEngine.Teams;
+
 namespace Brevand.MatchEngine.Players.Behaviours;
 
 /// <summary>Shoots on a roll that favours short range, a good angle, a poor keeper and a ball in the air.</summary>

@@ -1,4 +1,5 @@
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.Players.Behaviours;
 

@@ -1,4 +1,4 @@
-using Brevand.FrontEnd;
+using Brevand.FrontEnd.Stadium;
 using Brevand.MatchEngine.Players.Behaviours;
 using static Brevand.MatchEngine.Players.PlayerBase;
 

@@ -1,4 +1,5 @@
 using Brevand.MatchEngine.Players.Behaviours;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.Players.InputBehaviours;
 

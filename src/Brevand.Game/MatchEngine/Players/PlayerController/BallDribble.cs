@@ -55,7 +55,7 @@ public sealed class BallDribble : Component
     {
         var isStriding = Rig.StateName() == StridingState;
         if (isStriding)
-            stridePhase = Rig.CurrentState().NormalisedTime;
+            stridePhase = Rig.CurrentState().NormalizedTime;
 
         running = Scalar.MoveTowards(running, isStriding ? Scalar.Clamp01(Speed) : 0, SettlePerSecond * Clock.DeltaTime);
         var rolled = Rig.GroundSpeed * Clock.DeltaTime / RestingPoint.Y;

@@ -1,4 +1,5 @@
 using Brevand.FrontEnd;
+using Brevand.MatchEngine.EngineOptions;
 
 namespace Brevand.MatchEngine.Players.PlayerController;
 

@@ -1,5 +1,6 @@
 using Brevand.MatchEngine.Players.Behaviours;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Rendering;
 using static Brevand.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour;
 

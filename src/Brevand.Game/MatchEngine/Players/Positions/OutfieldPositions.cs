@@ -1,4 +1,5 @@
 using Brevand.MatchEngine.Players.Roles;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Rendering;
 
 namespace Brevand.MatchEngine.Players.Positions;

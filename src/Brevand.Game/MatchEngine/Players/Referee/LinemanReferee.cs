@@ -1,3 +1,4 @@
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Rendering;
 
 namespace Brevand.MatchEngine.Players.Referee;

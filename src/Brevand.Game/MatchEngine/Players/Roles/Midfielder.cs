@@ -1,4 +1,5 @@
 using Brevand.MatchEngine.Players.Behaviours;
+using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Rendering;
 using static Brevand.MatchEngine.Players.Behaviours.RunForwardWithBallBehaviour;
 

@@ -3,6 +3,7 @@ using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.Behaviours;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.Tests.Game.MatchEngine.Players;
 

@@ -1,5 +1,6 @@
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Events;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.Tests.Game.MatchEngine.Players;
 

@@ -2,6 +2,7 @@ using Brevand.MatchEngine;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.Positions;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.Tests.Game.MatchEngine.Players;
 

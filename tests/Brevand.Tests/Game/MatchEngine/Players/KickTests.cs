@@ -2,6 +2,7 @@ using Brevand.MatchEngine;
 using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.Behaviours;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.Tests.Game.MatchEngine.Players;
 

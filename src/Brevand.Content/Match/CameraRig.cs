@@ -1,0 +1,25 @@
+using Brevand.Graphics.Cameras;
+using Brevand.MatchEngine.Cameras;
+using Brevand.Runtime.Assets;
+using Brevand.Runtime.Rendering;
+using Brevand.Utilities;
+
+namespace Brevand.Content.Match;
+
+/// <summary>The match camera, with the descriptions of content/cameras.json.</summary>
+public static class CameraRig
+{
+    private const string File = "cameras.json";
+
+    public static void Build(Transform parent)
+    {
+        var rig = new SceneObject("Camera rig", parent);
+        var camera = rig.Add(new Camera { Enabled = false });
+        rig.Add(new MainCamera { Camera = camera });
+        rig.Add(new CameraSystem { camera = camera, matchCameras = new() { Entries = [.. Descriptions()] } });
+    }
+
+    private static IEnumerable<AssetEntry<string, MatchCamera>> Descriptions() =>
+        from description in ContentFile.Read<MatchCamera[]>(File)
+        select new AssetEntry<string, MatchCamera>(description.CameraName, new(description.CameraName, () => description));
+}

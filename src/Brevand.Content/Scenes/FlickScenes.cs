@@ -1,0 +1,78 @@
+using Brevand.Content.Flick;
+using Brevand.Content.Flick.Screens;
+using Brevand.Content.Screens;
+using Brevand.Flick;
+using Brevand.Flick.Development;
+using Brevand.FrontEnd;
+
+namespace Brevand.Content.Scenes;
+
+/// <summary>Puts a contest, or the tuning panels, on a flick pitch.</summary>
+internal static class FlickScenes
+{
+    private const int Rounds = 5;
+
+    public static void BuildContest()
+    {
+        var pitch = new FlickPitch();
+        var canvas = new SceneObject("Playing screen").Canvas(Layers.Hud);
+        var hud = new FlickHud(canvas, Rounds);
+        var panel = new FlickResultPanel(GameUtils.IsFreeKickmatch ? "Free-kick contest" : "Penalty shoot-out");
+        FlickControls.Build(canvas);
+
+        var match = new SceneObject("Contest").Add(new SimpleMatchLogic
+        {
+            maxTurn = Rounds,
+            shoot = pitch.Shooting,
+            Player = pitch.AddShooter(SimpleMatchLogic.PlayerUniform, MatchData.PlayerTeam?.Club),
+            AIPlayer = pitch.AddShooter(SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club),
+            PlayerDisplay = Display(hud.Player, panel.Player),
+            AIDisplay = Display(hud.Computer, panel.Computer),
+            textCountTurn = hud.Round,
+            fadePanel = hud.Fade,
+            goalPopup = hud.GoalPopup,
+            goalpartcile = FlickGoal.Confetti(),
+            YouWonPopUp = hud.ResultPopup,
+            textResult = hud.Result,
+            pauseButton = hud.Pause,
+            Loading = FlickHud.LoadingCover(),
+            panelResult = panel.Root,
+            PanelTitle = panel.Title,
+            finalScoreText = panel.Score,
+            resultEntryTemplate = FlickResultPanel.Row,
+            resumeButton = panel.Resume,
+            restartButton = panel.Restart,
+        });
+        match.AIPlayer.SceneObject.SetActive(false);
+        hud.Pause.Clicked += match.Pause;
+        panel.Resume.Clicked += match.Resume;
+        panel.Restart.Clicked += match.Restart;
+        panel.Exit.Clicked += match.Exit;
+    }
+
+    public static void BuildTuning(AutoShootDemo? demo)
+    {
+        var pitch = new FlickPitch();
+        var canvas = new SceneObject("Tuning panels").Canvas(Layers.Hud);
+        var turns = canvas.SceneObject.Add(new DemoShoot());
+        var loader = canvas.SceneObject.Add(new LoadScene());
+        if (demo is null)
+            pitch.Shooting.Player = pitch.AddShooter(SimpleMatchLogic.PlayerUniform, club: null);
+        else
+            canvas.SceneObject.Add(demo);
+
+        TuningPanels.Build(
+            canvas, pitch, FlickControls.Build(canvas), turns, () => loader.LoadSceneName(DevelopmentHub.Definition.Name));
+    }
+
+    private static SideDisplay Display(HudSide hud, PanelSide panel) => new()
+    {
+        Score = hud.Goals,
+        InGameTeamLogo = hud.Crest,
+        InGameTeamName = hud.Name,
+        GoalIndicators = hud.Lights,
+        TeamLogo = panel.Crest,
+        TeamName = panel.Name,
+        ResultsParent = panel.Takers.Transform,
+    };
+}

@@ -1,0 +1,56 @@
+namespace Brevand.MatchEngine.EngineOptions;
+
+public sealed partial class EngineSettings
+{
+    /// <summary>The kinds of spot that are tried around each receiver.</summary>
+    public required ThroughtPassOption[] ThroughtPassOptions { get; init; }
+
+    // How far a receiver's run moves the spot.
+    public required KeyCurve PassingAngleCurve { get; init; }
+    public float PassingPlayerVelocityModifier { get; init; } = 0.25f;
+    public float PassingDistancePlayerVelocityModifier { get; init; } = 0.01f;
+
+    // Which spots count at all.
+    public float PassingBackwardMaxDistance { get; init; } = 20f;
+    public float MinimumPassDistance { get; init; } = 3f;
+    public float PassingFieldBoundCheck { get; init; } = 5f;
+
+    // Whether the opponents leave the pass open.
+    public float CanSeePredictPositionVelocityMod { get; init; } = 3f;
+    public float CanSeeSecureAngleBetweenPasserAndThread { get; init; } = 20f;
+    public required KeyCurve CanSeeSecureAngleModifierByBallProgressCurve { get; init; }
+    public required KeyCurve CanSeeThreadDistanceAdditionByBallProgress { get; init; }
+    public required KeyCurve CanSeeAngleModByDistanceCurve { get; init; }
+    public required KeyCurve CrossingBehindDistanceByFieldProgress { get; init; }
+    public required KeyCurve PassingCrossBlockApproveDistanceToTargetByDistance { get; init; }
+    public required KeyCurve PassingCrossBlockApproveDistanceToPasserByDistance { get; init; }
+
+    // The weights of an open pass's score; the highest score is played.
+    public float PassingOptionPriorityPower { get; init; } = 5f;
+    public float PassingOptionDistanceToPriority { get; init; } = 0.1f;
+    public float PassingCrossPriority { get; init; } = 10f;
+    public float PassingMiddlePriority { get; init; } = 0.2f;
+    public float XPowerPow { get; init; } = 1f;
+
+    // The kick: launch angles in degrees by distance, and factors on the ballistic speed.
+    public required KeyCurve passHeightDistanceCurve { get; init; }
+    public required KeyCurve crossHeightDistanceCurve { get; init; }
+    public required KeyCurve PassPowerDistanceCurve { get; init; }
+    public required KeyCurve PassPowerReceiverSpeedCurve { get; init; }
+    public required KeyCurve PassPowerByPassAngleCurve { get; init; }
+    public required KeyCurve PassPowerByAngledPassDistanceCurve { get; init; }
+    public required KeyCurve CrossTargetAdditionNormalByDistance { get; init; }
+    public float LongBallSkillActivationDistanceMin { get; init; } = 15f;
+    public float LongBallSkillActivationDistanceMax { get; init; } = 25f;
+
+    public float PassHeight(float distance) => passHeightDistanceCurve.Evaluate(distance);
+
+    public float CrossHeight(float distance) => crossHeightDistanceCurve.Evaluate(distance);
+
+    /// <summary>0 for a short pass, rising to 1 for a long one: the blend between the two passing skills.</summary>
+    public float LongBallSkillPercentageAtDistance(float distance)
+    {
+        var range = LongBallSkillActivationDistanceMax - LongBallSkillActivationDistanceMin;
+        return Math.Clamp(distance - LongBallSkillActivationDistanceMin, 0f, range) / range;
+    }
+}

@@ -1,0 +1,36 @@
+using Brevand.Flick.Scoring;
+using Brevand.FrontEnd;
+using Brevand.Lab.Driving;
+
+namespace Brevand.Journeys.Flick;
+
+public sealed class FlickJourneys
+{
+    [Theory]
+    [InlineData(false, Hands.Mouse)]
+    [InlineData(true, Hands.Keyboard)]
+    public void From_the_menu_through_ten_shots_a_restart_and_back(bool freeKicks, Hands hands)
+    {
+        using var game = new GameDriver(seed: 5) { Hands = hands };
+        var match = game.StartFlick(freeKicks);
+        Assert.Equal(freeKicks, Wall.share.IsWall);
+        Assert.True(GameDriver.Shows(MatchData.PlayerTeam!.teamName));
+
+        var swiper = new ScriptedSwiper(game, seed: 5);
+        Assert.True(swiper.PlayContest());
+        var lead = match.CountGoalMe - match.CountGoalAi;
+        Assert.Equal(10, match._count);
+        Assert.True(GameDriver.Shows(lead > 0 ? "You Won" : lead < 0 ? "You Lose" : "Draw"));
+
+        game.Press("Restart");
+        game.RunUntil(() => GameDriver.IsPlayersShotDue);
+        Assert.Equal((0, 0, 0), (match._count, match.CountGoalMe, match.CountGoalAi));
+        Assert.True(swiper.PlayShot());
+
+        game.Click("Pause");
+        game.Press("Exit");
+        game.WaitForButton("Free kicks");
+        Assert.Equal(
+            (1, Clock.DefaultPhysicsStep, Clock.DefaultMaxFrameStep), (Clock.TimeScale, Clock.PhysicsStep, Clock.MaxFrameStep));
+    }
+}

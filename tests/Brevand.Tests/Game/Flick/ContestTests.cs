@@ -1,0 +1,107 @@
+using Brevand.Flick;
+using Brevand.Flick.Presentation;
+using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
+using Brevand.Lab.Driving;
+using Brevand.Runtime.Assets;
+using Brevand.Runtime.Audio;
+using Brevand.Runtime.Input;
+
+namespace Brevand.Tests.Game.Flick;
+
+public sealed class ContestTests : FlickTest
+{
+    [Fact]
+    public void The_computer_shoots_from_the_players_spot_and_each_round_draws_a_new_one()
+    {
+        Game.StartFlick(freeKicks: false);
+        List<Vector3> spots = [];
+        Game.Stepped += () =>
+        {
+            if (GoalDetermine.share._goalCheck && spots.Count == Match._count)
+                spots.Add(new Vector3(Shoot.share.BallPositionX, 0, Shoot.share.BallPositionZ));
+        };
+        Assert.True(new ScriptedSwiper(Game, seed: 1).PlayContest());
+
+        Assert.Equal(10, spots.Count);
+        Assert.All(spots.Chunk(2), round => Assert.Equal(round[0], round[1]));
+        Assert.Equal(5, spots.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_result_cannot_be_paused_away()
+    {
+        Game.StartFlick(freeKicks: false);
+        new ScriptedSwiper(Game, seed: 1).PlayContest();
+        Match.Pause();
+        Game.Tap(Key.Escape);
+        Assert.False(Match.isPaused);
+
+        Game.WaitForButton("Restart");
+        Assert.True(GameDriver.Shows($"{Match.CountGoalMe} - {Match.CountGoalAi}"));
+        Assert.Null(GameDriver.FindButton("Resume"));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    [InlineData(1.5f)]
+    public void A_pause_before_the_computers_shot_leads_to_exactly_one_kick(float secondsIntoFade)
+    {
+        Game.StartFlick(freeKicks: false);
+        new ScriptedSwiper(Game, seed: 1).PlayShot();
+        Game.RunUntil(() => Match.fadePanel.SceneObject.IsActive);
+        Game.Run(secondsIntoFade);
+        Game.Tap(Key.Escape);
+        Game.Run(5);
+        Assert.Equal(0, Clock.TimeScale);
+
+        var kicks = 0;
+        void Count() => kicks++;
+        Shoot.EventShoot += Count;
+        Game.Press("Resume");
+        Game.TryRunUntil(() => Match._count == 2 && GameDriver.IsPlayersShotDue);
+        Shoot.EventShoot -= Count;
+        Assert.Equal((1, 2), (kicks, Match._count));
+    }
+
+    [Fact]
+    public void Only_the_fourth_kick_is_slowed_and_only_near_the_goal()
+    {
+        Game.StartFlick(freeKicks: false);
+        var swiper = new ScriptedSwiper(Game, seed: 1);
+        var slowFrames = new int[5];
+        Game.Stepped += () => slowFrames[Match._count] += Clock.TimeScale < 1 ? 1 : 0;
+        for (var shot = 0; shot < 3; shot++)
+            swiper.PlayShot();
+        WaitForKick();
+        Game.RunUntil(() => Ball.Position.Z > -5);
+        Assert.Equal(0, slowFrames.Sum());
+
+        Ball.Position = new Vector3(0, 1, -2.9f);
+        Game.Run(8);
+        Assert.InRange(slowFrames.Sum(), 355, 370);
+    }
+
+    [Fact]
+    public void A_second_silence_does_not_lose_the_real_switches()
+    {
+        Game.StartFlick(freeKicks: false);
+        var sound = SoundManagerFlick.share;
+        sound.IsBGMusicOn = false;
+        sound.OnApplicationPause(true);
+        sound.OnApplicationPause(true);
+        Assert.True(sound.playSoundSFX(SOUND_NAME.Shoot).Get<SoundEmitter>().Mute);
+
+        sound.OnApplicationPause(false);
+        Assert.Equal((true, false), (sound.IsSFXOn, sound.IsBGMusicOn));
+    }
+
+    [Fact]
+    public void Every_sound_and_every_countrys_uniform_is_there()
+    {
+        Assert.All(Enum.GetValues<SOUND_NAME>()[..^1], sound => Assert.NotNull(SoundManagerFlick.getSound(sound)));
+        Assert.All(
+            Enum.GetValues<Country>()[..^1], country => Assert.NotNull(AssetLibrary.Current.Load<Uniform>(Uniform.PathOf(country))));
+    }
+}

@@ -1,0 +1,130 @@
+using Brevand.Flick.Keeping;
+using Brevand.Flick.Shooting;
+using Brevand.Lab.Driving;
+using Brevand.Runtime.Input;
+
+namespace Brevand.Tests.Game.Flick;
+
+public sealed class SwipeShootingTests : FlickTest
+{
+    [Theory]
+    [InlineData(1280, 720, 0, -22)]
+    [InlineData(1920, 1080, 9, -18)]
+    [InlineData(1920, 1080, -12, -28)]
+    public void A_shot_at_the_keeper_is_saved_and_one_just_inside_the_post_scores(int width, int height, float x, float z)
+    {
+        Screen.Resize(width, height);
+        StartFrom(x, z);
+        Game.ShootAt(GoalKeeper.share.Transform.Position + Vectors.Up * 0.2f);
+        Assert.False(Outcome().IsGoal);
+        Assert.True(GoalKeeper.share._isTouchedTheBall);
+
+        Match.OnClick_RestartGame();
+        Game.Run(1.1f);
+        MoveSpot(x, z);
+        Game.ShootAt(new Vector3(x > 0 ? -3.2f : 3.2f, 1.2f, 0));
+        Assert.True(Outcome().IsGoal);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wall_blocks_the_near_post_unless_after_touch_lifts_the_ball_over_it(bool lifts)
+    {
+        StartFrom(4, -24, freeKicks: true);
+        Game.ShootAt(new Vector3(3.1f, 1.2f, 0));
+        if (lifts)
+            new ScriptedSwiper(Game, seed: 1).LiftOverTheWall();
+
+        Assert.Equal(lifts, Outcome().IsGoal);
+        Assert.Equal(lifts, Ball.Position.Z > -12);
+    }
+
+    [Theory]
+    [InlineData(0.02f, 0.99f)]
+    [InlineData(0.5f, 0.99f)]
+    [InlineData(0.99f, 0.99f)]
+    public void A_swipe_that_ends_in_the_sky_still_shoots_and_is_called(float across, float up)
+    {
+        Screen.Resize(2560, 1080);
+        StartFrom(15, -16.5f);
+        Game.Swipe(GameDriver.PixelOf(Ball.Position), Screen.Size * new Vector2(across, up));
+        WaitForKick();
+        Assert.InRange(Ball.Velocity.Y, 4, 4.25f);
+        Outcome();
+    }
+
+    [Theory]
+    [InlineData(640, 100, 640, 190)]
+    [InlineData(640, 500, 640, 100)]
+    public void A_short_or_downward_swipe_shoots_nothing(float fromX, float fromY, float toX, float toY)
+    {
+        StartFrom(0, -22);
+        Game.Swipe(new(fromX, fromY), new(toX, toY));
+        Assert.True(Shoot.share.AwaitsSwipe);
+        Assert.Empty(Shoot.share.predictionLine.Points);
+    }
+
+    [Fact]
+    public void A_press_during_the_run_up_does_not_spoil_the_shot()
+    {
+        StartFrom(0, -22);
+        Game.ShootAt(new Vector3(3, 1, 0));
+        Game.Swipe(new(100, 650), new(90, 700));
+        WaitForKick();
+        Assert.InRange(Ball.Velocity.X, 2, 3);
+    }
+
+    [Fact]
+    public void A_kick_that_shoots_nothing_brings_back_the_pause_button_and_the_shot()
+    {
+        StartFrom(0, -22);
+        Game.DragTo(new(640, 200), new(640, 600));
+        Game.Input.MovePointer(new(640, 150));
+        Game.Input.Release(Key.MouseLeft);
+        Game.Step();
+        Game.Tap(Key.Escape);
+        Assert.False(Match.isPaused);
+
+        Game.Run(1);
+        Assert.True(Match.pauseButton.AcceptsInput);
+        Game.ShootAt(Vectors.Up);
+        WaitForKick();
+    }
+
+    [Fact]
+    public void No_swipe_is_read_from_a_button_or_across_a_pause()
+    {
+        StartFrom(0, -22);
+        var button = Match.pauseButton.Widget.ScreenArea.Centre;
+        Game.Swipe(button, new(900, 715));
+        Assert.True(Shoot.share.AwaitsSwipe);
+
+        Game.DragTo(new(640, 100), new(640, 500));
+        Game.Tap(Key.Escape);
+        Game.Input.Release(Key.MouseLeft);
+        Game.Step();
+        Assert.True(Match.isPaused);
+        Assert.True(Shoot.share.AwaitsSwipe);
+    }
+
+    [Theory]
+    [InlineData(0, -16.5f, 18)]
+    [InlineData(0, -23.25f, 24)]
+    [InlineData(15, -30, 30)]
+    public void The_farther_the_spot_the_faster_the_shot(float x, float z, float speed)
+    {
+        StartFrom(x, z);
+        Assert.Equal(speed, Shoot.share._zVelocity, 0.01f);
+    }
+
+    [Fact]
+    public void A_goal_is_not_missed_in_a_long_frame()
+    {
+        StartFrom(0, -30);
+        Game.ShootAt(new Vector3(3.1f, 1.2f, 0));
+        WaitForKick();
+        Game.FramesPerSecond = 5;
+        Assert.True(Outcome().IsGoal);
+    }
+}
