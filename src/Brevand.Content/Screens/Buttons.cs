@@ -83,7 +83,7 @@ public static class Buttons
         return control;
     }
 
-    /// <summary>For a way out of a match: the menu then starts on its own control scheme, whatever the match was played with.</summary>
+    /// <summary>For a way out of a match: the menu then starts on its own control scheme.</summary>
     public static T RestoresScheme<T>(this T control) where T : InteractiveUIElement
     {
         control.onLateClick += () => Scene.Find<UISchemeRestorer>()?.OnUIButtonClick();

@@ -28,8 +28,8 @@ public static partial class GameUtils
     {
         var store = SettingsStore.Current;
         var isPending = store.GetInt(PendingFlagKey + leagueId) == 1;
-        homeGoals = isPending ? store.GetInt(HomeGoalsKey + leagueId) : 0;
-        awayGoals = isPending ? store.GetInt(AwayGoalsKey + leagueId) : 0;
+        homeGoals = isPending ? StoredGoals(HomeGoalsKey + leagueId) : 0;
+        awayGoals = isPending ? StoredGoals(AwayGoalsKey + leagueId) : 0;
         homeTeam = isPending ? store.GetString(HomeTeamKey + leagueId) : "";
         awayTeam = isPending ? store.GetString(AwayTeamKey + leagueId) : "";
         return isPending;
@@ -51,4 +51,7 @@ public static partial class GameUtils
         store.Delete(AwayTeamKey + leagueId);
         store.SetInt(PendingFlagKey + leagueId, 0);
     }
+
+    /// <summary>A damaged figure reads as an impossible one: as a nil it would turn the result into another.</summary>
+    private static int StoredGoals(string key) => SettingsStore.Current.GetInt(key, SettingsStore.Current.HasKey(key) ? -1 : 0);
 }

@@ -13,17 +13,17 @@ namespace Brevand.Journeys.Career;
 /// <summary>A save that was really played for is damaged at random, and a player then looks at everything in it.</summary>
 public sealed class DamagedSaveJourneys
 {
-    private const int SeedsForEachDamage = 8;
+    private const int SeedsForEachDamage = 12;
     private const string Cup = "Cup";
 
     private static readonly Lazy<string> GoodSave = new(PlayUpASave);
     private static readonly Lazy<Dictionary<string, string>> Undamaged = new(LookAtTheGoodSave);
 
-    /// <summary>Each thing that a player has saved, and the keys that it is stored under.</summary>
+    /// <summary>Each thing that a player has saved, and the keys without which it cannot be had back.</summary>
     private static readonly Dictionary<string, string> KeysOf = new()
     {
-        ["Slot 1"] = "LeagueSlot_0|frontier$",
-        ["Slot 2"] = "LeagueSlot_1|northern$",
+        ["Slot 1"] = "frontier$",
+        ["Slot 2"] = "northern$",
         [Cup] = @"Tournament|PlayerTeam|Team_\d|Final|S\dM\d",
         ["Ball"] = "SelectedFootball|Unlocked_",
         ["Level"] = MatchSettingsPanel.SETTING_AILEVEL,
@@ -47,18 +47,23 @@ public sealed class DamagedSaveJourneys
             foreach (var (thing, keys) in KeysOf)
             {
                 var spoilt = vandal.Spoilt.Keys.Where(key => Regex.IsMatch(key, keys)).ToList();
-                var mustSurvive = spoilt.Count == 0 || (thing == Cup && spoilt.Count == 1 && damage != Damage.BothCopiesCutShort)
-                    || (damage == Damage.OutOfRange && spoilt.TrueForAll(IsSeason));
-                Assert.False(mustSurvive && seen[thing] != undamaged[thing], $"{thing} is {seen[thing]} with {Told(vandal)}");
+                if (spoilt.Count == 0 || IsStoredTwiceOver(thing, spoilt, damage))
+                    Assert.Equal((thing, undamaged[thing]), (thing, seen[thing]));
                 if (seen[thing] == "Round 1" && spoilt.Find(IsSeason) is { } season && vandal.Spoilt[season] is not null)
                     Assert.True(game.Engine.Settings.HasKey(SaveSystem.SetAsidePrefix + season), $"{season} was not kept");
             }
+
+            // A waiting result may be lost and the match played again, but it never becomes another result.
+            Assert.Contains(seen["Slot 1"], (string[])[undamaged["Slot 1"], "Round 2, 2-1, 3 points", "Round 1"]);
         });
     }
 
     private static bool IsSeason(string key) => key.StartsWith("Season_");
 
-    private static string Told(SaveVandal vandal) => string.Join(", ", vandal.Spoilt);
+    /// <summary>Any one value of the cup, or of a season, can be worked out from the others.</summary>
+    private static bool IsStoredTwiceOver(string thing, List<string> spoilt, Damage damage) => thing == Cup
+        ? spoilt.Count == 1 && damage != Damage.BothCopiesCutShort
+        : damage is Damage.OutOfRange or Damage.WrongInnerTypes && spoilt.TrueForAll(IsSeason);
 
     /// <summary>Two seasons, one with a result waiting; a cup tie won; a ball earned; and every option changed.</summary>
     private static string PlayUpASave()
@@ -128,8 +133,8 @@ public sealed class DamagedSaveJourneys
             ["Side"] = $"{MatchSettingsPanel.SIDE}",
             ["Time of day"] = $"{MatchSettingsPanel.DAYTIMES}",
             ["Ball"] = $"{ItemSelection.instance!.CurrentFootball}",
-            ["Slot 1"] = LookAtSeason(game, slot: 1),
-            ["Slot 2"] = LookAtSeason(game, slot: 2),
+            ["Slot 1"] = LookAtSeason(game, slot: 1, "Frontier Six", "Honeyford"),
+            ["Slot 2"] = LookAtSeason(game, slot: 2, "Northern Shield", "Vargholm"),
             [Cup] = LookAtCup(game),
         };
         game.PlayFriendly();
@@ -137,21 +142,18 @@ public sealed class DamagedSaveJourneys
         return seen;
     }
 
-    private static string LookAtSeason(GameDriver game, int slot)
+    /// <summary>A player who finds the slot empty chooses the same league and club again.</summary>
+    private static string LookAtSeason(GameDriver game, int slot, string league, string club)
     {
         Open(game, "League", $"Slot {slot}");
-        var seen = "Empty";
-        if (LeagueSlotManager.Instance!.slots[slot - 1].currentData is { } stored)
-        {
-            var (table, round) = (SeasonManager.Instance!.GetTable(), SeasonManager.Instance.GetCurrentRound());
-            var own = table.Single(row => row.team.TeamName == stored.teamName);
-            Assert.All(table, row => Assert.Equal((round, 3 * row.wins + row.draws), (row.played, row.points)));
-            seen = round == 0 ? "Round 1" : $"Round {round + 1}, {own.goalsFor}-{own.goalsAgainst}, {own.points} points";
-            Open(game, "Play", "Back");
-        }
+        if (LeagueSlotManager.Instance!.slots[slot - 1].currentData is null)
+            Open(game, league, "Continue", club, "Start season");
 
-        Open(game, "Back", "Back");
-        return seen;
+        Open(game, "Play", "Back", "Back", "Back");
+        var (table, round) = (SeasonManager.Instance!.GetTable(), SeasonManager.Instance.GetCurrentRound());
+        var own = table.Single(row => row.team.TeamName == club);
+        Assert.All(table, row => Assert.Equal((round, 3 * row.wins + row.draws), (row.played, row.points)));
+        return round == 0 ? "Round 1" : $"Round {round + 1}, {own.goalsFor}-{own.goalsAgainst}, {own.points} points";
     }
 
     private static string LookAtCup(GameDriver game)

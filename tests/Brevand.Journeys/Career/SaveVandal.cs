@@ -4,7 +4,7 @@ using Brevand.Runtime.Storage;
 
 namespace Brevand.Journeys.Career;
 
-public enum Damage { CutShort, BothCopiesCutShort, StrayBytes, WrongTypes, OutOfRange, BrokenInnerJson }
+public enum Damage { CutShort, BothCopiesCutShort, StrayBytes, WrongTypes, OutOfRange, WrongInnerTypes, BrokenInnerJson }
 
 /// <summary>Puts a damaged copy of a good save into a data folder. The same seed does the same damage.</summary>
 internal sealed partial class SaveVandal(string goodSave, int seed)
@@ -23,6 +23,8 @@ internal sealed partial class SaveVandal(string goodSave, int seed)
 
     private IEnumerable<string> Keys => values.Select(entry => entry.Key);
 
+    private IEnumerable<string> JsonKeys => Keys.Where(key => $"{values[key]}".StartsWith('{'));
+
     public void Wreck(string folder, Damage damage)
     {
         var cut = goodSave[..dice.Range(0, goodSave.LastIndexOf('}'))];
@@ -33,14 +35,13 @@ internal sealed partial class SaveVandal(string goodSave, int seed)
             Damage.StrayBytes => (cut + "\u0001}" + goodSave[cut.Length..], goodSave),
             Damage.WrongTypes => Spoil(Keys, OfAnotherType),
             Damage.OutOfRange => Spoil(Keys, OutOfRange),
-            _ => Spoil(Keys.Where(key => HoldsJson(values[key]!)), BreakJson),
+            Damage.WrongInnerTypes => Spoil(JsonKeys, WithAnotherInnerType),
+            _ => Spoil(JsonKeys, BreakJson),
         };
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, SettingsFile.Name), main);
         File.WriteAllText(Path.Combine(folder, SettingsFile.BackupName), backup);
     }
-
-    private static bool HoldsJson(JsonNode value) => value.ToString().StartsWith('{');
 
     private static bool IsNumber(JsonNode value) => value.AsValue().TryGetValue<int>(out _);
 
@@ -70,22 +71,21 @@ internal sealed partial class SaveVandal(string goodSave, int seed)
         return (values.ToJsonString(), values.ToJsonString());
     }
 
-    private JsonNode? OfAnotherType(JsonNode value) => JsonNode.Parse(dice.Pick([.. OtherTypes, IsNumber(value) ? "\"1\"" : "1"]));
+    private JsonNode? OfAnotherType(JsonNode value) =>
+        JsonNode.Parse(dice.Pick([.. OtherTypes, IsNumber(value) ? "\"1\"" : "1"]));
 
     private JsonNode OutOfRange(JsonNode value) =>
         IsNumber(value) ? dice.Pick(WildNumbers)
         : InnerNumber().IsMatch($"{value}") ? ReplaceOne($"{value}", InnerNumber(), $"{dice.Pick(WildNumbers)}")
         : dice.Pick(WildTexts);
 
+    private JsonNode WithAnotherInnerType(JsonNode value) =>
+        ReplaceOne($"{value}", InnerValue(), dice.Pick([.. OtherTypes, "\"Long Gone Rovers\""]));
+
     private JsonNode BreakJson(JsonNode value)
     {
-        var json = $"{value}";
-        return dice.Range(0, 3) switch
-        {
-            0 => json[..dice.Range(0, json.Length)],
-            1 => ReplaceOne(json, InnerValue(), dice.Pick([.. OtherTypes, "\"Long Gone Rovers\""])),
-            _ => json.Remove(dice.Range(0, json.Length), 1),
-        };
+        var flaw = dice.Range(0, $"{value}".Length);
+        return dice.Chance(0.5f) ? $"{value}"[..flaw] : $"{value}".Remove(flaw, 1);
     }
 
     private string ReplaceOne(string json, Regex pattern, string replacement)

@@ -27,8 +27,8 @@ public static class SaveSystem
         if (!HasSeason(competitionID))
             return null;
 
-        if (Read<SeasonProgress>(SeasonKey(competitionID)) is { } season && IsWhole(season))
-            return season with { competitionID = competitionID };
+        if (Read<JsonElement?>(SeasonKey(competitionID)) is { ValueKind: JsonValueKind.Object } stored)
+            return ReadSeason(competitionID, stored);
 
         GiveUpSeason(competitionID);
         return null;
@@ -73,8 +73,23 @@ public static class SaveSystem
 
     private static string SlotKey(int index) => $"LeagueSlot_{index}";
 
-    private static bool IsWhole(SeasonProgress season) =>
-        season.table.TrueForAll(row => row is not null) && season.results.TrueForAll(result => result is not null);
+    /// <summary>Member by member and row by row, so that a damaged value costs no more than itself.</summary>
+    private static SeasonProgress ReadSeason(string competitionID, JsonElement stored)
+    {
+        T? Member<T>(string name) => OrNone(() => stored.TryGetProperty(name, out var value) ? value.Deserialize<T>() : default);
+
+        List<T> Rows<T>(string name) =>
+            [.. (Member<JsonElement[]>(name) ?? []).Select(row => OrNone(() => row.Deserialize<T>(Format))).OfType<T>()];
+
+        return new SeasonProgress
+        {
+            competitionID = competitionID,
+            currentMatchday = Member<int?>(nameof(SeasonProgress.currentMatchday)) ?? -1,
+            userTeamName = Member<string>(nameof(SeasonProgress.userTeamName)) ?? "",
+            table = Rows<LeagueTableSaveEntry>(nameof(SeasonProgress.table)),
+            results = Rows<MatchResult>(nameof(SeasonProgress.results)),
+        };
+    }
 
     private static void Save<T>(string key, T record)
     {
@@ -82,15 +97,18 @@ public static class SaveSystem
         Store.Save();
     }
 
-    private static T? Read<T>(string key) where T : class
+    private static T? Read<T>(string key) =>
+        Store.HasKey(key) ? OrNone(() => JsonSerializer.Deserialize<T>(Store.GetString(key), Format)) : default;
+
+    private static T? OrNone<T>(Func<T> read)
     {
         try
         {
-            return Store.HasKey(key) ? JsonSerializer.Deserialize<T>(Store.GetString(key), Format) : null;
+            return read();
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            return null;
+            return default;
         }
     }
 }

@@ -75,7 +75,7 @@ public sealed partial class SeasonManager : SoleComponent<SeasonManager>
         IReadOnlyList<LeagueTableEntry> table, int round, IReadOnlyList<Fixture> matches, string userTeam) =>
         MenueScreensController.Instance?.LeagueTableUI.HandleSeasonUIUpdate(table, round, matches, userTeam);
 
-    /// <summary>Everything that has changed reaches the disk in one save, so a result is neither lost nor counted twice.</summary>
+    /// <summary>All changes reach the disk in one save, so a result is neither lost nor counted twice.</summary>
     private void CloseMatchday()
     {
         SaveSystem.SaveSeason(Running.Progress);

@@ -93,7 +93,7 @@ public static class TournamentStore
 
     private static string LoserKey(int stage, int match) => "L_" + WinnerKey(stage, match);
 
-    /// <summary>A number that is out of range, or behind the entrants on record, gives way to the last stage that has any.</summary>
+    /// <summary>A number out of range, or behind the entrants on record, gives way to the last stage that has any.</summary>
     private static int StoredStage()
     {
         var stored = Store.GetInt(GrandFinalKey) == 1 ? Tournament.GrandFinalStage : Store.GetInt(StageKey);
