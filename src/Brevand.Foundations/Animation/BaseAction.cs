@@ -1,6 +1,6 @@
 namespace Brevand.Animation;
 
-/// <summary>One timed step of an <see cref="AnimationQuery"/>. It lasts 1 / <paramref name="speed"/> seconds, and runs once.</summary>
+/// <summary>One timed step of a query. It lasts 1 / <paramref name="speed"/> seconds, and runs once.</summary>
 public abstract class BaseAction(float speed)
 {
     /// <summary>From 0 to 1.</summary>

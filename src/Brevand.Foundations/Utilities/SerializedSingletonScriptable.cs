@@ -14,6 +14,6 @@ public abstract class SerializedSingletonScriptable<T> where T : SerializedSingl
     /// <summary>Where content must add the asset to the library.</summary>
     public static string AssetPath => "Singletons/" + ObjectName;
 
-    /// <summary>The asset, loaded on first use. Content supplies every one of them, so this is null only in a bare engine.</summary>
+    /// <summary>The asset, loaded on first use. Content supplies them all, so this is null only in a bare engine.</summary>
     public static T Current => (current ??= AssetLibrary.Current.Load<T>(AssetPath))!;
 }

@@ -44,7 +44,7 @@ public sealed class SettingsStore
             (values[newKey], changed) = (value, true);
     }
 
-    /// <summary>Writes all changes in one step. If the disk refuses, they are kept for the next try and the player is told.</summary>
+    /// <summary>Writes all changes in one step. If the disk refuses, they wait for the next try and the player is told.</summary>
     public void Save()
     {
         if (!changed)

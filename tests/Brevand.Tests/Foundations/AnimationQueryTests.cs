@@ -32,7 +32,8 @@ public sealed class AnimationQueryTests : EngineTest
         query.Start(host, () => completions++);
         Run(0.5f);
 
-        Action cut = how switch { "stop" => query.Stop, "finish" => query.StopWithInstantFinish, _ => () => host.Enabled = false };
+        Action cut =
+            how switch { "stop" => query.Stop, "finish" => query.StopWithInstantFinish, _ => () => host.Enabled = false };
         cut();
         Run(1);
 

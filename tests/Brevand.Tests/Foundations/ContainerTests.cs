@@ -31,7 +31,8 @@ public sealed class ContainerTests : EngineTest
     [Fact]
     public async Task A_static_pool_reuses_freed_members_before_it_grows()
     {
-        var pool = new StaticPool<Line, Item>(new ObjectTemplate("Line", o => o.Add(new Line())), new SceneObject("List").Transform);
+        var pool = new StaticPool<Line, Item>(
+            new ObjectTemplate("Line", o => o.Add(new Line())), new SceneObject("List").Transform);
         await pool.SetMembers([new("B"), new("C")]);
         await pool.SetMembers([new("A"), new("B"), new("A")]);
 

@@ -82,7 +82,8 @@ public sealed class SeasonTests : EngineTest
         Assert.Equal(["DataNeedToSaveL", "LeagueSlot_2", "Season_L"], Engine.Settings.Keys);
         Assert.Equal(0, Engine.Settings.GetInt("DataNeedToSaveL", fallback: -1));
         Assert.Equal(
-            """{"leagueId":"L","leagueName":"","leagueLogo":{},"teamName":"A","teamLogo":{}}""", Engine.Settings.GetString("LeagueSlot_2"));
+            """{"leagueId":"L","leagueName":"","leagueLogo":{},"teamName":"A","teamLogo":{}}""",
+            Engine.Settings.GetString("LeagueSlot_2"));
         Assert.Equal(
             """
             {"competitionID":"L","currentMatchday":1,"userTeamName":"A","table":[
