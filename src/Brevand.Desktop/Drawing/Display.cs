@@ -66,7 +66,6 @@ public sealed class Display : IDisplay, IDisposable
         store.DrawCalls = 0;
         SortCameras();
         Paint(CollectionsMarshal.AsSpan(cameras), destination, Screen.Width, Screen.Height, topRowFirst: false);
-        cameras.Clear();
 
         Rlgl.EnableFramebuffer(destination);
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
@@ -77,6 +76,7 @@ public sealed class Display : IDisplay, IDisposable
     /// <summary>Draws the cameras that have a texture, and lists the others in order of depth.</summary>
     private void SortCameras()
     {
+        cameras.Clear();
         foreach (var camera in Stage.Current.Cameras)
         {
             if (camera.Target is { } target)

@@ -32,7 +32,6 @@ internal sealed unsafe class ScenePainter : IDisposable
         foreach (var item in list.Items)
             Draw(item, topRowFirst);
 
-        list.Items.Clear();
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 

@@ -33,6 +33,7 @@ internal sealed unsafe class ShadowMap(GpuStore store, FrameInputs inputs) : IDi
     public void Draw(in Viewpoint view)
     {
         (ToMap, Reach) = (default, 0);
+        casters.Clear();
         var size = RenderSettings.Current.Level.ShadowMapSize;
         if (map?.Width != size)
         {
@@ -48,7 +49,6 @@ internal sealed unsafe class ShadowMap(GpuStore store, FrameInputs inputs) : IDi
         if (view.Sun is { Shadows: not LightShadows.None } sun && FindCasters(view, sun))
             DrawCasters(map, Fit(sun, size));
         Rlgl.EnableTexture(map.Picture!.Id);
-        casters.Clear();
     }
 
     public void Dispose() => map?.Dispose();
