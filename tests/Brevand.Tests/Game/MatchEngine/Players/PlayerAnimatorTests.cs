@@ -10,9 +10,9 @@ public sealed class PlayerAnimatorTests : FootballerTest
 
     [Theory]
     [InlineData(0.1f, 0, false, Shoot_R)]
-    [InlineData(1.3f, 0, false, GroundHeader_R)]
-    [InlineData(1.6f, 0, false, Volley_R)]
-    [InlineData(1.6f, 0, true, Header_R)]
+    [InlineData(0.9f, 0, false, GroundHeader_R)]
+    [InlineData(1.2f, 0, false, Volley_R)]
+    [InlineData(1.2f, 0, true, Header_R)]
     [InlineData(2.0f, 0, false, Header_R)]
     [InlineData(2.0f, 1, false, Shoot_R)]
     public void A_first_time_hit_suits_the_height_of_the_ball(
