@@ -9,6 +9,7 @@ internal static class Shots
         .. StadiumShots.All,
         .. FlickShots.All,
         .. MatchShots.All,
+        .. StripShots.All,
         .. FigureShots.All,
         .. MenuShots.All,
         .. InterfaceShots.All,
