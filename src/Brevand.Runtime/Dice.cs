@@ -52,16 +52,6 @@ public sealed class Dice
         return new Vector2(cos, sin) * MathF.Sqrt(Fraction());
     }
 
-    public Vector3 InsideUnitSphere()
-    {
-        while (true)
-        {
-            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            if (point.LengthSquared() <= 1)
-                return point;
-        }
-    }
-
     private uint NextBits()
     {
         var old = state;

@@ -104,7 +104,6 @@ public sealed class Engine : IDisposable
     {
         Scenes.Run(Hooks.PhysicsStep);
         Physics.Step(Clock.PhysicsStep);
-        Scheduler.Resume(FramePhase.AfterPhysicsStep);
         Clock.EndPhysicsStep();
     }
 }

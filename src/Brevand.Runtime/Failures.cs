@@ -1,3 +1,6 @@
+using System.Text;
+using Brevand.Runtime.Storage;
+
 namespace Brevand.Runtime;
 
 /// <summary>
@@ -10,7 +13,7 @@ public static class Failures
 
     // A hook that fails every frame must not fill the disk.
     private const int MostWrittenInOneRun = 200;
-    private const long LargestFileKept = 1 << 20;
+    private const int MostBytes = 1 << 20;
 
     private static Exception? unthrown;
 
@@ -59,14 +62,10 @@ public static class Failures
     {
         try
         {
-            var folder = Directory.CreateDirectory(Engine.Current.Setup.DataFolder);
-            var file = new FileInfo(Path.Combine(folder.FullName, FileName));
-            if (file is { Exists: true, Length: > LargestFileKept })
-                file.MoveTo(file.FullName + ".old", overwrite: true);
-
-            File.AppendAllText(Path.Combine(folder.FullName, FileName), $"{DateTimeOffset.Now:u} {failure}\n\n");
+            var entry = Encoding.UTF8.GetBytes($"{DateTimeOffset.Now:u} {failure}\n\n");
+            CappedFile.Append(Path.Combine(Engine.Current.Setup.DataFolder, FileName), entry, MostBytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
         {
             Console.Error.WriteLine(failure);
         }

@@ -7,7 +7,6 @@ namespace Brevand.Content.Artwork;
 public static class CrestArt
 {
     private const int Size = 384;
-    private const string Everything = "M0 0 H100 V100 H0Z";
 
     private static readonly Rgba Ink = Rgba.Hex(0x0A0F1E);
 
@@ -29,7 +28,7 @@ public static class CrestArt
                 default: DrawEmblem(canvas, design, 40, 0.49f); break;
             }
 
-            canvas.Fade(Everything, new(20, 0), Rgba.White.WithAlpha(0.1f), new(70, 100), Ink.WithAlpha(0.2f));
+            canvas.Fade(Sketch.Everything, new(20, 0), Rgba.White.WithAlpha(0.1f), new(70, 100), Ink.WithAlpha(0.2f));
         });
         canvas.Stroke(outline, Dark(design), 1.6f);
         if (design.Shape is not (CrestShape.Roundel or CrestShape.Heater or CrestShape.Pennant or CrestShape.Pointed))
@@ -55,7 +54,7 @@ public static class CrestArt
     {
         // The pattern is a shade of the field, so that the emblem stands out at any size.
         var shade = design.Color1.Luminance < 0.2f ? Rgba.Lerp(design.Color1, design.Color2, 0.2f) : design.Color1 * 0.72f;
-        canvas.Fill(Everything, design.Color1);
+        canvas.Fill(Sketch.Everything, design.Color1);
         canvas.Fill(PatternOf(design.Field), shade);
     }
 

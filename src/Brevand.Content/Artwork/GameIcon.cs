@@ -1,3 +1,4 @@
+using Brevand.Content.Screens;
 using Brevand.Runtime.Rendering;
 
 namespace Brevand.Content.Artwork;
@@ -10,10 +11,10 @@ public static class GameIcon
 
     public static Texture Picture { get; } = Sketch.Square(128, canvas => canvas.Within(Tile, () =>
     {
-        var navy = Rgba.Hex(0x0B1426);
+        var navy = Theme.Ground;
         var ball = Sketch.Circle(50, 50, 35);
         canvas.Fill(Tile, navy);
-        canvas.Fill("M0 100L100 38V100Z", Rgba.Hex(0x3DF58A));
+        canvas.Fill("M0 100L100 38V100Z", Theme.Accent);
         canvas.Fill(ball, Rgba.White);
         canvas.Within(ball, () =>
         {

@@ -1,3 +1,4 @@
+using Brevand.Content.Screens;
 using Brevand.Data;
 using Brevand.Runtime.Rendering;
 using SkiaSharp;
@@ -58,7 +59,7 @@ public static class GroundPostcards
     {
         canvas.Fade("M0 58Q50 72 100 58V90H0Z", new(0, 60), concrete * 0.55f, new(0, 88), concrete * 1.2f);
         var scatter = new Dice(5);
-        Rgba[] shirts = [Rgba.Hex(0xE8EEF8), Rgba.Hex(0x3DF58A), Rgba.Hex(0x4DA3FF), Rgba.Hex(0x8494B8)];
+        Rgba[] shirts = [Rgba.Hex(0xE8EEF8), Theme.Accent, Theme.Blue, Rgba.Hex(0x8494B8)];
         for (var tier = 0; tier < 9; tier++)
         {
             for (var seat = 0; seat < 60; seat++)
@@ -72,7 +73,7 @@ public static class GroundPostcards
         }
 
         canvas.Fill("M0 56Q50 72 100 56v3.5Q50 74 0 59.5Z", concrete * 1.5f);
-        canvas.Fill("M0 85.6H100V88H0Z", Rgba.Hex(0x0B1426));
+        canvas.Fill("M0 85.6H100V88H0Z", Theme.Ground);
     }
 
     private static void DrawPitch(SKCanvas canvas, Rgba grass)

@@ -1,12 +1,12 @@
+using Brevand.Content.Screens;
 using Brevand.Runtime.Rendering;
 using SkiaSharp;
 
 namespace Brevand.Content.Artwork;
 
-/// <summary>The menu's scenery: the floodlit ground behind the home screen, bursts of light, and a pitch from above.</summary>
+/// <summary>The menu's scenery: the floodlit ground behind the home screen, and bursts of light.</summary>
 internal static class MenuArt
 {
-    private const string Everything = "M0 0 H100 V100 H0Z";
     private const float Horizon = 33;
 
     private static readonly Rgba Floodlight = Rgba.Hex(0xCFE4FF);
@@ -18,14 +18,14 @@ internal static class MenuArt
         using var lens = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(0.11f, 0.11f) };
         canvas.Clear(Night.ToSkia());
         canvas.SaveLayer(lens);
-        canvas.Fade(Everything, new(0, 0), Night, new(0, 20), Rgba.Hex(0x143A86));
+        canvas.Fade(Sketch.Everything, new(0, 0), Night, new(0, 20), Rgba.Hex(0x143A86));
         DrawStands(canvas);
         DrawTurf(canvas);
         canvas.Restore();
-        canvas.Bands(Everything, new(10, 0), new(72, 0), Night.WithAlpha(0.75f), Night.WithAlpha(0.6f), Night.WithAlpha(0));
+        canvas.Bands(Sketch.Everything, new(10, 0), new(72, 0), Night.WithAlpha(0.75f), Night.WithAlpha(0.6f), Night.WithAlpha(0));
         foreach (var x in (float[])[73.5f, 95])
             DrawFloodlight(canvas, x, RoofAt(x) - 0.6f);
-        canvas.Fade(Everything, new(0, 39), Night.WithAlpha(0), new(0, 50), Night.WithAlpha(0.85f));
+        canvas.Fade(Sketch.Everything, new(0, 39), Night.WithAlpha(0), new(0, 50), Night.WithAlpha(0.85f));
     });
 
     /// <summary>White rays that fade outwards, to tint and turn behind a prize.</summary>
@@ -40,19 +40,9 @@ internal static class MenuArt
     public static Texture UnknownCrest { get; } = Sketch.Square(128, canvas =>
     {
         const string Shield = "M16 10 H84 V48 Q84 78 50 94 Q16 78 16 48Z";
-        canvas.Fill(Shield, Rgba.Hex(0x22345A));
+        canvas.Fill(Shield, Theme.Raised);
         canvas.Stroke(Shield, Rgba.Hex(0x4A6090), 4);
-        canvas.Write("?", 50, 68, 58, Rgba.Hex(0xA3B3D1));
-    });
-
-    /// <summary>A pitch from above, the own goal at the bottom.</summary>
-    public static Texture Pitch { get; } = Sketch.Square(640, canvas =>
-    {
-        canvas.Fill(Everything, Rgba.Hex(0x0F5A3A));
-        for (var y = 0; y < 100; y += 20)
-            canvas.Fill($"M0 {y} H100 v10 H0Z", Rgba.Hex(0x126A43));
-        var markings = "M3 3 H97 V97 H3Z M3 50 H97 M26 3 V18 H74 V3 M39 3 V8 H61 V3 M26 97 V82 H74 V97 M39 97 V92 H61 V97";
-        canvas.Stroke(markings + Sketch.Circle(50, 50, 10), Rgba.White.WithAlpha(0.28f), 0.45f);
+        canvas.Write("?", 50, 68, 58, Theme.Muted);
     });
 
     private static float RoofAt(float x) => 12 - (x - 55) * (x - 55) / 420;

@@ -1,3 +1,4 @@
+using Brevand.Content.Screens;
 using Brevand.Runtime.Assets;
 using Brevand.Runtime.Rendering;
 using SkiaSharp;
@@ -9,8 +10,11 @@ internal static class Sketch
 {
     public const float Units = 100;
 
+    /// <summary>The outline of a whole square picture.</summary>
+    public const string Everything = "M0 0 H100 V100 H0Z";
+
     private static readonly Lazy<SKTypeface> Heading =
-        new(() => SKTypeface.FromFile(ContentFile.PathOf("fonts/BebasNeue-Bold.otf")));
+        new(() => SKTypeface.FromFile(ContentFile.PathOf(Theme.DisplayFontFile)));
 
     public static Texture Square(int pixels, Action<SKCanvas> draw) => Picture(pixels, pixels, draw);
 

@@ -1,3 +1,4 @@
+using Brevand.Content.Screens;
 using Brevand.MatchEngine;
 using Brevand.Runtime.Physics;
 using Brevand.Runtime.Rendering;
@@ -7,8 +8,6 @@ namespace Brevand.Content.Match;
 /// <summary>The match ball without its model, which the ball loader adds, and the marker of a cross.</summary>
 internal static class MatchBall
 {
-    private static readonly Rgba MarkerColor = Rgba.Hex(0xF5C542);
-
     private static readonly Mesh Marker = new(mesh =>
     {
         mesh.Ring(Vector3.Zero, 0.72f, 0.9f);
@@ -45,7 +44,7 @@ internal static class MatchBall
     private static SceneObject CrossMarker(SceneObject parent)
     {
         var marker = parent.AddChild("Cross marker");
-        marker.Add(new MeshRenderer { Mesh = Marker, Material = Material.Decal(MarkerColor) });
+        marker.Add(new MeshRenderer { Mesh = Marker, Material = Material.Decal(Theme.Gold) });
         marker.SetActive(false);
         return marker;
     }

@@ -32,8 +32,8 @@ internal static class AdvertisementTestScene
         buttons.Button("Show banner", () => MaxAdManager.Instance?.ShowBanner());
         buttons.Button("Hide banner", () => MaxAdManager.Instance?.HideBanner());
         buttons.Button("App open", ShowAppOpen);
-        buttons.Button("Rectangle on/off", () => rectangleNow.Enabled ^= true);
-        buttons.Button("Rectangle in 7 s", () => rectangleLater.Enabled ^= true);
+        buttons.Button("Rectangle on/off", () => rectangleNow.Enabled = !rectangleNow.Enabled);
+        buttons.Button("Rectangle in 7 s", () => rectangleLater.Enabled = !rectangleLater.Enabled);
     }
 
     private static void ShowAppOpen()

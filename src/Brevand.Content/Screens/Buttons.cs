@@ -35,7 +35,7 @@ public static class Buttons
         return plate.Clickable(clicked);
     }
 
-    /// <summary>A round button with only an icon; the name is what tests call it by.</summary>
+    /// <summary>A round button with only an icon; the name stands for the words that it lacks.</summary>
     public static InteractiveUIElement IconButton(
         this Widget parent, IconShape icon, string name, Action? clicked = null, float size = 64)
     {

@@ -5,6 +5,8 @@ namespace Brevand.Content.Screens;
 /// <summary>The colours, type and shapes that every screen shares. Lengths are canvas units, in steps of 8.</summary>
 public static class Theme
 {
+    public const string DisplayFontFile = "fonts/BebasNeue-Bold.otf";
+
     public const float Radius = 16;
     public const float SmallRadius = 8;
     public const float Slant = 0.2f;
@@ -24,7 +26,7 @@ public static class Theme
     public static readonly Rgba Danger = Rgba.Hex(0xFF6B7A);
     public static readonly Rgba Blue = Rgba.Hex(0x4DA3FF);
 
-    public static readonly Font DisplayFont = new("fonts/BebasNeue-Bold.otf");
+    public static readonly Font DisplayFont = new(DisplayFontFile);
     public static readonly Font BodyFont = new("fonts/Inter-Medium.otf");
     public static readonly Font StrongFont = new("fonts/Inter-Bold.otf");
 

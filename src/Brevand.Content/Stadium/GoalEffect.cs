@@ -1,3 +1,4 @@
+using Brevand.Content.Screens;
 using Brevand.Runtime.Rendering;
 using static Brevand.Content.Stadium.PitchDimensions;
 
@@ -60,6 +61,6 @@ public static class GoalEffect
         Size = 0.22f,
         Slenderness = 0.5f,
         Tumble = 9,
-        Colors = [Rgba.White, Rgba.Hex(0xF5C542), Rgba.Hex(0x3DF58A)],
+        Colors = [Rgba.White, Theme.Gold, Theme.Accent],
     };
 }

@@ -67,16 +67,13 @@ internal sealed class DrawList : IDisposable
 
     private void AddMesh(MeshRenderer renderer, in Viewpoint view)
     {
-        var settings = RenderSettings.Current;
-        if (settings.Quality < renderer.LowestQuality)
-            return;
-
         var bounds = renderer.Bounds;
         if (!view.Frustum.Touches(bounds))
             return;
 
         var distance = Vector3.Distance(bounds.Centre, view.Eye);
-        var coarse = bounds.Size.Y < view.Camera.ViewHeightAt(distance) * settings.Level.CoarseBelow ? renderer.CoarseMesh : null;
+        var isSmall = bounds.Size.Y < view.Camera.ViewHeightAt(distance) * RenderSettings.Current.Level.CoarseBelow;
+        var coarse = isSmall ? renderer.CoarseMesh : null;
         var mesh = coarse ?? renderer.Mesh;
         var slots = Math.Min(mesh.Geometry.SlotCount, renderer.Materials.Length);
         for (var slot = 0; slot < slots; slot++)

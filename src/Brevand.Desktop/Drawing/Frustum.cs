@@ -1,5 +1,3 @@
-using Brevand.Runtime.Rendering;
-
 namespace Brevand.Desktop.Drawing;
 
 /// <summary>The space that a view and projection put in the picture.</summary>

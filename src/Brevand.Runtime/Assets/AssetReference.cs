@@ -5,8 +5,6 @@ public sealed class AssetReference<T>(string name, Func<T> make) where T : class
 {
     private T? loaded;
 
-    public string Name => name;
-
     public T Load() => loaded ??= make();
 
     public void Release() => loaded = null;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brevand.Runtime.Storage;
 
 namespace Brevand.Runtime.Assets;
 
@@ -51,7 +52,7 @@ public static class ContentFile
             var problem = e.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
             throw new ContentException(file, e.Path?.TrimStart('$', '.') ?? "", $"{problem} (line {e.LineNumber + 1})");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
         {
             throw new ContentException(file, "", $"cannot be read ({e.Message})");
         }

@@ -73,7 +73,7 @@ public sealed class Mixer : IDisposable
     }
 
     /// <summary>Blocks until every clip heard so far is decoded, for a host that mixes faster than real time.</summary>
-    public void WaitForDecoding() => Task.WaitAll(recordings.Values);
+    public void WaitForDecoding() => SpinWait.SpinUntil(() => recordings.Values.All(decoding => decoding.IsCompleted));
 
     public void Dispose() => sound.Started -= arrivals.Add;
 

@@ -17,13 +17,16 @@ internal sealed class MixerChannel(Voice voice, Task<Recording?> decoding, Vecto
 
     public bool IsDone { get; private set; }
 
-    public bool IsUndecodable => decoding.IsCompleted && decoding.Result is null;
+    public bool IsUndecodable => decoding.IsCompleted && Decoded is null;
+
+    // Never the result of a task that failed: an exception on the sound device's thread would end the process.
+    private Recording? Decoded => decoding.IsCompletedSuccessfully ? decoding.Result : null;
 
     private Vector2 Level { get; set; } = level;
 
     public void AddTo(Span<Vector2> frames)
     {
-        if (!decoding.IsCompleted || decoding.Result is not { } recording)
+        if (Decoded is not { } recording)
         {
             IsDone = IsCut || IsUndecodable;
             return;

@@ -80,12 +80,14 @@ public sealed class InputSystem
         switch (entry.Kind)
         {
             case InputQueue.Kind.Press when !IsDown(entry.Key):
-                return down[(int)entry.Key] = pressed[(int)entry.Key] = true;
+                (down[(int)entry.Key], pressed[(int)entry.Key]) = (true, true);
+                return true;
             case InputQueue.Kind.Release when IsDown(entry.Key):
                 (down[(int)entry.Key], released[(int)entry.Key]) = (false, true);
                 return false;
             case InputQueue.Kind.Axis when entry.Axis is Axis2D.LeftStick or Axis2D.RightStick:
-                return (axes[(int)entry.Axis] = WithoutDeadZone(entry.Value)) != default;
+                axes[(int)entry.Axis] = WithoutDeadZone(entry.Value);
+                return Read(entry.Axis) != Vector2.Zero;
             case InputQueue.Kind.Axis:
                 axes[(int)entry.Axis] = entry.Value + (entry.Axis == Axis2D.Wheel ? Read(Axis2D.Wheel) : default);
                 return false;

@@ -51,9 +51,6 @@ public static class Rotations
     public static float Angle(Quaternion a, Quaternion b) =>
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Scalar.RadiansToDegrees;
 
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-        Angle(from, to) is var angle and > 0 ? Slerp(from, to, maxDegrees / angle) : to;
-
     public static Vector3 Rotate(this Quaternion rotation, Vector3 v) => Vector3.Transform(v, rotation);
 
     public static Vector3 Forward(this Quaternion rotation) => rotation.Rotate(Vector3.UnitZ);

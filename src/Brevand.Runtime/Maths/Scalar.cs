@@ -39,7 +39,4 @@ public static class Scalar
     public static float DeltaAngle(float from, float to) => Wrap(to - from + 180, 360) - 180;
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
 }

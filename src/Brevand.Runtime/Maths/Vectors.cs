@@ -36,9 +36,6 @@ public static class Vectors
     /// <inheritdoc cref="Lerp(Vector3, Vector3, float)"/>
     public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Scalar.Clamp01(t);
 
-    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxStep) =>
-        Vector3.Distance(current, target) <= maxStep ? target : current + (target - current).Normalized() * maxStep;
-
     /// <summary>From 0 to 180; 0 when either vector is zero.</summary>
     public static float Angle(Vector3 from, Vector3 to)
     {
@@ -54,10 +51,4 @@ public static class Vectors
 
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
-
-    /// <summary>The part of the vector that lies along a direction.</summary>
-    public static Vector3 Project(Vector3 v, Vector3 onto) =>
-        onto.IsZero() ? default : onto * (Vector3.Dot(v, onto) / onto.LengthSquared());
-
-    public static Vector3 ProjectOnPlane(Vector3 v, Vector3 normal) => v - Project(v, normal);
 }

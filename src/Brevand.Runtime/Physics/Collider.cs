@@ -23,7 +23,7 @@ public abstract class Collider : Component
     /// <summary>A trigger stops nothing; balls report it through <see cref="InsideTrigger"/>.</summary>
     public bool IsTrigger { get; init; }
 
-    /// <summary>What the collider is to the game, such as a net or a post.</summary>
+    /// <summary>What the collider is to the game.</summary>
     public string Tag => SceneObject.Tag;
 
     /// <summary>The group by which queries pick colliders.</summary>
@@ -37,7 +37,7 @@ public abstract class Collider : Component
 
     internal Shape Shape { get; private set; }
 
-    internal Extent Extent { get; private set; }
+    internal Bounds Bounds { get; private set; }
 
     internal bool IsInWorld => world is not null;
 
@@ -63,7 +63,7 @@ public abstract class Collider : Component
         if (shape == Shape) return;
 
         Shape = shape;
-        Extent = shape.Measure();
+        Bounds = shape.Measure();
     }
 
     internal void Feel(in Contact contact, bool isNew)

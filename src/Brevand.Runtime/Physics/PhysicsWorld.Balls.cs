@@ -45,10 +45,10 @@ public sealed partial class PhysicsWorld
     private Vector3 GetClear(BallBody ball, SphereCollider sphere, Vector3 position, bool ofBodies)
     {
         var radius = sphere.Shape.Radius;
-        var reach = Extent.OfSweep(position, position, radius);
+        var reach = Bounds.OfSweep(position, position, radius);
         foreach (var other in solids)
         {
-            if ((other.Body is not null) != ofBodies || !reach.Overlaps(other.Extent) || !sphere.CollidesWith(other)) continue;
+            if ((other.Body is not null) != ofBodies || !reach.Overlaps(other.Bounds) || !sphere.CollidesWith(other)) continue;
 
             var depth = radius - other.Shape.DistanceTo(position, out var normal);
             if (depth <= 0f) continue;
@@ -64,10 +64,10 @@ public sealed partial class PhysicsWorld
     {
         Collider? first = null;
         (share, normal) = (1f, Vector3.Zero);
-        var path = Extent.OfSweep(from, from + travel, sphere.Shape.Radius + Shape.Skin);
+        var path = Bounds.OfSweep(from, from + travel, sphere.Shape.Radius + Shape.Skin);
         foreach (var other in solids)
         {
-            if (!path.Overlaps(other.Extent) || !sphere.CollidesWith(other)) continue;
+            if (!path.Overlaps(other.Bounds) || !sphere.CollidesWith(other)) continue;
             if (IsStanding(other) && log.HasTouched(sphere, other)) continue;
             if (!other.Shape.Sweep(from, travel, sphere.Shape.Radius, out var at, out var away) || at >= share) continue;
 
@@ -80,10 +80,10 @@ public sealed partial class PhysicsWorld
     private void PassTriggers(SphereCollider sphere, Vector3 from, Vector3 travel, float startsAt, float lasts)
     {
         var radius = sphere.Shape.Radius;
-        var path = Extent.OfSweep(from, from + travel, radius);
+        var path = Bounds.OfSweep(from, from + travel, radius);
         foreach (var trigger in triggers)
         {
-            if (!path.Overlaps(trigger.Extent) || !sphere.CollidesWith(trigger)) continue;
+            if (!path.Overlaps(trigger.Bounds) || !sphere.CollidesWith(trigger)) continue;
 
             var share = 0f;
             if (trigger.Shape.DistanceTo(from, out _) <= radius || trigger.Shape.Sweep(from, travel, radius, out share, out _))

@@ -29,7 +29,7 @@ public sealed partial class PhysicsWorld
     public int OverlapBox(Vector3 centre, Vector3 halfExtents, Span<Collider?> found, LayerMask layers)
     {
         var box = new Shape(centre, Quaternion.Identity, halfExtents, 0f);
-        var extent = box.Measure();
+        var bounds = box.Measure();
         var count = 0;
         foreach (var solid in solids)
         {
@@ -37,7 +37,7 @@ public sealed partial class PhysicsWorld
             if (!layers.Contains(solid.Layer)) continue;
 
             solid.FollowTransform();
-            if (extent.Overlaps(solid.Extent) && box.Overlaps(solid.Shape, out _, out _, out _)) found[count++] = solid;
+            if (bounds.Overlaps(solid.Bounds) && box.Overlaps(solid.Shape, out _, out _, out _)) found[count++] = solid;
         }
 
         return count;

@@ -70,11 +70,11 @@ public sealed partial class PhysicsWorld
             if (!IsPushable(self)) continue;
 
             // Merely standing on the ground is no overlap, and so costs nothing.
-            var reach = self.Extent.Grown(-Shape.Skin);
+            var reach = self.Bounds.Grown(-Shape.Skin);
             for (var j = 0; j < solids.Count; j++)
             {
                 var other = solids[j];
-                if (!reach.Overlaps(other.Extent) || other.Body is BallBody || (j <= i && IsPushable(other))) continue;
+                if (!reach.Overlaps(other.Bounds) || other.Body is BallBody || (j <= i && IsPushable(other))) continue;
                 if (self.CollidesWith(other)) Separate(self, self.Body!, other);
             }
         }

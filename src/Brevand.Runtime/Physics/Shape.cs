@@ -14,12 +14,12 @@ internal readonly record struct Shape(Vector3 Centre, Quaternion Rotation, Vecto
     private const int MostSweepAdvances = 24;
     private const float LeastClosingRate = 1e-6f;
 
-    public Extent Measure()
+    public Bounds Measure()
     {
         var turn = Matrix4x4.CreateFromQuaternion(Rotation);
         var reach = Vector3.Abs(turn.X.AsVector3()) * HalfCore.X + Vector3.Abs(turn.Y.AsVector3()) * HalfCore.Y
             + Vector3.Abs(turn.Z.AsVector3()) * HalfCore.Z + new Vector3(Radius);
-        return new Extent(Centre - reach, Centre + reach);
+        return new Bounds(Centre - reach, Centre + reach);
     }
 
     /// <summary>The distance from the surface to a point, negative inside, and the shortest way out.</summary>

@@ -1,5 +1,6 @@
 namespace Brevand.Runtime.Rendering;
 
+/// <summary>How a light spreads.</summary>
 public enum LightKind
 {
     /// <summary>Shines along its object's forward axis from infinitely far. The first one enabled lights the scene.</summary>
@@ -9,12 +10,14 @@ public enum LightKind
     Point,
 }
 
+/// <summary>Whether a light casts shadows.</summary>
 public enum LightShadows
 {
     None,
     Soft,
 }
 
+/// <summary>Lights what the cameras that see its layer draw.</summary>
 public sealed class Light : Component
 {
     public LightKind Kind { get; init; }

@@ -9,8 +9,6 @@ public sealed class Mesh(Action<MeshBuilder> build)
     /// <summary>A square of side 1 lying on the ground, with the top of its picture towards +z.</summary>
     public static Mesh GroundQuad { get; } = new(mesh => mesh.Panel(Vector3.Zero, Vector3.UnitX, Vector3.UnitZ));
 
-    public static Mesh Cube { get; } = new(mesh => mesh.Box(Vector3.Zero, Vector3.One));
-
     /// <summary>A sphere of diameter 1.</summary>
     public static Mesh Sphere { get; } = new(mesh => mesh.Sphere(Vector3.Zero, 0.5f));
 

@@ -10,9 +10,6 @@ public class MeshRenderer : Renderer
 
     public bool CastsShadows { get; set; }
 
-    /// <summary>Below this quality level the renderer is left out.</summary>
-    public int LowestQuality { get; set; }
-
     /// <summary>The box to cull by, for a mesh that bones move. Without one it is the mesh's own.</summary>
     public Bounds? LocalBounds { get; set; }
 

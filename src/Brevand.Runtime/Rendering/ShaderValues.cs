@@ -22,8 +22,6 @@ public class ShaderValues
 
     public void SetVector(string name, Vector3 value) => vectors[name] = new Vector4(value, 0);
 
-    public void SetVector(string name, Vector4 value) => vectors[name] = value;
-
     public void SetColor(string name, Rgba value) => vectors[name] = value.ToVector();
 
     public void SetTexture(string name, Texture? value)
@@ -35,9 +33,7 @@ public class ShaderValues
     }
 
     /// <summary>The number, or 0 when none was set.</summary>
-    public float GetFloat(string name) => GetVector(name).X;
-
-    public Vector4 GetVector(string name) => vectors.GetValueOrDefault(name);
+    public float GetFloat(string name) => vectors.GetValueOrDefault(name).X;
 
     public bool TryGetVector(string name, out Vector4 value) => vectors.TryGetValue(name, out value);
 

@@ -27,8 +27,6 @@ public class Texture
 
     public int Height { get; }
 
-    public string Name { get; set; } = "";
-
     /// <summary>Whether uv outside 0 to 1 tiles the picture; otherwise its edge is stretched.</summary>
     public bool Repeats { get; set; }
 
@@ -72,13 +70,6 @@ public class Texture
         var bitmap = NewBitmap(Width, Height);
         Fill(bitmap);
         return bitmap;
-    }
-
-    public byte[] EncodePng()
-    {
-        using var bitmap = ToBitmap();
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
     }
 
     /// <summary>A transparent bitmap in the layout that all textures share.</summary>

@@ -50,9 +50,6 @@ public abstract partial class Component
         }
     }
 
-    /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
-    public void DestroyComponent() => SceneObject.Graph.DestroyLater(this);
-
     public override string ToString() => $"{SceneObject?.Name} ({GetType().Name})";
 
     /// <summary>Once, when its object is first active, even if the component is not enabled.</summary>

@@ -5,8 +5,6 @@ public readonly record struct LayerMask(int Bits)
 {
     public static LayerMask Everything => new(~0);
 
-    public static LayerMask Nothing => default;
-
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         var bits = 0;

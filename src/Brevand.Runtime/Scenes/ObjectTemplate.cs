@@ -3,8 +3,6 @@ namespace Brevand.Runtime.Scenes;
 /// <summary>A recipe for a scene object. An instance wakes when the recipe has finished wiring it.</summary>
 public class ObjectTemplate(string name, Action<SceneObject> build)
 {
-    public string Name => name;
-
     public SceneObject Instantiate(Transform? parent = null)
     {
         using (Scene.Assemble())

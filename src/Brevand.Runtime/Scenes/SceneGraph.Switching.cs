@@ -52,7 +52,7 @@ public sealed partial class SceneGraph
 
     private void DestroyRoots(bool keepPersistent)
     {
-        var doomed = RootList.FindAll(root => !(keepPersistent && root.SceneObject.IsPersistent));
+        var doomed = Roots.FindAll(root => !(keepPersistent && root.SceneObject.IsPersistent));
 
         // All are disabled before any is destroyed, so that a disable hook still finds its neighbours.
         foreach (var root in doomed)

@@ -6,21 +6,18 @@ public sealed partial class SceneGraph
     private readonly HookList[] hookLists = [new(Hooks.PhysicsStep), new(Hooks.Update), new(Hooks.LateUpdate)];
     private readonly Queue<Component> toStart = [];
     private readonly Queue<SceneObject> objectsToDestroy = [];
-    private readonly Queue<Component> componentsToDestroy = [];
     private List<Component>? toReconcile;
     private int assemblyDepth;
-
-    public IReadOnlyList<Transform> Roots => RootList;
 
     /// <summary>Rises whenever an object is made, moved in the tree or destroyed, or a component is switched.</summary>
     public int HierarchyVersion { get; private set; }
 
-    internal List<Transform> RootList { get; } = [];
+    internal List<Transform> Roots { get; } = [];
 
     /// <summary>The first component of that type on an active object. This walks the scene: keep what it finds.</summary>
     public T? Find<T>(bool includeInactive = false) where T : class
     {
-        foreach (var root in RootList)
+        foreach (var root in Roots)
         {
             if (root.SceneObject.FindInChildren<T>(includeInactive) is { } found)
                 return found;
@@ -32,7 +29,7 @@ public sealed partial class SceneGraph
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
-        foreach (var root in RootList)
+        foreach (var root in Roots)
             root.SceneObject.Collect(found, includeInactive);
         return found;
     }
@@ -58,8 +55,6 @@ public sealed partial class SceneGraph
     internal void StartLater(Component component) => toStart.Enqueue(component);
 
     internal void DestroyLater(SceneObject sceneObject) => objectsToDestroy.Enqueue(sceneObject);
-
-    internal void DestroyLater(Component component) => componentsToDestroy.Enqueue(component);
 
     internal void SetRepeating(Component component, bool repeating)
     {
@@ -93,12 +88,6 @@ public sealed partial class SceneGraph
 
     internal void RunDestruction()
     {
-        while (componentsToDestroy.TryDequeue(out var component))
-        {
-            component.Dismantle();
-            component.SceneObject.Remove(component);
-        }
-
         while (objectsToDestroy.TryDequeue(out var sceneObject))
             sceneObject.DestroyNow();
     }

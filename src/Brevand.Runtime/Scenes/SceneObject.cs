@@ -133,8 +133,6 @@ public sealed class SceneObject
             PropagateActivity();
     }
 
-    internal void Remove(Component component) => components.Remove(component);
-
     internal void DestroyNow()
     {
         if (IsDestroyed)

@@ -29,7 +29,7 @@ public sealed partial class Transform
         }
     }
 
-    private List<Transform> Siblings => Parent?.children ?? SceneObject.Graph.RootList;
+    private List<Transform> Siblings => Parent?.children ?? SceneObject.Graph.Roots;
 
     public void SetParent(Transform? parent, bool keepWorldPlacement = false)
     {

@@ -4,8 +4,8 @@ using System.Text.Json.Nodes;
 namespace Brevand.Runtime.Storage;
 
 /// <summary>
-/// A record of events, one time-stamped JSON object a line. A full file becomes the ".old" one, so the two together
-/// never take more than twice the cap. A disk that refuses loses the line and nothing else.
+/// A record of events, one time-stamped JSON object a line. The oldest make way once it is full.
+/// A disk that refuses loses the line and nothing else.
 /// </summary>
 public sealed class JsonLinesFile(string path, int mostBytes = 256 * 1024)
 {
@@ -15,11 +15,7 @@ public sealed class JsonLinesFile(string path, int mostBytes = 256 * 1024)
         byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry), (byte)'\n'];
         try
         {
-            var file = new FileInfo(path);
-            file.Directory?.Create();
-            if (file.Exists && file.Length + line.Length > mostBytes)
-                File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllBytes(path, line);
+            CappedFile.Append(path, line, mostBytes);
         }
         catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
         {

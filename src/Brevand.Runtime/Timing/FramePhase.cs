@@ -4,6 +4,5 @@ namespace Brevand.Runtime.Timing;
 internal enum FramePhase
 {
     AfterUpdate,
-    AfterPhysicsStep,
     EndOfFrame,
 }

@@ -22,8 +22,6 @@ public readonly struct Wait
     /// <summary>Ends after the late updates: of this frame if they are still to come, else of the next.</summary>
     public static Wait EndOfFrame => new(FramePhase.EndOfFrame);
 
-    public static Wait PhysicsStep => new(FramePhase.AfterPhysicsStep);
-
     internal FramePhase Phase { get; }
 
     /// <summary>A routine to run to its end in place of waiting.</summary>

@@ -1,16 +1,16 @@
 namespace Brevand.Runtime.Tweening;
 
+/// <summary>How a tween gathers and loses pace: "in" starts slowly, "out" ends slowly.</summary>
 public enum Ease
 {
     Linear,
-    InSine, OutSine, InOutSine,
-    InQuad, OutQuad, InOutQuad,
-    InCubic, OutCubic, InOutCubic,
-    InQuart, OutQuart, InOutQuart,
-    InQuint, OutQuint, InOutQuint,
-    InExpo, OutExpo, InOutExpo,
-    InCirc, OutCirc, InOutCirc,
-    InBack, OutBack, InOutBack,
-    InElastic, OutElastic, InOutElastic,
-    InBounce, OutBounce, InOutBounce,
+    InOutSine,
+    OutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    OutExpo,
+
+    /// <summary>Overshoots its end a little, and comes back.</summary>
+    OutBack,
 }

@@ -26,8 +26,6 @@ public sealed class Tween
         routine = owner.RunWhileAlive(Play());
     }
 
-    public bool IsRunning => routine.IsRunning;
-
     /// <summary>For a routine to yield or a component to await.</summary>
     public Wait End => Wait.For(routine);
 

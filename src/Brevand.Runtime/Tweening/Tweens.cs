@@ -6,20 +6,11 @@ public static class Tweens
     public static Tween TweenValue(this Component owner, float from, float to, float seconds, Action<float> set) =>
         new(owner, seconds, () => t => set(float.Lerp(from, to, t)));
 
-    public static Tween TweenValue(this Component owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
-        new(owner, seconds, () => t => set(Vector3.Lerp(from, to, t)));
-
-    public static Tween TweenValue(this Component owner, Rgba from, Rgba to, float seconds, Action<Rgba> set) =>
-        new(owner, seconds, () => t => set(Rgba.Lerp(from, to, t)));
-
     public static Tween TweenPosition(this Component owner, Transform target, Vector3 to, float seconds) =>
         From(owner, seconds, () => target.Position, (from, t) => target.Position = Vector3.Lerp(from, to, t));
 
     public static Tween TweenRotation(this Component owner, Transform target, Quaternion to, float seconds) =>
         From(owner, seconds, () => target.Rotation, (from, t) => target.Rotation = Rotations.Slerp(from, to, t));
-
-    public static Tween TweenScale(this Component owner, Transform target, Vector3 to, float seconds) =>
-        From(owner, seconds, () => target.LocalScale, (from, t) => target.LocalScale = Vector3.Lerp(from, to, t));
 
     private static Tween From<T>(Component owner, float seconds, Func<T> read, Action<T, float> blend) => new(owner, seconds, () =>
     {

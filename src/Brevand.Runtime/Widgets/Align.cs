@@ -9,7 +9,8 @@ public enum Align
     Stretch,
 }
 
-internal static class AlignExtensions
+/// <summary>The arithmetic of <see cref="Align"/>.</summary>
+internal static class Aligns
 {
     /// <summary>The share of the spare room that lies before the aligned thing.</summary>
     public static float Lead(this Align align) => align switch

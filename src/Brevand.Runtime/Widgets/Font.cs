@@ -1,3 +1,4 @@
+using Brevand.Runtime.Assets;
 using SkiaSharp;
 
 namespace Brevand.Runtime.Widgets;
@@ -22,5 +23,5 @@ public sealed class Font(string path)
     }
 
     private SKTypeface OpenTypeface() =>
-        SKTypeface.FromFile(Assets.ContentFile.PathOf(path)) ?? throw new FileNotFoundException($"{path}: not a font.");
+        SKTypeface.FromFile(ContentFile.PathOf(path)) ?? throw new FileNotFoundException($"{path}: not a font.");
 }

@@ -18,6 +18,8 @@ public class Label : Widget
         set
         {
             Change(ref field, value);
+
+            // The new style may typeset the same text differently.
             Text = Text;
         }
     }
@@ -33,12 +35,7 @@ public class Label : Widget
         }
     }
 
-    /// <summary>The text as it is typeset.</summary>
-    public string ShownText => block.Letters.ToString();
-
     public Align Align { get; set; }
-
-    public Align VerticalAlign { get; set; } = Align.Centre;
 
     public bool Wraps { get; set => Change(ref field, value); }
 
@@ -89,7 +86,7 @@ public class Label : Widget
     private void DrawLines(WidgetBrush brush, Area room, float size, Rgba color)
     {
         var lineHeight = size * Style.LineHeight;
-        var top = room.Max.Y - (room.Height - lineHeight * block.Lines.Count) * VerticalAlign.Lead();
+        var top = room.Max.Y - (room.Height - lineHeight * block.Lines.Count) / 2;
         var baseline = top - (lineHeight + size * Style.Font.CapHeight) / 2;
         foreach (var line in block.Lines)
         {

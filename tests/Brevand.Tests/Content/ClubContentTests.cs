@@ -3,6 +3,7 @@ using Brevand.Content.Clubs;
 using Brevand.Data;
 using Brevand.Database;
 using Brevand.Runtime.Assets;
+using Brevand.Runtime.Rendering;
 
 namespace Brevand.Tests.Content;
 

@@ -1,8 +1,10 @@
 using Brevand.Content.Characters.Motions;
+using Brevand.Content.Screens;
 using Brevand.Desktop;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine.Players.PlayerController;
 using Brevand.Runtime.Animation;
+using Brevand.Runtime.Assets;
 using SkiaSharp;
 using static Brevand.MatchEngine.Players.PlayerController.PlayerAnimatorVariable;
 
@@ -28,7 +30,7 @@ internal static class AnimationSheet
         var sheet = new SKBitmap(StripSize.Width * Columns, StripSize.Height * perColumn);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(SKColors.Black);
-        using var font = new SKFont(SKTypeface.FromFile(Runtime.Assets.ContentFile.PathOf("fonts/BebasNeue-Bold.otf")), 26);
+        using var font = new SKFont(SKTypeface.FromFile(ContentFile.PathOf(Theme.DisplayFontFile)), 26);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         foreach (var (index, row) in rows.Index())
         {

@@ -1,13 +1,10 @@
 using Brevand.Data;
-using Brevand.Runtime.Widgets;
 
 namespace Brevand.Content.Screens.Match;
 
-/// <summary>The pitch of the formation board, and where each formation's eleven stand on it.</summary>
+/// <summary>Where each formation's eleven stand on the formation board.</summary>
 internal static class FormationBoard
 {
-    private const int Stripes = 8;
-
     // The layouts are drawn up in plain board units; these fit them to the pitch.
     private static readonly Vector2 Middle = new(0, -137);
     private static readonly Vector2 Spread = new(1.15f, 1.08f);
@@ -35,26 +32,6 @@ internal static class FormationBoard
         [Formations._2_3_5] = Eleven([(-100, -250), (100, -250), (-150, -100), (0, -120), (150, -100), .. FrontFive]),
         [Formations._5_2_3] = Eleven([.. BackFive, (-100, -100), (100, -100), .. FrontThree]),
     };
-
-    public static Box Pitch(Widget parent)
-    {
-        var grass = parent.Box(Rgba.Hex(0x1B7A48), Theme.SmallRadius).Shaded(Rgba.Hex(0x125A38));
-        var mowing = grass.Column().Padded(12);
-        for (var stripe = 0; stripe < Stripes; stripe++)
-            mowing.Box(Theme.Text.WithAlpha(stripe % 2 * 0.045f)).Grows();
-
-        var chalk = Theme.Text.WithAlpha(0.3f);
-        var lines = grass.Box(Rgba.Clear).Bordered(chalk, 3).Inset(12);
-        lines.Box(chalk).Sized(height: 3);
-        lines.Disc(Rgba.Clear, 144).Bordered(chalk, 3);
-        foreach (var end in (Anchor[])[Anchor.Top, Anchor.Bottom])
-        {
-            lines.Box(Rgba.Clear).Bordered(chalk, 3).Sized(352, 96).At(end);
-            lines.Box(Rgba.Clear).Bordered(chalk, 3).Sized(160, 40).At(end);
-        }
-
-        return grass;
-    }
 
     private static Vector2[] Eleven((int X, int Y)[] outfield) =>
         [.. outfield.Prepend((X: 0, Y: -350)).Select(place => (new Vector2(place.X, place.Y) - Middle) * Spread)];

@@ -51,11 +51,4 @@ public static class MatchInterface
     /// <summary>The dark plate on which graphics lie over the pitch.</summary>
     internal static Box Glass(this Widget parent, float radius = Theme.SmallRadius) =>
         parent.Box(Theme.Card.WithAlpha(0.96f), radius).Shaded(Theme.Ground.WithAlpha(0.96f)).Shadowed(16);
-
-    /// <summary>Turns a row round for the away side, so that the two sides mirror each other.</summary>
-    internal static void Mirror(this Widget row, bool isAway)
-    {
-        foreach (var child in isAway ? row.Transform.Children.ToArray() : [])
-            child.SiblingIndex = 0;
-    }
 }

@@ -65,7 +65,7 @@ internal static class UpcomingMatchScreen
                 userTeamLogo = crest,
                 userTeamNameText = club,
                 playerIconTemplate = PlayerIcon,
-                formationContainer = FormationBoard.Pitch(board).Grows().Holder("Players").Transform,
+                formationContainer = board.PitchDiagram().Grows().Holder("Players").Transform,
                 switchFormationButton = formation,
                 formationPositions = FormationBoard.Layouts,
                 appearSoundId = "PANEL_APPEAR",

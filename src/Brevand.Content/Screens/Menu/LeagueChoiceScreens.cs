@@ -1,4 +1,3 @@
-using Brevand.Content.Artwork;
 using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
@@ -66,8 +65,7 @@ internal static class LeagueChoiceScreens
         var facts = showcase.Column(20, along: Align.Centre).Sized(288);
         var leagueLogo = facts.Picture(size: 72).At(Anchor.TopLeft);
         var badge = facts.NameAndStrength(facts.Picture(size: 256));
-        var pitch = showcase.Picture(MenuArt.Pitch).Grows();
-        pitch.KeepsAspect = false;
+        var pitch = showcase.PitchDiagram().Grows();
 
         var panel = screen.Root.SceneObject.Add(new ChooseLeagueTeamPanel
         {

@@ -1,6 +1,5 @@
 using Brevand.Flick.Shooting;
 using Brevand.Runtime.Physics;
-using Brevand.Runtime.Rendering;
 
 namespace Brevand.Flick.Scoring;
 

@@ -42,10 +42,12 @@ public sealed class Dropdown : Component
     {
         List.Transform.DestroyChildren();
         List.SceneObject.SetActive(!IsOpen);
-        for (var i = 0; IsOpen && i < Options.Count; i++)
+        if (!IsOpen)
+            return;
+
+        foreach (var (option, text) in Options.Index())
         {
-            var option = i;
-            MakeEntry(List, Options[i]).Clicked = () =>
+            MakeEntry(List, text).Clicked = () =>
             {
                 OpenOrClose();
                 Value = option;

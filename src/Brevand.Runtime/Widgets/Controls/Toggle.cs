@@ -21,7 +21,11 @@ public sealed class Toggle : Control, IClickTarget
         }
     }
 
-    public void OnPointerClick(PointerEvent pointer) => IsOn ^= AcceptsInput;
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (AcceptsInput)
+            IsOn = !IsOn;
+    }
 
     protected override void OnEnable() => Mark?.SetActive(IsOn);
 }

@@ -73,7 +73,7 @@ public sealed partial class WidgetBrush
         for (var band = 0; band <= GlowBands; band++)
         {
             var reach = (float)band / GlowBands;
-            var ink = Vector4.Lerp(middle, rim, reach * reach * (3 - 2 * reach));
+            var ink = Vector4.Lerp(middle, rim, Scalar.SmoothStep(0, 1, reach));
             var outline = Mesh.VertexCount;
             for (var i = 0; i < shape.Points; i++)
             {

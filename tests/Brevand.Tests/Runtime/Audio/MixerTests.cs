@@ -10,7 +10,7 @@ public sealed class MixerTests : EngineTest
 
     private readonly Mixer mixer;
 
-    public MixerTests() => mixer = new Mixer(Engine.Sound, path => path.Contains("broken") ? null : HalfScaleTone());
+    public MixerTests() => mixer = new Mixer(Engine.Sound, Decode);
 
     [Fact]
     public void A_pile_of_loud_sounds_never_clips_and_the_level_comes_back_afterwards()
@@ -61,11 +61,13 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(0.5f, Peak(Listen(0.1f)), 0.01f);
     }
 
-    [Fact]
-    public void A_clip_that_cannot_be_decoded_is_reported_once_and_the_rest_plays_on()
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("throws")]
+    public void A_clip_that_cannot_be_decoded_is_reported_once_and_the_rest_plays_on(string name)
     {
         var emitter = Spawn(new SoundEmitter { Clip = Tone, PlayOnEnable = true });
-        var broken = new SoundClip("broken", duration: 1);
+        var broken = new SoundClip(name, duration: 1);
         var block = new Vector2[FramesPerStep];
         for (var i = 0; i < 4; i++)
         {
@@ -76,6 +78,13 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(1, Failures.Count);
         Assert.Equal(0.5f, Peak([.. block]), 0.01f);
     }
+
+    private static Recording? Decode(string path) => Path.GetFileNameWithoutExtension(path) switch
+    {
+        "refused" => null,
+        "throws" => throw new InvalidDataException(),
+        _ => HalfScaleTone(),
+    };
 
     private static Recording HalfScaleTone() =>
         new([.. Enumerable.Range(0, Mixer.SampleRate)

@@ -26,7 +26,7 @@ public sealed class PhysicsTests : EngineTest
         for (var shot = 0; shot < 300; shot++)
         {
             var target = dice.Pick<Collider>([post, net, line]);
-            var aim = target.Transform.Position + dice.InsideUnitSphere() * 0.15f;
+            var aim = target.Transform.Position + new Vector3(dice.InsideUnitCircle() * 0.15f, 0);
             ball.Position = aim + new Vector3(dice.Range(-2f, 2f), dice.Range(-1f, 1f), -dice.Range(3f, 5f));
             ball.Velocity = (aim - ball.Position).Normalized() * 35;
             met = null;
@@ -152,7 +152,8 @@ public sealed class PhysicsTests : EngineTest
     {
         Ground();
         var dice = new Dice(2);
-        var players = Enumerable.Range(0, 22).Select(_ => Player(dice.InsideUnitSphere().Flat() * 9).Transform).ToArray();
+        Vector3 AnySpot() => new(dice.Range(-7f, 7f), 0, dice.Range(-7f, 7f));
+        var players = Enumerable.Range(0, 22).Select(_ => Player(AnySpot()).Transform).ToArray();
         var (ball, _) = Ball(Vector3.UnitY);
         void Scramble()
         {

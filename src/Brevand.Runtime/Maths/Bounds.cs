@@ -1,4 +1,4 @@
-namespace Brevand.Runtime.Rendering;
+namespace Brevand.Runtime.Maths;
 
 /// <summary>A box along the axes.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
@@ -10,9 +10,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Max - Min;
 
-    public bool IsEmpty => Min.X > Max.X;
-
     public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
+
+    /// <summary>Holds a sphere all the way from one point to another.</summary>
+    public static Bounds OfSweep(Vector3 from, Vector3 to, float radius) =>
+        new Bounds(Vector3.Min(from, to), Vector3.Max(from, to)).Grown(radius);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
@@ -21,6 +23,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
+    // Height comes last: on a ground plane it seldom tells two boxes apart.
+    public bool Overlaps(in Bounds other) =>
+        Min.X <= other.Max.X && Max.X >= other.Min.X
+        && Min.Z <= other.Max.Z && Max.Z >= other.Min.Z
+        && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
     /// <summary>The box along the new axes that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
