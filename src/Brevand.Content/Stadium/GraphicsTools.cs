@@ -45,20 +45,20 @@ public static class GraphicsTools
         card.Text(LightBenchmark.Name, Theme.Subheading);
         var benchmark = panel.Add(new Benchmark
         {
-            BenchmarkDropdown = card.Dropdown(),
-            QualityDropdown = card.Dropdown(),
-            PointLights = lights.SpotLight,
-            DirectionalLight = lights.MainLight,
+            benchmarkDropdown = card.Dropdown(),
+            qualityDropdown = card.Dropdown(),
+            pointLights = lights.SpotLight,
+            directionalLight = lights.MainLight,
         });
-        card.Button("Save screen", () => benchmark.SaveScreen = true, Icons.Camera);
+        card.Button("Save screen", () => benchmark.saveScreen = true, Icons.Camera);
     }
 
     private static void LineUp(TeamEntry club)
     {
         var team = new SceneObject("Line-up");
         var (count, holder) = (club.Players.Length, team.Transform);
-        var bodies = team.Add(new ShadowRenderer { Templates = [Shadow(0.45f, 1.8f)], PoolSize = count, Holder = holder });
-        var feet = team.Add(new FootShadowRenderer { Templates = [Shadow(0.18f, 0)], PoolSize = 2 * count, Holder = holder });
+        var bodies = team.Add(new ShadowRenderer { Templates = [Shadow(0.45f, 1.8f)], poolSize = count, holder = holder });
+        var feet = team.Add(new FootShadowRenderer { Templates = [Shadow(0.18f, 0)], poolSize = 2 * count, holder = holder });
         for (var i = 0; i < count; i++)
         {
             var place = PitchDimensions.Centre + new Vector3((i - count / 2) * 1.5f, 0, i % 2 * 2);
@@ -101,10 +101,10 @@ public static class GraphicsTools
         tool.Add(new StaticDirtGenerator
         {
             Templates = [Turf.Scar],
-            PoolSize = ScarsScattered,
-            Holder = studio.Transform,
-            Camera = camera,
-            RenderTexture = picture,
+            poolSize = ScarsScattered,
+            holder = studio.Transform,
+            camera = camera,
+            renderTexture = picture,
         });
 
         var canvas = tool.Canvas(Layers.Screen);

@@ -51,9 +51,9 @@ internal static class Turf
         return studio.Add(new DirtRenderer
         {
             Templates = [Scar],
-            PoolSize = ScarsKept,
-            Holder = studio.Transform,
-            Camera = camera,
+            poolSize = ScarsKept,
+            holder = studio.Transform,
+            camera = camera,
             Ground = grass,
         });
     }

@@ -17,16 +17,16 @@ public sealed class Benchmark : Component
         "Directional shadows yes, aniso, 0.5", "Point shadows yes, aniso, 0.5",
     ];
 
-    public required Dropdown BenchmarkDropdown { get; init; }
+    public required Dropdown benchmarkDropdown { get; init; }
 
-    public required Dropdown QualityDropdown { get; init; }
+    public required Dropdown qualityDropdown { get; init; }
 
-    public required Light[] PointLights { get; init; }
+    public required Light[] pointLights { get; init; }
 
-    public required Light DirectionalLight { get; init; }
+    public required Light directionalLight { get; init; }
 
     /// <summary>Set it to have the next frame written into the data folder.</summary>
-    public bool SaveScreen { get; set; }
+    public bool saveScreen { get; set; }
 
     public void SetQ(int value) => RenderSettings.Current.Quality = value;
 
@@ -35,9 +35,9 @@ public sealed class Benchmark : Component
         if (value < 0 || value >= options.Length)
             return;
 
-        DirectionalLight.Enabled = true;
-        DirectionalLight.Shadows = value == 1 ? LightShadows.None : LightShadows.Soft;
-        foreach (var light in PointLights)
+        directionalLight.Enabled = true;
+        directionalLight.Shadows = value == 1 ? LightShadows.None : LightShadows.Soft;
+        foreach (var light in pointLights)
         {
             light.Enabled = value > 0;
             if (value > 0)
@@ -47,9 +47,9 @@ public sealed class Benchmark : Component
 
     protected override void OnStart()
     {
-        (BenchmarkDropdown.Changed, QualityDropdown.Changed) = (Set, SetQ);
-        (BenchmarkDropdown.Options, QualityDropdown.Options) = (options, qualityOptions);
-        (BenchmarkDropdown.Value, QualityDropdown.Value) = (0, 0);
+        (benchmarkDropdown.Changed, qualityDropdown.Changed) = (Set, SetQ);
+        (benchmarkDropdown.Options, qualityDropdown.Options) = (options, qualityOptions);
+        (benchmarkDropdown.Value, qualityDropdown.Value) = (0, 0);
 
         // A list that already stands on its first entry reports no change.
         Set(0);
@@ -58,10 +58,10 @@ public sealed class Benchmark : Component
 
     protected override void OnUpdate()
     {
-        if (!SaveScreen)
+        if (!saveScreen)
             return;
 
-        SaveScreen = false;
+        saveScreen = false;
         ScreenCapture.Save(Path.Combine(Engine.Current.Setup.DataFolder, "SCreen.png"), CaptureScale);
     }
 }

@@ -8,17 +8,17 @@ public sealed class StadiumGrassBaker : Component
     private const int SettleMilliseconds = 100;
 
     /// <summary>Within the data folder.</summary>
-    public string SavePath { get; init; } = "Arts/";
+    public string savePath { get; init; } = "Arts/";
 
     /// <summary>The picture's size as a multiple of the screen's.</summary>
-    public int TextureQuality { get; init; } = 2;
+    public int textureQuality { get; init; } = 2;
 
     protected override void OnStart() => Bake().Forget();
 
     private async Task Bake()
     {
         await Delay(Wait.RealMilliseconds(SettleMilliseconds));
-        ScreenCapture.Save(Path.Join(Engine.Current.Setup.DataFolder, SavePath + "screen.png"), TextureQuality);
+        ScreenCapture.Save(Path.Join(Engine.Current.Setup.DataFolder, savePath + "screen.png"), textureQuality);
         await Delay(Wait.RealMilliseconds(SettleMilliseconds));
     }
 }

@@ -11,13 +11,13 @@ public abstract class AbstractEventRenderer<T> : SceneObjectSingleton<T> where T
     public required ObjectTemplate[] Templates { get; init; }
 
     /// <summary>How many copies are made of each template.</summary>
-    public required int PoolSize { get; init; }
+    public required int poolSize { get; init; }
 
     /// <summary>The parent of the copies; positions are in its frame.</summary>
-    public required Transform Holder { get; init; }
+    public required Transform holder { get; init; }
 
     protected override void OnStart() =>
-        pool = Array.ConvertAll(Templates, template => new Pool<Transform>(template, Holder, PoolSize));
+        pool = Array.ConvertAll(Templates, template => new Pool<Transform>(template, holder, poolSize));
 
     protected Transform Next(int template) => pool[template].Get();
 

@@ -8,7 +8,7 @@ namespace Brevand.MatchEngine.Graphics.EventRenderer;
 /// </summary>
 public sealed class DirtRenderer : AbstractEventRenderer<DirtRenderer>
 {
-    public required Camera Camera { get; init; }
+    public required Camera camera { get; init; }
 
     /// <summary>The material that is to wear the camera's picture.</summary>
     public Material? Ground { get; init; }
@@ -16,8 +16,8 @@ public sealed class DirtRenderer : AbstractEventRenderer<DirtRenderer>
     public void SetPosition(int template, Vector3 position, Quaternion rotation)
     {
         Place(template, position, rotation);
-        Camera.Render();
+        camera.Render();
         if (Stage.Current.Display is not null)
-            Ground?.MainTexture = Camera.Target;
+            Ground?.MainTexture = camera.Target;
     }
 }

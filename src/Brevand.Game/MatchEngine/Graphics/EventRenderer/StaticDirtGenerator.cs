@@ -6,12 +6,13 @@ namespace Brevand.MatchEngine.Graphics.EventRenderer;
 public sealed class StaticDirtGenerator : AbstractEventRenderer<StaticDirtGenerator>
 {
     private const string Folder = "Arts/Textures/StaticDirtTextures";
+    private const int FullTurn = 360;
 
-    public required Camera Camera { get; init; }
+    public required Camera camera { get; init; }
 
-    public required RenderTexture RenderTexture { get; init; }
+    public required RenderTexture renderTexture { get; init; }
 
-    public Vector3 FieldSize { get; init; } = new(84.5f, 0, 60);
+    public Vector3 fieldSize { get; init; } = new(84.5f, 0, 60);
 
     /// <summary>The file that was written, once it has been.</summary>
     public string? SavedPath { get; private set; }
@@ -22,16 +23,16 @@ public sealed class StaticDirtGenerator : AbstractEventRenderer<StaticDirtGenera
     {
         base.OnStart();
         var dice = Dice.Cosmetic;
-        for (var i = 0; i < PoolSize; i++)
+        for (var i = 0; i < poolSize; i++)
         {
-            var position = new Vector3(dice.Range(0, FieldSize.X), 0, dice.Range(0, FieldSize.Z));
-            SetPosition(dice.Range(0, Templates.Length), position, Rotations.Yaw(dice.Range(0, 360)));
+            var position = new Vector3(dice.Range(0, fieldSize.X), 0, dice.Range(0, fieldSize.Z));
+            SetPosition(dice.Range(0, Templates.Length), position, Rotations.Yaw(dice.Range(0, FullTurn)));
         }
 
-        Camera.Render(RenderTexture);
+        camera.Render(renderTexture);
         var name = $"staticDirtTexture_{dice.Range(0, ushort.MaxValue)}.png";
         var path = Path.Combine(Engine.Current.Setup.DataFolder, Folder, name);
-        using var picture = RenderTexture.ToBitmap();
+        using var picture = renderTexture.ToBitmap();
         picture.SavePng(path);
         SavedPath = path;
     }

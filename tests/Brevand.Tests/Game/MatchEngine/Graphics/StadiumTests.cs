@@ -61,9 +61,9 @@ public class StadiumTests : EngineTest
         var dirt = Spawn(new DirtRenderer
         {
             Templates = [new ObjectTemplate("Mark", _ => { })],
-            PoolSize = 2,
-            Holder = holder,
-            Camera = Spawn(new Camera { Target = new RenderTexture(8, 8) }),
+            poolSize = 2,
+            holder = holder,
+            camera = Spawn(new Camera { Target = new RenderTexture(8, 8) }),
         });
         Step();
 
@@ -84,7 +84,8 @@ public class StadiumTests : EngineTest
     {
         var (lamp, sun) = (Spawn(new Light { Kind = LightKind.Point }), Spawn(new Light()));
 
-        new Benchmark { BenchmarkDropdown = null!, QualityDropdown = null!, PointLights = [lamp], DirectionalLight = sun }.Set(setUp);
+        new Benchmark { benchmarkDropdown = null!, qualityDropdown = null!, pointLights = [lamp], directionalLight = sun }
+            .Set(setUp);
 
         Assert.Equal((lampOn, lampShadows, sunShadows), (lamp.Enabled, lamp.Shadows, sun.Shadows));
     }
