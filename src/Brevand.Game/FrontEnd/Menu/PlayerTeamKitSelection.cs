@@ -53,6 +53,12 @@ public sealed class PlayerTeamKitSelection : Component
         if (Kit is not { } kit || SelectedTeam?.Players.Skip(1).MaxBy(player => player.Overall) is not { } star)
             return;
 
+        if (Player.mainRenderer is not { Materials.Length: > PlayerGraphic.KitSlot })
+        {
+            Log.Warning("Player has no second material slot for kit.");
+            return;
+        }
+
         Player.SetPlayer(playerNumber, InGameKitMaterial.Current.GetMaterial(kit.KitMaterial, kit.Color1, kit.Color2), star);
         KitChanged?.Invoke(kit);
     }

@@ -14,6 +14,8 @@ public sealed class InteractiveInput : FocusAdapter
 
     public required TextField inputField { get; init; }
 
+    public bool IsInteractable => true;
+
     public override void OnClick() => inputField.IsEditing = !inputField.IsEditing;
 
     protected override void OnStart()

@@ -30,6 +30,9 @@ public sealed class SnapLayer : Component
     /// </summary>
     public bool RemembersFocus { get; init; }
 
+    /// <summary>Logs every control as the layer is registered and removed.</summary>
+    public bool debugger { get; set; }
+
     private List<ISnappable> mySnappables =>
         SceneObject.FindAllInChildren<ISnappable>(includeInactive: true)
             .FindAll(control => control.gObject?.FindInParents<SnapLayer>() == this);
@@ -40,6 +43,7 @@ public sealed class SnapLayer : Component
     {
         Log.Info($"[SnapLayer] RegisterLayer on {Layer} => {this}");
         (isRegistered, registered, registeredAt) = (true, mySnappables, Now);
+        LogMembers();
         SnapManager.Register(registered, Layer, Targets());
     }
 
@@ -49,6 +53,7 @@ public sealed class SnapLayer : Component
             return;
 
         Log.Info($"[SnapLayer] UnRegisterLayer {Layer}");
+        LogMembers();
         isRegistered = false;
         var focused = SnapManager.Current?.Pointed;
         if (RemembersFocus && focused is not null && registered.Contains(focused))
@@ -103,6 +108,12 @@ public sealed class SnapLayer : Component
 
         if (manager.IsActiveLayer(Layer) && manager.Focused is null && registered.Exists(static control => control.isSnappable))
             SnapManager.Register(registered, Layer, Targets());
+    }
+
+    private void LogMembers()
+    {
+        if (debugger)
+            registered.ForEach(static control => Log.Info($"{control.gObject}"));
     }
 
     private IEnumerable<ISnappable> Targets()

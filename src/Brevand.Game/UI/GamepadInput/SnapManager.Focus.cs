@@ -22,6 +22,9 @@ public sealed partial class SnapManager
     private SnapScrollViewExtension? scrollRectExtension;
     private float snapFor;
 
+    /// <summary>Logs why each automatic move of the focus was made or refused.</summary>
+    public bool debugger { get; set; }
+
     /// <summary>Marks the focused control.</summary>
     public FocusCursor? gamepadCursor { get; init; }
 
@@ -38,17 +41,21 @@ public sealed partial class SnapManager
     /// </summary>
     public static async Task<bool> AutoSnap(ISnappable? snapTo, bool force = false)
     {
-        if (Current is not { ActiveMembers.Count: > 0 } manager)
-            return false;
-        if (snapTo is null ? manager.Focused is not null : !manager.Accepts(snapTo, force))
+        if (Current is not { ActiveMembers.Count: > 0 } manager || !manager.MayMoveFocus(snapTo, force))
             return false;
 
         var left = manager.currentPointed;
+        if (left?.gObject is not null)
+            Log.Info("[SnapManager] Old pointed leaving.");
+
         manager.LeaveFocus();
         var target = snapTo ?? manager.Remembered() ?? await manager.SearchNearest(left);
-        if (target is not null)
-            manager.Snap(Clock.RealTime, target);
-        return target is not null;
+        if (target is null)
+            return false;
+
+        manager.Trace("AUTO Snap to ", target);
+        manager.Snap(Clock.RealTime, target);
+        return true;
     }
 
     /// <summary>Moves the focus to a control that the pointer has come to, which shows its hover look by itself.</summary>
@@ -70,6 +77,7 @@ public sealed partial class SnapManager
         if (scrollRect?.SceneObject is { } view)
         {
             snapFor = time + SNAP_FOR_SECONDS;
+            Log.Info("Scroll rected snap.");
             scrollRectExtension = view.Find<SnapScrollViewExtension>() ?? view.Add(new SnapScrollViewExtension());
         }
 
@@ -105,6 +113,27 @@ public sealed partial class SnapManager
     /// <summary>Moves out of a nested control are measured from the control that contains it.</summary>
     private static Vector2 MeasuringPoint(ISnappable control) =>
         (control.gObject?.Parent?.FindInParents<ISnappable>() ?? control).position;
+
+    private bool MayMoveFocus(ISnappable? snapTo, bool force)
+    {
+        if (snapTo is null)
+        {
+            if (Focused is not null)
+                Trace("No needed for auto snap");
+            return Focused is null;
+        }
+
+        var isAccepted = Accepts(snapTo, force);
+        Trace("Snapping to ", snapTo);
+        Trace(isAccepted ? "Snap target approved." : "Snap target declined.");
+        return isAccepted;
+    }
+
+    private void Trace(string step, ISnappable? control = null)
+    {
+        if (debugger)
+            Log.Info($"{step}{control}");
+    }
 
     private bool Accepts(ISnappable target, bool force) => (force || target.isSnappable) && IsInLayer(target);
 

@@ -33,13 +33,14 @@ public sealed partial class SnapManager
         if (Current is not { } manager)
             return;
 
+        var targets = snapRightAway.ToList();
+        Log.Info($"[SnapManager] Register snap right away count {targets.Count}");
         var members = manager.layers[layer];
         members.IsEnabled = true;
         members.List.AddRange(snappables.Except(members.List).ToList());
         FixNulls();
         manager.UpdateActiveLayer();
-        if (snapRightAway.FirstOrDefault(target => manager.Accepts(target, force: false)) is { } first)
-            AutoSnap(first).Forget();
+        OfferFocus(targets).Forget();
     }
 
     public static void UnRegister(IEnumerable<ISnappable> snappables, int layer, bool updateSnap)
@@ -83,6 +84,17 @@ public sealed partial class SnapManager
     {
         activeLayer = Math.Max(Array.FindLastIndex(layers, static layer => layer.IsEnabled), 0);
         Log.Info($"[SnapManager] Active layer: {activeLayer}");
+    }
+
+    private static async Task OfferFocus(List<ISnappable> targets)
+    {
+        Log.Info($"Target snappables count {targets.Count}");
+        foreach (var target in targets)
+        {
+            Log.Info($"[Trying To Snap] {target}");
+            if (await AutoSnap(target))
+                return;
+        }
     }
 
     private static LAYER[] NewLayers() => [.. Enumerable.Range(0, MAX_LAYERS).Select(number => new LAYER(number))];

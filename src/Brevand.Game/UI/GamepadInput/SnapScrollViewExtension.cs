@@ -11,16 +11,22 @@ public sealed class SnapScrollViewExtension : Component, IDragTarget, IWheelTarg
 
     public bool IsDraggingByUser { get; private set; }
 
-    public void OnBeginDrag(PointerEvent pointer) => IsDraggingByUser = true;
+    public void OnBeginDrag(PointerEvent pointer) => SetDragging(true, "Drag start.");
 
     public void OnDrag(PointerEvent pointer) => currentTimer?.Stop();
 
-    public void OnEndDrag(PointerEvent pointer) => IsDraggingByUser = false;
+    public void OnEndDrag(PointerEvent pointer) => SetDragging(false, "Drag end.");
 
     public void OnWheel(float notches)
     {
-        IsDraggingByUser = true;
+        SetDragging(true, "Scrolling.");
         currentTimer?.Stop();
         currentTimer = CallAfter(Wait.RealSeconds(FramesHeldByWheel * Clock.RealDeltaTime), () => IsDraggingByUser = false);
+    }
+
+    private void SetDragging(bool isDragging, string reason)
+    {
+        IsDraggingByUser = isDragging;
+        Log.Info(reason);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class LiveStatistics : Panel
     protected override void OnEnable()
     {
         base.OnEnable();
-        Hear<FirstWhistleEvent>(_ => AppearIf(OpenStatistics(StatisticsType.PlayerToWatch)));
+        Hear<FirstWhistleEvent>(FirstWhistle);
         Hear<FinalWhistleEvent>(_ => Disappear());
     }
 
@@ -106,6 +106,19 @@ public sealed partial class LiveStatistics : Panel
         base.OnDisappeared();
         isBusy = false;
         nextCheck = Clock.Time + timeOffsetBetweenStatisticsAsSeconds;
+    }
+
+    // The whistle's other listeners, and the kick-off itself, must not fail with this card.
+    private void FirstWhistle(FirstWhistleEvent _)
+    {
+        try
+        {
+            AppearIf(OpenStatistics(StatisticsType.PlayerToWatch));
+        }
+        catch (Exception failure)
+        {
+            Failures.Report(new InvalidOperationException($"[LiveStatistics] Could not run: {failure.Message}", failure));
+        }
     }
 
     private static void Show(Team side, string text, int playerId)
