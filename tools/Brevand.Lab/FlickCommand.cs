@@ -14,20 +14,22 @@ internal static class FlickCommand
         var mode = new Option<string>("--mode") { DefaultValueFactory = _ => "penalty" }.AcceptOnlyFromAmong("penalty", FreeKick);
         var fps =
             new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => Screen.DefaultFrameCap };
-        var command = new Command("flick", "Plays whole flick contests against a scripted swiper.") { count, seed, mode, fps };
+        var steps = new Option<Footwork>("--steps") { Description = "How the swiper's keeper steps for the computer's shot." };
+        var command =
+            new Command("flick", "Plays whole flick contests against a scripted swiper.") { count, seed, mode, fps, steps };
         command.SetAction(given =>
         {
             for (var i = 0; i < given.GetValue(count); i++)
-                Play(given.GetValue(seed) + i, given.GetValue(mode) == FreeKick, given.GetValue(fps));
+                Play(given.GetValue(seed) + i, given.GetValue(mode) == FreeKick, given.GetValue(fps), given.GetValue(steps));
         });
         return command;
     }
 
-    private static void Play(int seed, bool freeKicks, int fps)
+    private static void Play(int seed, bool freeKicks, int fps, Footwork footwork)
     {
         using var game = new GameDriver(seed, setup => setup with { ThrowOnFailure = false }) { FramesPerSecond = fps };
         var match = game.StartFlick(freeKicks);
-        var finished = new ScriptedSwiper(game, seed).PlayContest();
+        var finished = new ScriptedSwiper(game, seed, footwork).PlayContest();
         Report.Result(new { seed, goals = new[] { match.CountGoalMe, match.CountGoalAi }, finished, errors = Failures.Count });
     }
 }

@@ -21,8 +21,6 @@ internal static class FlickFigures
     /// <summary>How long before the ball arrives the two weakest keepers leave; the others leave just in time.</summary>
     private static readonly float[] LateLeads = [0.38f, 0.4f];
 
-    private static readonly MotionGraph ComputerKeeper = FlickGraphs.Keeper(divesFar: true);
-    private static readonly MotionGraph PlayerKeeper = FlickGraphs.Keeper(divesFar: false);
     private static readonly SurfaceMaterial Flesh = new(Friction: 0.6f, Bounciness: 0.25f, SurfaceMix.Least);
 
     public static SoccerPlayerController Shooter(SceneObject shotFrame, Country uniform, TeamEntry? club)
@@ -39,7 +37,9 @@ internal static class FlickFigures
     public static GoalKeeper Keeper(FlickTuning tuning)
     {
         var keeper = new SceneObject("Keeper") { Transform = { Rotation = Rotations.Yaw(180) } };
-        var figure = Dressed(keeper, ComputerKeeper, SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, number: 1);
+        var levels = AddLevels(keeper, tuning);
+        var figure =
+            Dressed(keeper, levels._animatorControllers[0], SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, number: 1);
         var rig = figure.Rig;
         figure.Graphic.SetGKGloves(true);
         figure.Body.LocalBounds = Bounds.Around(Vectors.Up, new Vector3(6, 3.4f, 2.4f));
@@ -48,9 +48,8 @@ internal static class FlickFigures
         foreach (var hair in figure.Graphic.hairRenderers)
             (hair.Material, ((MeshRenderer)hair).LocalBounds) = (hair.Material.Copy(), figure.Body.LocalBounds);
 
-        AddLevels(keeper, tuning.KeeperLevels);
         const float contact = SaveClips.ContactSeconds / SaveClips.DiveSeconds;
-        keeper.Add(new GoalKeeperRootMotion { Animator = rig });
+        keeper.Add(new GoalKeeperRootMotion { Animator = rig, baseSpeed = tuning.KeeperBaseSpeed });
         keeper.Add(new GoalKeeperHorizontalFly
         {
             _animator = rig,
@@ -82,19 +81,23 @@ internal static class FlickFigures
     }
 
     /// <summary>
-    /// The player's keeper, the last level, dives less far than the computer's, so that his steps decide the save.
+    /// The player's keeper, the last level, dives later and less far than the computer's, so that his steps decide the save.
     /// </summary>
-    private static void AddLevels(SceneObject keeper, LevelGK[] levels)
+    private static GoalKeeperLevel AddLevels(SceneObject keeper, FlickTuning tuning)
     {
+        var levels = tuning.KeeperLevels;
         bool DivesFar(int level) => level < levels.Length - 1;
-        float Lead(int level) => level < LateLeads.Length ? LateLeads[level] : SaveClips.ContactSeconds;
+        float Lead(int level) =>
+            !DivesFar(level) ? tuning.PlayersDiveLead : level < LateLeads.Length ? LateLeads[level] : SaveClips.ContactSeconds;
+
         var twins = levels.Select((row, level) => FlickGraphs.Twin(DivesFar(level), Lead(level) / row._delayFactor)).ToArray();
         var twin = new SceneObject("Keeper's twin");
         twin.Add(new GoalKeeperClone { Animator = twin.Add(new Rig { Graph = twins[0], Skeleton = Physique.Skeleton }) });
-        keeper.Add(new GoalKeeperLevel
+        return keeper.Add(new GoalKeeperLevel
         {
             _levels = levels,
-            _animatorControllers = [.. levels.Select((_, level) => DivesFar(level) ? ComputerKeeper : PlayerKeeper)],
+            _animatorControllers =
+                [.. levels.Select((row, level) => FlickGraphs.Keeper(DivesFar(level), row._moveSpeed * tuning.KeeperBaseSpeed))],
             _animatorControllerClones = twins,
         });
     }

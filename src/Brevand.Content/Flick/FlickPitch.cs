@@ -57,14 +57,14 @@ internal sealed class FlickPitch
         var scenery = StadiumScenery.Build(stadium.Transform, DayTimes.Night);
         scenery.Crowd.Dress(home: Supporters(SimpleMatchLogic.ComputerUniform), away: Supporters(SimpleMatchLogic.PlayerUniform));
         DimBoards(stadium);
-        stadium.Add(new StadiumReactions { Crowd = scenery.Crowd });
+        stadium.Add(new GoalReactions { Crowd = scenery.Crowd });
         StadiumSound.Build(new Vector3(0, 0, -Length), Vector3.Zero);
 
         var turf = new SurfaceMaterial(Friction: 0.5f, Bounciness: 0.6f);
         Solid("Ground", "", new(0, -2, -Length / 2), new(400, 4, 400), turf);
         var padding = new SurfaceMaterial(Friction: 0.6f, Bounciness: 0.2f, SurfaceMix.Least);
-        Solid(
-            "Boards", FlickTags.Obstacle, new(0, BoardHeight / 2, BoardsBehindGoalLine + 0.25f), new(Width + 10, BoardHeight, 0.5f), padding);
+        var boards = new Vector3(Width + 10, BoardHeight, 0.5f);
+        Solid("Boards", FlickTags.Obstacle, new(0, boards.Y / 2, BoardsBehindGoalLine + boards.Z / 2), boards, padding);
         Solid("Stand", FlickTags.Obstacle, new(0, 30, BoardsBehindGoalLine + 7), new(200, 60, 2), padding);
         return scenery.Net;
     }
@@ -92,7 +92,7 @@ internal sealed class FlickPitch
         var front = new SceneObject("Front camera").Add(new Camera());
 
         // It stands behind the boards, among the first rows of the stand, and must draw neither.
-        var back = new SceneObject("Back camera").Add(new Camera { FieldOfView = 33, NearClip = 5 });
+        var back = new SceneObject("Back camera").Add(new Camera { FieldOfView = 36, NearClip = 5 });
         back.CullingMask = LayerMask.Everything.Without(BoardsLayer);
         back.SceneObject.SetActive(false);
 
@@ -103,7 +103,10 @@ internal sealed class FlickPitch
             MainLookAt = front.SceneObject.Add(new SmoothLookAt { Damping = 4 }),
             _cameraBack = back.SceneObject,
             _camerasMain = [front],
-            yBackCamera = 1.85f,
+            yBackCamera = 2.05f,
+
+            // Far enough back to show the shooter from head to foot, in a 4:3 window too.
+            cameraMainDistanceToBall = -7.2f,
         });
         director.Add(new SwitchCamera
         {

@@ -16,9 +16,12 @@ internal static class FlickScenes
     {
         var pitch = new FlickPitch();
         var canvas = new SceneObject("Playing screen").Canvas(Layers.Hud);
-        var hud = new FlickHud(canvas, Rounds);
+        var fade = FlickHud.Fade(canvas);
+        var graphics = canvas.Holder("Graphics");
+        var hud = new FlickHud(graphics, Rounds);
         var panel = new FlickResultPanel(GameUtils.IsFreeKickmatch ? "Free-kick contest" : "Penalty shoot-out");
-        FlickControls.Build(canvas);
+        FlickControls.Build(graphics);
+        ShownWhile.Attach(graphics, () => !panel.Root.IsActive);
 
         var match = new SceneObject("Contest").Add(new SimpleMatchLogic
         {
@@ -29,7 +32,8 @@ internal static class FlickScenes
             PlayerDisplay = Display(hud.Player, panel.Player),
             AIDisplay = Display(hud.Computer, panel.Computer),
             textCountTurn = hud.Round,
-            fadePanel = hud.Fade,
+            textLevelShootAI = panel.LevelText,
+            fadePanel = fade,
             goalPopup = hud.GoalPopup,
             goalpartcile = FlickGoal.Confetti(),
             YouWonPopUp = hud.ResultPopup,
@@ -47,7 +51,8 @@ internal static class FlickScenes
         hud.Pause.Clicked += match.Pause;
         panel.Resume.Clicked += match.Resume;
         panel.Restart.Clicked += match.Restart;
-        panel.Exit.Clicked += match.Exit;
+        panel.Exit.Clicked += () => (match.IsOver ? (Action)match.Exitwait : match.Exit)();
+        panel.Level.Changed = level => match.OnChange_ShootAILevel(level / panel.Level.Max);
     }
 
     public static void BuildTuning(AutoShootDemo? demo)
@@ -56,13 +61,14 @@ internal static class FlickScenes
         var canvas = new SceneObject("Tuning panels").Canvas(Layers.Hud);
         var turns = canvas.SceneObject.Add(new DemoShoot());
         var loader = canvas.SceneObject.Add(new LoadScene());
+        TuningPanels.Build(
+            canvas, pitch, FlickControls.Build(canvas), turns, () => loader.LoadSceneName(DevelopmentHub.Definition.Name));
+
+        // After the panels, whose first keeper level would otherwise replace the one that the demo's roles choose.
         if (demo is null)
             pitch.Shooting.Player = pitch.AddShooter(SimpleMatchLogic.PlayerUniform, club: null);
         else
-            canvas.SceneObject.Add(demo);
-
-        TuningPanels.Build(
-            canvas, pitch, FlickControls.Build(canvas), turns, () => loader.LoadSceneName(DevelopmentHub.Definition.Name));
+            new SceneObject("Demo").Add(demo);
     }
 
     private static SideDisplay Display(HudSide hud, PanelSide panel) => new()

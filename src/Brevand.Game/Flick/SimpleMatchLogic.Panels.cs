@@ -82,6 +82,7 @@ public sealed partial class SimpleMatchLogic
     public void Exitwait()
     {
         Clock.TimeScale = 1;
+        panelResult.SetActive(false);
         Loading.SetActive(true);
         CallAfter(ExitCoverSeconds, () => Engine.Current.Scenes.Load(SceneLoader.DEFAULT_SCENE_NAME).Forget());
     }

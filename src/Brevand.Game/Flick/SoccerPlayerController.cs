@@ -41,9 +41,16 @@ public sealed class SoccerPlayerController : Component
         }
     }
 
+    /// <summary>He has pulled up after the kick, and stays as he is until the next shot is prepared.</summary>
+    public void MatchEndedMove()
+    {
+    }
+
     protected override void OnWake() => Animator.EventFired += name =>
     {
         if (name == nameof(shootBall))
             shootBall();
+        else if (name == nameof(MatchEndedMove))
+            MatchEndedMove();
     };
 }

@@ -6,10 +6,11 @@ using Brevand.Runtime.Input;
 
 namespace Brevand.Lab.Driving;
 
-/// <summary>
-/// A decent player of the flick games: he aims inside a post with an unsteady hand, and follows the ball in goal.
-/// </summary>
-public sealed class ScriptedSwiper(GameDriver game, int seed)
+/// <summary>What the scripted player does in goal, once he has seen the ball leave the boot.</summary>
+public enum Footwork { Towards, Still, Away }
+
+/// <summary>A decent player of the flick games: he aims inside a post with an unsteady hand.</summary>
+public sealed class ScriptedSwiper(GameDriver game, int seed, Footwork footwork = Footwork.Towards)
 {
     private const float InsideThePost = 3.05f;
     private const float AimHeight = 1.2f;
@@ -80,15 +81,19 @@ public sealed class ScriptedSwiper(GameDriver game, int seed)
             LiftOverTheWall(LiftOverWall * dice.Range(0.7f, 1.3f));
     }
 
-    private void KeepGoal()
+    /// <summary>Waits for the computer's kick, and steps until his keeper dives.</summary>
+    public void KeepGoal()
     {
         game.RunUntil(() => GoalDetermine.share._goalCheck);
-        game.Run(ReactionSeconds);
+        if (footwork == Footwork.Still)
+            return;
 
+        game.Run(ReactionSeconds);
         while (GoalDetermine.share._goalCheck && GoalKeeper.share._animator.CurrentState().IsStanding())
         {
             // From behind the goal, positive x is to the left.
-            var isLeft = BallTarget.share._ballTarget.Position.X > GoalKeeper.share.Transform.Position.X;
+            var isBallLeft = BallTarget.share._ballTarget.Position.X > GoalKeeper.share.Transform.Position.X;
+            var isLeft = isBallLeft == (footwork == Footwork.Towards);
             game.Input.Release(isLeft ? Key.Right : Key.Left);
             game.Input.Press(isLeft ? Key.Left : Key.Right);
             game.Step();

@@ -1,6 +1,5 @@
 using Brevand.Content.Flick;
 using Brevand.Flick;
-using Brevand.Flick.Scoring;
 using Brevand.Flick.Shooting;
 using Brevand.Lab.Driving;
 
@@ -35,10 +34,18 @@ internal static class FlickShots
         }) { Seed = 17 },
         new("flick-keeper", game =>
         {
+            game.StartFlick(freeKicks: false);
+            var player = new ScriptedSwiper(game, seed: 1);
+            player.PlayShot();
+            player.KeepGoal();
+            game.RunUntil(() => Shoot.share._ball.Position.Z > -1 || !Shoot.share._isShooting);
+        }) { Seed = 5 },
+        new("flick-pause", game =>
+        {
             game.StartFlick(freeKicks: true);
-            new ScriptedSwiper(game, seed: 1).PlayShot();
-            game.RunUntil(() => GoalDetermine.share._goalCheck && Shoot.share._ball.Position.Z > -2.5f);
-        }) { Seed = 20 },
+            game.Click("Pause");
+            game.Run(0.5f);
+        }),
         new("flick-result", game =>
         {
             var match = game.StartFlick(freeKicks: false);

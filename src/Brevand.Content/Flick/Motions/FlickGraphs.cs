@@ -15,7 +15,6 @@ internal static class FlickGraphs
     private const int Move = 3;
     private const float QuickFade = 0.06f;
     private const float GentleFade = 0.14f;
-    private const float SideStepSpeed = 1;
 
     private static readonly string[] KeeperParameters =
     [
@@ -33,18 +32,21 @@ internal static class FlickGraphs
             .Feet(0.11f, Planted, 0, yaw: 8, knee: 4).LeftHand(16, -6, 34, -62).RightHand(19, -6, 38, -62))),
     ]));
 
-    public static MotionGraph Keeper(bool divesFar)
+    /// <param name="divesFar">Whether he has the longest dives.</param>
+    /// <param name="stepSpeed">The metres a second at which he side-steps, which his feet must keep up with.</param>
+    public static MotionGraph Keeper(bool divesFar, float stepSpeed)
     {
         var idle = new MotionState(KeeperMotion.Idle, Paced.Idle(poise: 1));
         var dive = new MotionState(KeeperMotion.Save, Dives(divesFar, clip => clip));
         var block = new MotionState(KeeperMotion.SaveCenter, ToEitherSide(side =>
             new ParameterBlend(Height, side(SaveClips.BlockLow), side(SaveClips.BlockChest), side(SaveClips.BlockHigh))));
-        var recovered = new MotionState("recovered", idle.Motion);
+        var recovered = new MotionState("recovered", idle.Motion) { Events = [new(nameof(GoalKeeper.onAnimEnd_Idle), 1)] };
         dive.Exits.Add(new Transition(recovered, GentleFade) { After = 1 });
         block.Exits.Add(new Transition(recovered, GentleFade) { After = 1 });
 
-        MotionState[] states =
-            [idle, SideStep(KeeperMotion.MoveLeft, -1, idle), SideStep(KeeperMotion.MoveRight, 1, idle), dive, block, recovered];
+        var left = SideStep(KeeperMotion.MoveLeft, -1, stepSpeed, idle);
+        var right = SideStep(KeeperMotion.MoveRight, 1, stepSpeed, idle);
+        MotionState[] states = [idle, left, right, dive, block, recovered];
         return new MotionGraph(KeeperParameters, new MotionLayer(states) { PlayFadeSeconds = QuickFade });
     }
 
@@ -60,8 +62,14 @@ internal static class FlickGraphs
     private static MotionGraph BuildShooter()
     {
         var stance = new MotionState(SoccerPlayerController.StanceState, new Overlay(Paced.Idle(), Poised));
-        var kick =
-            new MotionState("kick", new RunUp()) { Events = [new(nameof(SoccerPlayerController.shootBall), RunUp.ContactPhase)] };
+        var kick = new MotionState("kick", new RunUp())
+        {
+            Events =
+            [
+                new(nameof(SoccerPlayerController.shootBall), RunUp.ContactPhase),
+                new(nameof(SoccerPlayerController.MatchEndedMove), 1),
+            ],
+        };
         var layer = new MotionLayer([stance, kick]) { Triggers = { [0] = new Transition(kick, GentleFade) } };
         return new MotionGraph([SoccerPlayerController.ShootTrigger], layer);
     }
@@ -69,9 +77,9 @@ internal static class FlickGraphs
     private static Pose Poised(Pose standing) => standing.Pelvis(0, standing.Hips.Y - 0.02f, 0.02f, 6, 8).Face(8, -10)
         .LeftFoot(-0.14f, Planted, 0.16f, yaw: -4).RightFoot(0.15f, Planted + 0.02f, -0.2f, 12, 22);
 
-    private static MotionState SideStep(string name, int move, MotionState idle)
+    private static MotionState SideStep(string name, int move, float speed, MotionState idle)
     {
-        var step = new MotionState(name, new Paced(new Gait(), Vector2.UnitX * move, SideStepSpeed, poise: 1) { Loops = true });
+        var step = new MotionState(name, new Paced(new Gait(), Vector2.UnitX * move, speed, poise: 1) { Loops = true });
         idle.Exits.Add(new Transition(step, GentleFade) { When = inputs => inputs[Move] == move });
         step.Exits.Add(new Transition(idle, GentleFade) { When = inputs => inputs[Move] != move });
         return step;

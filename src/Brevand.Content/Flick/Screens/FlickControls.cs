@@ -2,6 +2,7 @@ using Brevand.Content.Artwork;
 using Brevand.Content.Screens;
 using Brevand.Database;
 using Brevand.Flick.Keeping;
+using Brevand.Flick.Shooting;
 using Brevand.Runtime.Widgets;
 using Brevand.UI.Controls;
 
@@ -59,6 +60,7 @@ internal static class FlickControls
     {
         var line = canvas.Slab(Theme.Ground.WithAlpha(0.85f)).Sized(height: 56).Padded(new Insets(28, 0)).AsRow(14)
             .At(Anchor.Bottom, y: 20).Hidden();
+        ShownWhile.Attach(line, () => Shoot.share._isShooting);
         line.Text(role, Theme.Display(36), Theme.Accent);
         return line;
     }

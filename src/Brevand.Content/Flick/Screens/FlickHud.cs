@@ -14,8 +14,6 @@ internal sealed class FlickHud
 
     public FlickHud(Widget canvas, int rounds)
     {
-        Fade = canvas.Box(Theme.Night).Named("Fade").Solid().Hidden().Group();
-
         var board = canvas.Column(across: Align.Centre).At(Anchor.Top, y: -32).Named("Scoreboard");
         var bar = board.Slab(Theme.Ground.WithAlpha(0.96f)).Shadowed(24).Sized(height: BarHeight).AsRow(across: Align.Stretch);
         var left = bar.Row(16).Sized(SideWidth).Padded(new Insets(28, 0));
@@ -48,15 +46,16 @@ internal sealed class FlickHud
 
     public Label Result { get; }
 
-    public WidgetGroup Fade { get; }
+    /// <summary>Hides the change from one shot to the next.</summary>
+    public static WidgetGroup Fade(Widget canvas) => canvas.Box(Theme.Night).Named("Fade").Solid().Hidden().Group();
 
-    /// <summary>Hides a restart.</summary>
+    /// <summary>Hides a restart, and the way out after a result.</summary>
     public static SceneObject LoadingCover()
     {
         var canvas = new SceneObject("Loading").Canvas(Layers.Cover);
         var middle = canvas.Backdrop().Column(24, Align.Centre).At(Anchor.Centre);
-        middle.Icon(Icons.Ball, 120, Theme.Accent);
-        middle.Text("Get ready", Theme.Title);
+        Spinning.Ball(middle, 120);
+        middle.Text("Loading", Theme.Title);
         middle.Text("A long drag lifts the ball. Drag again while it flies to bend it, raise it or dip it.", color: Theme.Muted);
         return canvas.Hidden().SceneObject;
     }

@@ -8,6 +8,8 @@ namespace Brevand.Content.Flick.Screens;
 /// <summary>The panel of the pause and of the result: the score, and how each taker fared.</summary>
 internal sealed class FlickResultPanel
 {
+    private const int HighestLevel = 3;
+
     public FlickResultPanel(string contest)
     {
         var canvas = new SceneObject("Result panel").Canvas(Layers.MatchScreen);
@@ -30,6 +32,11 @@ internal sealed class FlickResultPanel
         var takers = card.Row(32, Align.Start);
         Player = new PanelSide(playerCrest, playerName, takers.Column(8).Grows());
         Computer = new PanelSide(computerCrest, computerName, takers.Column(8).Grows());
+
+        var level = card.Row(16, along: Align.Centre);
+        level.Text("Computer's shooting level", Theme.Caption, Theme.Muted);
+        Level = level.Slider(0, HighestLevel, 0, wholeNumbers: true).Sized(240, 40).Named("Shooting level");
+        LevelText = level.Text(style: Theme.Display(36)).Sized(24);
 
         var actions = card.Row(24, along: Align.Centre).Inset(new Insets(0, 8, 0, 0));
         Exit = actions.Button("Exit", icon: Icons.Exit);
@@ -56,6 +63,11 @@ internal sealed class FlickResultPanel
     public PanelSide Player { get; }
 
     public PanelSide Computer { get; }
+
+    /// <summary>How near the posts the computer aims, and how much it bends the ball.</summary>
+    public Slider Level { get; }
+
+    public Label LevelText { get; }
 
     public Button Resume { get; }
 

@@ -24,7 +24,7 @@ internal static class TuningPanels
 
         var right = Panel(canvas, Anchor.TopRight, -16);
         KeeperPanel(right, controls);
-        ComputerPanel(right);
+        ComputerPanel(right, pitch.Shooting);
     }
 
     private static Box Panel(Widget canvas, Anchor corner, float x) =>
@@ -46,8 +46,21 @@ internal static class TuningPanels
             SwitchCamera.share.onValueChange_FrontCamera(isOn);
             Wall.share.setWallAlpha(isOn);
         });
+        Switch(panel, "Cameras", true, SwitchCameras);
+        Switch(panel, "Freeze", false, isOn => Either(isOn, SlowMotion.share.pause, SlowMotion.share.unPause));
+        Switch(panel, "Take swipes", true, isOn => Either(isOn, Shoot.share.enableTouch, Shoot.share.disableTouch));
+        Switch(panel, "Sound effects", true, isOn => SoundManagerFlick.share.IsSFXOn = isOn);
         GestureLine(panel);
     }
+
+    private static void SwitchCameras(bool isOn)
+    {
+        Either(isOn, CameraManager.share.turnOn, CameraManager.share.turnOff);
+        if (isOn && !SwitchCamera.share.IsFront)
+            SwitchCamera.share.IsFront = false;
+    }
+
+    private static void Either(bool isOn, Action on, Action off) => (isOn ? on : off)();
 
     private static void GestureLine(Widget panel)
     {
@@ -85,14 +98,14 @@ internal static class TuningPanels
         });
     }
 
-    private static void ComputerPanel(Widget panel)
+    private static void ComputerPanel(Widget panel, ShootAI shooting)
     {
         var shooter = panel.SceneObject.Add(new ShootAIDebug());
         panel.Text("Computer's shot", Theme.Subheading, Theme.Accent);
         var side = panel.Dropdown("Left", "Right", "Both");
         (side.Value, side.Changed) = ((int)Direction.Both, shooter.onValueChanged_PopupShootDirection);
         Dial(panel, "Curve level", shooter.onChange_CurveLevel);
-        Dial(panel, "Difficulty", shooter.onChange_Difficulty);
+        Dial(panel, "Difficulty", shooter.onChange_Difficulty, shooting._difficulty);
         shooter.CurveRange = Dial(panel, "Last bend");
         shooter._labelYMiddle = Dial(panel, "Middle height", shooter.onChange_yMiddle).Label;
         shooter._labelYEnd = Dial(panel, "End height", shooter.onChange_yEnd).Label;
@@ -100,12 +113,12 @@ internal static class TuningPanels
         Actions(panel, ("Shoot", shooter.OnClick_Shoot));
     }
 
-    private static Readout Dial(Widget panel, string title, Action<float>? changed = null)
+    private static Readout Dial(Widget panel, string title, Action<float>? changed = null, float value = 0)
     {
         var line = panel.Row(8);
         line.Text(title, Theme.Small, Theme.Muted).Grows();
         var readout =
-            new Readout(Label: line.Text(style: Theme.Small), Slider: panel.Slider(0, 1, 0).Sized(height: 24).Named(title));
+            new Readout(Label: line.Text(style: Theme.Small), Slider: panel.Slider(0, 1, value).Sized(height: 24).Named(title));
         readout.Slider.Changed = changed;
         return readout;
     }

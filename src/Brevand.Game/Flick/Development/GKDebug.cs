@@ -19,7 +19,7 @@ public sealed class GKDebug : Component
     public void onValueChange_PredictFactor(float val)
     {
         GoalKeeper.share._predictFactor = (int)Scalar.Lerp(1, GreatestPredictFactor, val);
-        PredictFactor.Label.Text = $"{GoalKeeper.share._predictFactor}";
+        ShowPredictFactor();
     }
 
     public void onValueChanged_LevelGK(float val)
@@ -32,10 +32,13 @@ public sealed class GKDebug : Component
     {
         GoalKeeperLevel.EventChangeLevel += OnChangeGKLevel;
         PredictFactor.Slider.Value = 0;
+        ShowPredictFactor();
         Level.Slider.Value = StartingLevel / MaxLevel;
     });
 
     protected override void OnDestroy() => GoalKeeperLevel.EventChangeLevel -= OnChangeGKLevel;
+
+    private void ShowPredictFactor() => PredictFactor.Label.Text = $"{GoalKeeper.share._predictFactor:0.##}";
 
     private void OnChangeGKLevel(LevelGK levelData, int level)
     {

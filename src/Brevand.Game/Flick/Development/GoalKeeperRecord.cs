@@ -3,16 +3,20 @@ using Brevand.Runtime.Animation;
 
 namespace Brevand.Flick.Development;
 
-/// <summary>Records where the keeper is in each frame of a shot, beside the poses, arms and all, that his rig records.</summary>
+/// <summary>
+/// Records the keeper in each frame of a shot. His rig records the poses; his place and his reaching arms are added here.
+/// </summary>
 public sealed class GoalKeeperRecord : ShotRecorder<GoalKeeperRecord>
 {
-    private readonly List<(Vector3 Position, float Seconds)> frames = [];
+    private readonly List<(Vector3 Position, BoneData Left, BoneData Right, float Seconds)> frames = [];
     private float _timer;
     private int _index;
 
     private static GoalKeeper Keeper => GoalKeeper.share;
 
-    private static PoseRecorder Poses => Keeper._animator.Recorder;
+    private static Rig Figure => Keeper._animator;
+
+    private static PoseRecorder Poses => Figure.Recorder;
 
     public void Replay()
     {
@@ -48,13 +52,16 @@ public sealed class GoalKeeperRecord : ShotRecorder<GoalKeeperRecord>
     protected override void OnLateUpdate()
     {
         if (shouldCapture)
-            frames.Add((Keeper.Transform.Position, Clock.DeltaTime));
+            CaptureFrame();
         if (shouldReplay)
             ShowNextFrame();
     }
 
     private static void LetKeeperPlay(bool plays) =>
         Keeper.Enabled = GoalKeeperHorizontalFly.share.Enabled = GoalKeeperRootMotion.share._shouldMove = plays;
+
+    private void CaptureFrame() => frames.Add(
+        (Keeper.Transform.Position, BoneData.Of(Figure, Keeper.armLeft), BoneData.Of(Figure, Keeper.armRight), Clock.DeltaTime));
 
     private void ShowNextFrame()
     {
@@ -64,8 +71,11 @@ public sealed class GoalKeeperRecord : ShotRecorder<GoalKeeperRecord>
             return;
         }
 
+        var frame = frames[_index++];
         Poses.PlaybackTime = _timer;
-        Keeper.Transform.Position = frames[_index].Position;
-        _timer += frames[_index++].Seconds;
+        Keeper.Transform.Position = frame.Position;
+        frame.Left.Pose(Figure, Keeper.armLeft);
+        frame.Right.Pose(Figure, Keeper.armRight);
+        _timer += frame.Seconds;
     }
 }

@@ -48,6 +48,8 @@ public sealed class ShootDebug : Component
     protected override void OnWake()
     {
         Shoot.EventChangeSpeedZ += OnChangeSpeedZ;
+        Shoot.EventChangeBallZ += OnChangeBallZ;
+        Shoot.EventChangeBallX += OnChangeBallX;
         Shoot.EventChangeBallLimit += OnChangeBallControlLimit;
         Shoot.EventBallCollision += OnBallCollision;
     }
@@ -61,6 +63,8 @@ public sealed class ShootDebug : Component
     protected override void OnDestroy()
     {
         Shoot.EventChangeSpeedZ -= OnChangeSpeedZ;
+        Shoot.EventChangeBallZ -= OnChangeBallZ;
+        Shoot.EventChangeBallX -= OnChangeBallX;
         Shoot.EventChangeBallLimit -= OnChangeBallControlLimit;
         Shoot.EventBallCollision -= OnBallCollision;
     }
@@ -74,6 +78,11 @@ public sealed class ShootDebug : Component
         else if (contact.Other.Tag == FlickTags.Net)
             SoundManagerFlick.Existing?.playSoundSFX(SOUND_NAME.Ball_Hit_Net);
     }
+
+    // The spot's sliders do not follow the ball: they round what they are given, and would move the spot just chosen.
+    private static void OnChangeBallZ(float val) { }
+
+    private static void OnChangeBallX(float val) { }
 
     private void OnChangeSpeedZ(float val)
     {

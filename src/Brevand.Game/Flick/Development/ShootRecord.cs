@@ -6,7 +6,7 @@ namespace Brevand.Flick.Development;
 /// <summary>Records the ball frame by frame until it nears the goal. A replay hands it back to physics from there.</summary>
 public sealed class ShootRecord : ShotRecorder<ShootRecord>
 {
-    private readonly List<BallDataRecord> frames = [];
+    private readonly List<(PositionRotationData Place, BallDataRecord Motion)> frames = [];
     private float ballNearLimit = 1;
     private int _index;
 
@@ -36,11 +36,11 @@ public sealed class ShootRecord : ShotRecorder<ShootRecord>
         if (!shouldReplay)
             return;
 
-        var frame = frames[_index++];
-        (Ball.Position, Ball.Transform.Rotation) = (frame.pos, frame.rot);
+        var (place, motion) = frames[_index++];
+        (Ball.Position, Ball.Transform.Rotation) = place;
         shouldReplay = _index < frames.Count;
         if (!shouldReplay)
-            (Ball.Velocity, Ball.Spin) = (frame.speed, frame.angularSpeed);
+            (Ball.Velocity, Ball.Spin) = motion;
     }
 
     protected override void OnLateUpdate()
@@ -48,9 +48,9 @@ public sealed class ShootRecord : ShotRecorder<ShootRecord>
         if (!shouldCapture)
             return;
 
-        frames.Add(new BallDataRecord(Ball.Position, Ball.Transform.Rotation, Ball.Velocity, Ball.Spin));
+        frames.Add((new(Ball.Position, Ball.Transform.Rotation), new(Ball.Velocity, Ball.Spin)));
         shouldCapture = fullRecord || Ball.Position.Z < ballNearLimit;
     }
 
-    private readonly record struct BallDataRecord(Vector3 pos, Quaternion rot, Vector3 speed, Vector3 angularSpeed);
+    private readonly record struct BallDataRecord(Vector3 speed, Vector3 angularSpeed);
 }

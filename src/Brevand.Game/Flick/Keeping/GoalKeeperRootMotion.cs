@@ -21,6 +21,7 @@ public sealed class GoalKeeperRootMotion : SharedComponent<GoalKeeperRootMotion>
 
     protected override void OnUpdate()
     {
+        // A button that is still held must not drag him over the grass in the middle of a save.
         if (_levelGK is null || !_shouldMove || !Animator.CurrentState().IsStanding())
             return;
 

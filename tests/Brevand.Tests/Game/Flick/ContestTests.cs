@@ -40,6 +40,11 @@ public sealed class ContestTests : FlickTest
         Game.WaitForButton("Restart");
         Assert.True(GameDriver.Shows($"{Match.CountGoalMe} - {Match.CountGoalAi}"));
         Assert.Null(GameDriver.FindButton("Resume"));
+
+        Game.Press("Exit");
+        Assert.True(Match.Loading.IsActive);
+        Assert.Null(GameDriver.FindButton("Restart"));
+        Game.WaitForButton("Free kicks");
     }
 
     [Theory]
@@ -63,6 +68,24 @@ public sealed class ContestTests : FlickTest
         Game.TryRunUntil(() => Match._count == 2 && GameDriver.IsPlayersShotDue);
         Shoot.EventShoot -= Count;
         Assert.Equal((1, 2), (kicks, Match._count));
+    }
+
+    [Fact]
+    public void At_the_top_level_of_the_pause_panel_the_computer_aims_at_a_post()
+    {
+        Game.StartFlick(freeKicks: false);
+        Game.Tap(Key.Escape);
+        Game.Run(0.5f);
+        Game.Tap(Key.Up);
+        Game.Tap(Key.Right, heldFrames: 30);
+        Assert.Equal("3", Match.textLevelShootAI!.Text);
+
+        Game.Tap(Key.Escape);
+        Game.Run(0.5f);
+        var swiper = new ScriptedSwiper(Game, seed: 1);
+        swiper.PlayShot();
+        swiper.PlayShot();
+        Assert.InRange(MathF.Abs(ShootAI.shareAI._debugPath[0].X), 3.3f, 3.45f);
     }
 
     [Fact]
@@ -101,7 +124,7 @@ public sealed class ContestTests : FlickTest
     public void Every_sound_and_every_countrys_uniform_is_there()
     {
         Assert.All(Enum.GetValues<SOUND_NAME>()[..^1], sound => Assert.NotNull(SoundManagerFlick.getSound(sound)));
-        Assert.All(
-            Enum.GetValues<Country>()[..^1], country => Assert.NotNull(AssetLibrary.Current.Load<Uniform>(Uniform.PathOf(country))));
+        var uniforms = Enum.GetValues<Country>()[..^1].Select(Uniform.PathOf);
+        Assert.All(uniforms, path => Assert.NotNull(AssetLibrary.Current.Load<Uniform>(path)));
     }
 }

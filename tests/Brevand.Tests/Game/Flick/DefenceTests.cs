@@ -1,3 +1,4 @@
+using Brevand.Content.Flick;
 using Brevand.Flick;
 using Brevand.Flick.Keeping;
 using Brevand.Flick.Scoring;
@@ -46,12 +47,29 @@ public sealed class DefenceTests : FlickTest
 
         Game.Tap(key, heldFrames: 60);
         Game.Run(0.5f);
-        Assert.Equal(1.04f * towards, GoalKeeper.share.Transform.Position.X, 0.06f);
+        Assert.Equal(1.95f * towards, GoalKeeper.share.Transform.Position.X, 0.12f);
 
         Outcome();
         Game.RunUntil(() => Match.MyTurn);
         Assert.Equal(0, GoalKeeperLevel.share._level);
         Assert.Null(GameDriver.FindButton("Keeper left"));
+    }
+
+    [Fact]
+    public void A_keeper_who_steps_towards_the_shot_concedes_far_fewer_than_one_who_stands_or_steps_away()
+    {
+        const int shots = 80;
+        Game.OpenScene(FlickContent.KeeperDemoScene);
+        ShootAI.shareAI._difficulty = 0;
+        int Conceded(Footwork footwork)
+        {
+            var keeper = new ScriptedSwiper(Game, seed: 1, footwork);
+            return Enumerable.Range(0, shots).Count(_ => Outcome(keeper.KeepGoal).IsGoal);
+        }
+
+        var towards = Conceded(Footwork.Towards);
+        Assert.InRange(Conceded(Footwork.Still), towards + 6, shots);
+        Assert.InRange(Conceded(Footwork.Away), towards + 12, shots);
     }
 
     [Theory]

@@ -39,12 +39,13 @@ public abstract class FlickTest : IDisposable
         Game.Step();
     }
 
-    /// <summary>Plays on until the shot is called.</summary>
-    protected (bool IsGoal, Area Area) Outcome()
+    /// <summary>Plays on until the shot is called, after whatever the player does about it.</summary>
+    protected (bool IsGoal, Area Area) Outcome(Action? play = null)
     {
         (bool, Area)? outcome = null;
         void Note(bool isGoal, Area area) => outcome = (isGoal, area);
         GoalDetermine.EventFinishShoot += Note;
+        play?.Invoke();
         Game.TryRunUntil(() => outcome is not null);
         GoalDetermine.EventFinishShoot -= Note;
         return Assert.NotNull(outcome);

@@ -20,6 +20,7 @@ public sealed class TuningSceneTests : FlickTest
 
         Assert.Equal(computerKeepsGoal, GoalKeeperHorizontalFly.share.IsAIControl);
         Assert.Equal(computerKeepsGoal, SwitchCamera.share.IsFront);
+        Assert.Equal(computerKeepsGoal, GoalKeeperLevel.share._level < GoalKeeperLevel.share.getMaxLevel());
     }
 
     [Fact]
@@ -35,6 +36,22 @@ public sealed class TuningSceneTests : FlickTest
         var replay = AsTheBallNears();
         Assert.InRange(Vector3.Distance(shot.Ball, replay.Ball), 0, 0.6f);
         Assert.InRange(Vector3.Distance(shot.Keeper, replay.Keeper), 0, 0.3f);
+    }
+
+    [Fact]
+    public void A_frozen_shot_hangs_in_the_air_and_then_flies_on()
+    {
+        Game.OpenScene(FlickContent.TuningScene);
+        Game.ShootAt(new Vector3(2.5f, 1, 0));
+        WaitForKick();
+        var freeze = Scene.FindAll<Toggle>().Single(toggle => toggle.SceneObject.Name == "Freeze");
+        freeze.IsOn = true;
+        var place = Ball.Position;
+        Game.Run(1);
+        Assert.InRange(Vector3.Distance(place, Ball.Position), 0, 0.01f);
+
+        freeze.IsOn = false;
+        Outcome();
     }
 
     [Fact]
@@ -66,6 +83,6 @@ public sealed class TuningSceneTests : FlickTest
     private (Vector3 Ball, Vector3 Keeper) AsTheBallNears()
     {
         Game.RunUntil(() => Ball.Position.Z > -3.5f);
-        return (Ball.Position, GoalKeeper.share._animator.BonePosition(Bone.Head));
+        return (Ball.Position, GoalKeeper.share._animator.BonePosition(Bone.LeftHand));
     }
 }

@@ -9,7 +9,7 @@ using Brevand.Runtime.Rendering;
 namespace Brevand.Flick.Presentation;
 
 /// <summary>The net gives where the ball strikes it, and the scorer's supporters leap.</summary>
-public sealed class StadiumReactions : Component
+public sealed class GoalReactions : Component
 {
     private const float NetSettlingRate = 3.5f;
     private const float GreatestBulge = 0.6f;
