@@ -71,6 +71,9 @@ public sealed partial class SimpleMatchLogic
         Reset();
         ChangeEnds();
 
+        // A swipe just after a pause hides the button for a run-up which the reset has now broken off.
+        pauseButton.SceneObject.SetActive(true);
+
         // The new shot shows through at once, so an eager swipe must count.
         fadePanel.BlocksPointer = false;
         yield return Fade(1, 0);

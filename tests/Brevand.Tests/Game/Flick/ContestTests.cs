@@ -71,6 +71,20 @@ public sealed class ContestTests : FlickTest
     }
 
     [Fact]
+    public void A_run_up_broken_off_by_the_fade_after_a_pause_leaves_the_pause_button()
+    {
+        Game.StartFlick(freeKicks: false);
+        Match.Pause();
+        Match.Resume();
+        Game.Step();
+        Game.ShootAt(Vectors.Up);
+        Assert.False(Match.pauseButton.AcceptsInput);
+
+        Game.RunUntil(() => GameDriver.IsPlayersShotDue);
+        Assert.True(Match.pauseButton.AcceptsInput);
+    }
+
+    [Fact]
     public void At_the_top_level_of_the_pause_panel_the_computer_aims_at_a_post()
     {
         Game.StartFlick(freeKicks: false);
