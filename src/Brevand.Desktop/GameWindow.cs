@@ -2,6 +2,7 @@ using Brevand.Content.Artwork;
 using Brevand.Desktop.Devices;
 using Brevand.Desktop.Drawing;
 using Brevand.Desktop.Sound;
+using Brevand.Runtime.Input;
 using Raylib_cs;
 
 namespace Brevand.Desktop;
@@ -11,8 +12,9 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Brevand Soccer";
 
+    private const double SecondsBetweenPolls = 0.002;
+
     private readonly DeviceReader devices = new();
-    private int frameCap;
 
     private GameWindow(WindowSize size, ConfigFlags flags)
     {
@@ -47,14 +49,10 @@ public sealed class GameWindow : IDisposable
         engine.Stage.Display = Display;
         engine.Links.Requested += Browser.Open;
         using var sound = SoundOutput.TryOpen(engine.Sound);
-        while (!Raylib.WindowShouldClose() && !engine.QuitRequested)
+        var nextFrame = 0.0;
+        while (ListenUntil(nextFrame, engine.Input.Queue) && !engine.QuitRequested)
         {
-            devices.Poll(engine.Input.Queue);
-            if (devices.WasTapped(KeyboardKey.F11))
-                Raylib.ToggleBorderlessWindowed();
-            if (frameCap != Screen.FrameCap)
-                Raylib.SetTargetFPS(frameCap = Screen.FrameCap);
-
+            nextFrame = Raylib.GetTime() + (Screen.FrameCap > 0 ? 1.0 / Screen.FrameCap : 0);
             Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             Screen.IsHidden = Raylib.IsWindowMinimized();
             engine.Step(Raylib.GetFrameTime());
@@ -85,6 +83,28 @@ public sealed class GameWindow : IDisposable
     {
         Display.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// Waits for the next frame and reads the devices all the while, since the window keeps only a mouse button's
+    /// latest state. False once the player has closed the window.
+    /// </summary>
+    private bool ListenUntil(double time, InputQueue queue)
+    {
+        while (!Raylib.WindowShouldClose())
+        {
+            devices.Poll(queue);
+            if (devices.WasTapped(KeyboardKey.F11))
+                Raylib.ToggleBorderlessWindowed();
+
+            var left = time - Raylib.GetTime();
+            if (left <= 0)
+                return true;
+            Raylib.WaitTime(Math.Min(left, SecondsBetweenPolls));
+            Raylib.PollInputEvents();
+        }
+
+        return false;
     }
 
     private static unsafe void SetIcon()

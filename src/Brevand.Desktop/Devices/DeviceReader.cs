@@ -3,13 +3,14 @@ using Raylib_cs;
 
 namespace Brevand.Desktop.Devices;
 
-/// <summary>Turns what the keyboard, the mouse and the gamepads did since the last frame into entries of the input queue.</summary>
+/// <summary>Turns what the keyboard, the mouse and the gamepads did since the last poll into entries of the input queue.</summary>
 internal sealed class DeviceReader
 {
     private readonly HashSet<Key> held = [];
     private readonly HashSet<KeyboardKey> tapped = [];
     private readonly GamepadReader gamepads = new();
     private Vector2 pointer = new(-1);
+    private bool movedSincePress;
 
     /// <summary>Whether the key went down before the last poll, however briefly. For keys that the window itself acts on.</summary>
     public bool WasTapped(KeyboardKey key) => tapped.Contains(key);
@@ -27,13 +28,35 @@ internal sealed class DeviceReader
     {
         var position = Raylib.GetMousePosition();
         if (position != pointer)
+        {
             queue.MovePointer(position with { Y = Raylib.GetScreenHeight() - position.Y });
-        pointer = position;
+            (pointer, movedSincePress) = (position, position != default);
+        }
 
+        CatchBriefClick(queue);
         if (Raylib.GetMouseWheelMoveV() is var notches && notches != default)
             queue.Scroll(notches);
         foreach (var (button, key) in DeviceMaps.MouseButtons)
             Report(queue, key, Raylib.IsMouseButtonDown(button));
+    }
+
+    /// <summary>
+    /// A tap on a touchpad can begin and end between two polls. It leaves one trace: every press clears the drag
+    /// vector, which every move sets.
+    /// </summary>
+    private void CatchBriefClick(InputQueue queue)
+    {
+        if (!movedSincePress || Raylib.GetGestureDragVector() != default)
+            return;
+
+        movedSincePress = false;
+        foreach (var (button, key) in DeviceMaps.MouseButtons)
+        {
+            if (held.Contains(key) || Raylib.IsMouseButtonDown(button))
+                return;
+        }
+
+        Report(queue, Key.MouseLeft, isDown: true);
     }
 
     private void PollKeyboard(InputQueue queue)
