@@ -30,6 +30,7 @@ public sealed class Display : IDisplay, IDisposable
     {
         Paint([camera], store.Targets[target].Id, target.Width, target.Height, topRowFirst: true);
         Rlgl.DisableFramebuffer();
+        target.DrawnAt = Clock.RealTime;
     }
 
     public void ReadPixels(RenderTexture texture, SKBitmap destination) => store.Targets[texture].Read(destination);
@@ -81,7 +82,8 @@ public sealed class Display : IDisplay, IDisposable
         {
             if (camera.Target is { } target)
             {
-                Render(camera, target);
+                if (Clock.RealTime - target.DrawnAt >= camera.SecondsPerPicture)
+                    Render(camera, target);
                 continue;
             }
 

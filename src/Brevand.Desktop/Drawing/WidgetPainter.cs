@@ -7,8 +7,8 @@ namespace Brevand.Desktop.Drawing;
 internal sealed unsafe class WidgetPainter : IDisposable
 {
     private readonly GpuStore store;
-    private readonly uint program = LoadProgram();
-    private readonly int windowSizeLocation;
+    private readonly uint plainProgram = LoadProgram("PLAIN");
+    private readonly uint texturedProgram = LoadProgram("TEXTURED");
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint vertices = Gl.New(Gl.GenBuffers);
     private readonly uint indices = Gl.New(Gl.GenBuffers);
@@ -17,9 +17,6 @@ internal sealed unsafe class WidgetPainter : IDisposable
     public WidgetPainter(GpuStore store)
     {
         this.store = store;
-        using (var name = "windowSize".ToUtf8Buffer())
-            windowSizeLocation = Rlgl.GetLocationUniform(program, name.AsPointer());
-
         Rlgl.EnableVertexArray(array);
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
         Rlgl.SetVertexAttribute(0, 2, Gl.Float, false, sizeof(WidgetVertex), 0);
@@ -51,15 +48,16 @@ internal sealed unsafe class WidgetPainter : IDisposable
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);
         Rlgl.UnloadTexture(atlas);
-        Rlgl.UnloadShaderProgram(program);
+        Rlgl.UnloadShaderProgram(plainProgram);
+        Rlgl.UnloadShaderProgram(texturedProgram);
     }
 
-    private static uint LoadProgram()
+    private static uint LoadProgram(string variant)
     {
         using var reader = new StreamReader(typeof(WidgetPainter).Assembly.GetManifestResourceStream("Shaders/Widgets.glsl")!);
         var source = reader.ReadToEnd();
         using var vertexText = $"#version 330\n#define VERTEX\n{source}".ToUtf8Buffer();
-        using var fragmentText = $"#version 330\n{source}".ToUtf8Buffer();
+        using var fragmentText = $"#version 330\n#define {variant}\n{source}".ToUtf8Buffer();
         return Rlgl.LoadShaderCode(vertexText.AsPointer(), fragmentText.AsPointer());
     }
 
@@ -72,6 +70,14 @@ internal sealed unsafe class WidgetPainter : IDisposable
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         return id;
+    }
+
+    private static void TellWindowSize(uint program)
+    {
+        var size = Screen.Size;
+        Rlgl.EnableShader(program);
+        fixed (byte* name = "windowSize"u8)
+            Rlgl.SetUniform(Rlgl.GetLocationUniform(program, (sbyte*)name), &size, (int)ShaderUniformDataType.Vec2, 1);
     }
 
     private void UpdateAtlas(GlyphAtlas glyphs)
@@ -93,9 +99,8 @@ internal sealed unsafe class WidgetPainter : IDisposable
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Rlgl.EnableScissorTest();
 
-        var windowSize = Screen.Size;
-        Rlgl.EnableShader(program);
-        Rlgl.SetUniform(windowSizeLocation, &windowSize, (int)ShaderUniformDataType.Vec2, 1);
+        TellWindowSize(plainProgram);
+        TellWindowSize(texturedProgram);
         Rlgl.EnableVertexArray(array);
         Gl.Upload(Gl.ArrayBuffer, vertices, mesh.Vertices, Gl.StreamDraw);
         Gl.Upload(Gl.IndexBuffer, indices, mesh.Indices, Gl.StreamDraw);
@@ -103,7 +108,9 @@ internal sealed unsafe class WidgetPainter : IDisposable
 
     private void Draw(in WidgetBatch batch)
     {
-        Rlgl.EnableTexture(batch.Picture?.Source is { } picture ? store.IdOf(picture) : atlas);
+        Rlgl.EnableShader(batch.IsPlain ? plainProgram : texturedProgram);
+        if (!batch.IsPlain)
+            Rlgl.EnableTexture(batch.Picture?.Source is { } picture ? store.IdOf(picture) : atlas);
         Rlgl.Scissor((int)batch.Clip.Min.X, (int)batch.Clip.Min.Y, (int)batch.Clip.Width, (int)batch.Clip.Height);
         Gl.DrawElements(Gl.Triangles, batch.IndexCount, Gl.UnsignedShort, batch.FirstIndex * sizeof(ushort));
         store.DrawCalls++;

@@ -23,7 +23,11 @@ out vec4 result;
 
 void main()
 {
+#ifdef PLAIN
+    result = color;
+#else
     result = texture(picture, uv) * color;
+#endif
 
     // Less than one step of noise keeps dark gradients from banding.
     float noise = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;

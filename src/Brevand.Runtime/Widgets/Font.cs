@@ -9,6 +9,7 @@ public sealed class Font(string path)
     private const float MeasuringSize = 1000;
 
     private readonly Dictionary<char, float> advances = [];
+    private readonly Dictionary<(char, char), float> kernings = [];
 
     /// <summary>The height of a capital letter, by which lines are centred.</summary>
     public float CapHeight => field > 0 ? field : field = Face.Metrics.CapHeight / MeasuringSize;
@@ -20,6 +21,16 @@ public sealed class Font(string path)
         if (!advances.TryGetValue(letter, out var advance))
             advances[letter] = advance = Face.MeasureText([letter]) / MeasuringSize;
         return advance;
+    }
+
+    /// <summary>How far the second letter moves away from the first. Only a font with a 'kern' table has any.</summary>
+    public float Kerning(char first, char second)
+    {
+        if (kernings.TryGetValue((first, second), out var kerning))
+            return kerning;
+
+        var units = Face.Typeface.GetKerningPairAdjustments([Face.GetGlyph(first), Face.GetGlyph(second)]);
+        return kernings[(first, second)] = (float)units[0] / Face.Typeface.UnitsPerEm;
     }
 
     private SKTypeface OpenTypeface() =>

@@ -55,7 +55,7 @@ internal sealed class TextBlock
         {
             if (letters[end] == ' ')
                 lastSpace = (end, width);
-            width += style.Advance(letters[end]) * size;
+            width += style.Advance(Letters[end..]) * size;
             if (width > widthLimit && lastSpace is { } wrap)
                 return wrap;
         }

@@ -14,5 +14,7 @@ public sealed record TextStyle(Font Font, float Size)
 
     internal char Shown(char letter) => Capitals ? char.ToUpperInvariant(letter) : letter;
 
-    internal float Advance(char letter) => Font.Advance(Shown(letter)) + Tracking;
+    /// <summary>How far the pen moves from the first letter of a text to the second.</summary>
+    internal float Advance(ReadOnlySpan<char> text) =>
+        Font.Advance(Shown(text[0])) + Tracking + (text.Length > 1 ? Font.Kerning(Shown(text[0]), Shown(text[1])) : 0);
 }

@@ -55,8 +55,26 @@ internal static class TutorialScreen
             dot.SceneObject.Add(new ButtonClickSound { audioSource = clicks, clickSound = SoundClip.Load("Interface/click") });
         }
 
-        screen.Actions.Button("Previous", () => paging.SnapTo(Scalar.Wrap(paging.currentIndex - 1, dots.Length)));
-        screen.Actions.MainButton("Next", () => paging.SnapTo(Scalar.Wrap(paging.currentIndex + 1, dots.Length)));
+        PageButtons(screen.Actions, paging);
+    }
+
+    /// <summary>On the last page the main button ends the tutorial, which then starts from the top the next time.</summary>
+    private static void PageButtons(Widget row, UISnapScroll paging)
+    {
+        bool IsOnLastPage() => paging.currentIndex == paging.dots.Count - 1;
+
+        var previous = row.Button("Previous", () => paging.SnapTo(paging.currentIndex - 1));
+        var next = row.MainButton("Next", () =>
+        {
+            if (IsOnLastPage())
+                MenuParts.GoBack();
+            paging.SnapTo(IsOnLastPage() ? 0 : paging.currentIndex + 1);
+        });
+        paging.PageShown += page =>
+        {
+            previous.SceneObject.SetActive(page > 0);
+            next.Caption().Text = IsOnLastPage() ? "Done" : "Next";
+        };
     }
 
     private static (Widget Picture, Widget Words) Page(Widget pages, string title)

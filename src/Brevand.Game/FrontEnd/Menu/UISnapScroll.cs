@@ -13,6 +13,8 @@ public sealed class UISnapScroll : Component, IDragTarget
     private bool dragging;
     private (float Speed, float Time) lastStep;
 
+    public event Action<int>? PageShown;
+
     /// <summary>The view whose content's children are the pages.</summary>
     public required ScrollView scrollRect { get; init; }
 
@@ -68,6 +70,7 @@ public sealed class UISnapScroll : Component, IDragTarget
     {
         ShowOnly(index);
         UpdateIndicators();
+        PageShown?.Invoke(index);
     }
 
     public void UpdateIndicators()

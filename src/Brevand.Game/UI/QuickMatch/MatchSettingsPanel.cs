@@ -34,6 +34,9 @@ public sealed class MatchSettingsPanel : Component
         Bind(dayTimeSelector, dayTimeText, SETTING_DAYTIME, DAYTIMES);
     }
 
+    /// <summary>Leaving the screen is when a player takes the options for saved.</summary>
+    protected override void OnDisable() => SettingsStore.Current.Save();
+
     /// <summary>A stored value out of range counts as the first choice.</summary>
     private static T Stored<T>(string key, T fallback) where T : struct, Enum
     {

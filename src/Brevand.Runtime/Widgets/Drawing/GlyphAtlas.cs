@@ -16,7 +16,6 @@ public sealed class GlyphAtlas
     /// <summary>Small letters are kept at this many offsets within a pixel, for even spacing.</summary>
     internal const int Phases = 3;
 
-    private const int SolidPatch = 4;
     private const int Border = 1;
     private const int LargestIcon = Size / 3;
 
@@ -31,9 +30,6 @@ public sealed class GlyphAtlas
         canvas = new SKCanvas(sheet);
         Clear();
     }
-
-    /// <summary>A fully covered spot, with which plain shapes are drawn.</summary>
-    internal static Vector2 SolidUv => new(SolidPatch / 2f / Size);
 
     /// <summary>Set when a glyph found no room in this frame.</summary>
     internal bool IsFull { get; private set; }
@@ -51,9 +47,7 @@ public sealed class GlyphAtlas
     {
         glyphs.Clear();
         canvas.Clear(SKColors.Transparent);
-        using var solid = new SKPaint();
-        canvas.DrawRect(0, 0, SolidPatch, SolidPatch, solid);
-        (penX, penY, shelfHeight) = (SolidPatch, 0, SolidPatch);
+        penX = penY = shelfHeight = 0;
         (firstChangedRow, endOfChangedRows) = (0, Size);
         IsFull = false;
     }

@@ -23,7 +23,7 @@ public sealed partial class WidgetBrush
         shape = new BoxShape(pixels, radius, box.Slant, Math.Min((int)MathF.Ceiling(roundness * 1.5f), MostCornerSteps));
         if (HidesEverything(box))
             Mesh.DropTriangles();
-        Mesh.Use(null, clip);
+        Mesh.Use(null, clip, isPlain: true);
 
         if (box.ShadowSize > 0 && box.ShadowColor.A > 0)
             DrawShadow(box.ShadowSize * pixelsPerUnit, Premultiplied(box.ShadowColor));
@@ -78,7 +78,7 @@ public sealed partial class WidgetBrush
             for (var i = 0; i < shape.Points; i++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * i / shape.Points);
-                AddVertex(shape.Area.Centre + new Vector2(cos, sin) * shape.Area.Size / 2 * reach, GlyphAtlas.SolidUv, ink);
+                AddVertex(shape.Area.Centre + new Vector2(cos, sin) * shape.Area.Size / 2 * reach, uv: default, ink);
             }
 
             if (band > 0)
@@ -94,7 +94,7 @@ public sealed partial class WidgetBrush
         {
             var point = shape.Point(i, inset);
             var ink = paint.At((point - shape.Area.Min) / shape.Area.Size);
-            AddVertex(point with { X = point.X + (point.Y - shape.Area.Centre.Y) * shape.Slant }, GlyphAtlas.SolidUv, ink);
+            AddVertex(point with { X = point.X + (point.Y - shape.Area.Centre.Y) * shape.Slant }, uv: default, ink);
         }
 
         return first;

@@ -44,13 +44,13 @@ public sealed partial class WidgetBrush
         var phases = pixels <= LargestPhasedLetter ? GlyphAtlas.Phases : 1;
         var pen = baseline * pixelsPerUnit;
         Mesh.Use(null, clip);
-        foreach (var letter in text)
+        for (; !text.IsEmpty; text = text[1..])
         {
             var steps = MathF.Round(pen.X * phases);
             var corner = new Vector2(MathF.Floor(steps / phases), MathF.Round(pen.Y));
-            var glyph = Mesh.Atlas.Letter(style.Font, style.Shown(letter), pixels, (int)(steps - corner.X * phases));
+            var glyph = Mesh.Atlas.Letter(style.Font, style.Shown(text[0]), pixels, (int)(steps - corner.X * phases));
             AddQuad(glyph.Bounds with { Min = glyph.Bounds.Min + corner }, glyph.Uv, color);
-            pen.X += style.Advance(letter) * pixels;
+            pen.X += style.Advance(text) * pixels;
         }
     }
 

@@ -7,7 +7,8 @@ namespace Brevand.Runtime.Widgets.Drawing;
 public readonly record struct WidgetVertex(Vector2 Position, Vector2 Uv, uint Color);
 
 /// <summary>A run of triangles that share a clip area and a source: a picture's, or with none the glyph atlas.</summary>
-public record struct WidgetBatch(Picture? Picture, Area Clip, int FirstIndex, int IndexCount);
+/// <param name="IsPlain">Whether they need no source at all, which halves what a software renderer spends on them.</param>
+public record struct WidgetBatch(Picture? Picture, bool IsPlain, Area Clip, int FirstIndex, int IndexCount);
 
 /// <summary>One frame of the interface as triangles, back to front.</summary>
 public sealed class WidgetMesh
@@ -43,10 +44,10 @@ public sealed class WidgetMesh
         batches.Clear();
     }
 
-    internal void Use(Picture? picture, Area clip)
+    internal void Use(Picture? picture, Area clip, bool isPlain = false)
     {
-        if (batches.Count == 0 || batches[^1].Picture != picture || batches[^1].Clip != clip)
-            batches.Add(new WidgetBatch(picture, clip, indexCount, 0));
+        if (batches is not [.., var last] || last.Picture != picture || last.IsPlain != isPlain || last.Clip != clip)
+            batches.Add(new WidgetBatch(picture, isPlain, clip, indexCount, 0));
     }
 
     internal void Add(WidgetVertex vertex)
