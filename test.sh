@@ -32,12 +32,16 @@ dotnet build -c Release --verbosity quiet
 results=artifacts/test-results
 rm -rf "$results"
 display=(env)
-if command -v xvfb-run >/dev/null; then display=(xvfb-run -a -s '-screen 0 1920x1080x24'); fi
+# A server that resets when a test closes its window would turn the next test away.
+if command -v xvfb-run >/dev/null; then display=(xvfb-run -a -s '-screen 0 1920x1080x24 -noreset'); fi
 
 status=0
 "${display[@]}" dotnet test -c Release --no-build --logger trx --results-directory "$results" \
   --blame-hang-timeout 5m --blame-hang-dump-type none "$@" || status=$?
 
 skipped=$(($(total total) - $(total executed)))
-echo "$(total passed) passed, $(total failed) failed$( ((skipped == 0)) || echo ", $skipped skipped")"
+failed=$(total failed)
+# A test that crashed or hung took its process with it, and is in no counter.
+((status == 0 || failed > 0)) || failed=1
+echo "$(total passed) passed, $failed failed$( ((skipped == 0)) || echo ", $skipped skipped")"
 exit "$status"
