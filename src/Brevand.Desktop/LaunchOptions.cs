@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Brevand.Desktop;
 
@@ -44,7 +45,7 @@ internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fu
         return command.Parse(args).Invoke();
     }
 
-    private static void RefuseEmpty(System.CommandLine.Parsing.OptionResult given)
+    private static void RefuseEmpty(OptionResult given)
     {
         if (given.Tokens is [{ Value: "" }])
             given.AddError($"{given.Option.Name} cannot be empty.");

@@ -3,6 +3,7 @@ using Brevand.Runtime.Assets;
 
 namespace Brevand.Desktop;
 
+/// <summary>Starts the game in a window. Broken content is refused before the window opens.</summary>
 internal static class Program
 {
     private static int Main(string[] args) => LaunchOptions.Parse(args, Play);

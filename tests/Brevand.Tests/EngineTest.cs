@@ -11,7 +11,7 @@ public abstract class EngineTest : IDisposable
 
     protected Engine Engine { get; private set; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Engine.Dispose();
         Directory.Delete(DataFolder, recursive: true);

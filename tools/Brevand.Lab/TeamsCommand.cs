@@ -4,6 +4,7 @@ using Brevand.Lab.Driving;
 
 namespace Brevand.Lab;
 
+/// <summary>Checks the content, and lists the clubs by the names that other commands take.</summary>
 internal static class TeamsCommand
 {
     public static Command Create()

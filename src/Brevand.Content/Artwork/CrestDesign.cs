@@ -2,12 +2,6 @@ using Brevand.Runtime.Assets;
 
 namespace Brevand.Content.Artwork;
 
-/// <summary>The outline of a crest.</summary>
-public enum CrestShape { Heater, Crested, Pointed, Spade, Pennant, Hexagon, Diamond, Oval, Roundel }
-
-/// <summary>The pattern behind a crest's emblem.</summary>
-public enum CrestField { Plain, Stripes, Hoops, Halves, Sash, Chevron, Quarters, Rays }
-
 /// <summary>A crest: an emblem from <c>content/artwork/emblems.json</c> in the second colour, on a field of the first.</summary>
 public sealed record CrestDesign(CrestShape Shape, CrestField Field, string Emblem, Rgba Color1, Rgba Color2)
 {

@@ -3,9 +3,6 @@ using SkiaSharp;
 
 namespace Brevand.Content.Artwork;
 
-/// <summary>The prizes: one shape for each league, and the knock-out cup.</summary>
-public enum TrophyShape { Cup, Chalice, Orb, Spire, Plate }
-
 /// <summary>Paints trophies in polished metal on a dark plinth.</summary>
 public static class TrophyArt
 {

@@ -5,9 +5,6 @@ using Brevand.UI.Navigation;
 
 namespace Brevand.Content.Screens;
 
-/// <summary>A selector with the label of its value and, in a row, of its note.</summary>
-public sealed record SelectorPart(Selector Selector, Label Value, InteractiveSelector Control, Label? Note = null);
-
 /// <summary>The controls that choose a value.</summary>
 public static class Choices
 {

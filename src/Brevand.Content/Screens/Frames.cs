@@ -1,15 +1,7 @@
 using Brevand.Runtime.Widgets;
-using Brevand.UI.Controls;
 using Brevand.UI.GamepadInput;
 
 namespace Brevand.Content.Screens;
-
-/// <summary>The places of a full screen. The body is 1728 by 728; the actions are a row at the bottom right.</summary>
-public sealed record ScreenFrame(
-    Widget Root, Widget Body, Widget Actions, Label Title, Label Subtitle, InteractiveUIElement? Back);
-
-/// <summary>The places of a dialog: a column for its content above a row for its buttons.</summary>
-public sealed record DialogFrame(Widget Root, Widget Body, Widget Actions, Label Title);
 
 /// <summary>What screens and dialogs are built in. Each is shown and hidden by switching its root's object.</summary>
 public static class Frames

@@ -1,6 +1,7 @@
 using Brevand.Data;
 using Brevand.MatchEngine.Tactics;
 using Brevand.Runtime.Assets;
+using Brevand.Utilities;
 
 namespace Brevand.Content.Tuning;
 
@@ -21,7 +22,7 @@ internal sealed record FormationsFile(
 
     public PlayableFormations Build(ManagerTactics presets) => new()
     {
-        Formations = new() { Entries = [.. Formations.Select(row => new Utilities.Entry<Formations, TeamTactics>(row.Key, Build(row.Value, presets)))] },
+        Formations = new() { Entries = [.. Formations.Select(row => new Entry<Formations, TeamTactics>(row.Key, Build(row.Value, presets)))] },
     };
 
     private TeamTactics Build(Shape shape, ManagerTactics presets) => new()

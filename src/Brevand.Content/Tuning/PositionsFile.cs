@@ -1,5 +1,4 @@
 using Brevand.Data;
-using Brevand.MatchEngine.FieldPositions;
 using Brevand.Runtime.Assets;
 
 namespace Brevand.Content.Tuning;
@@ -30,10 +29,4 @@ internal sealed record PositionsFile(Spots Formal, Spots KickOff, Spots KickOffS
             }
         }
     }
-}
-
-/// <summary>Spots by position, each as [across, along].</summary>
-internal sealed class Spots : Dictionary<Positions, Vector2>
-{
-    public FieldPosition[] ToFieldPositions() => [.. this.Select(spot => new FieldPosition(spot.Key, spot.Value.X, spot.Value.Y))];
 }

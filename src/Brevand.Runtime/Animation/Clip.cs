@@ -1,8 +1,5 @@
 namespace Brevand.Runtime.Animation;
 
-/// <summary>A pose that a clip passes through, and when.</summary>
-public readonly record struct PoseKey(float Time, Pose Pose);
-
 /// <summary>Key poses joined by smooth curves that never overshoot, so a planted foot does not sink.</summary>
 public sealed class Clip(IReadOnlyList<PoseKey> keys) : Motion
 {

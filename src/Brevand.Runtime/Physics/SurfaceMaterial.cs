@@ -1,8 +1,5 @@
 namespace Brevand.Runtime.Physics;
 
-/// <summary>How the values of two touching surfaces are mixed. Of two rules, the later one here wins.</summary>
-public enum SurfaceMix { Average, Least, Product, Greatest }
-
 /// <summary>How a surface grips, and what share of an impact's speed it gives back.</summary>
 public sealed record SurfaceMaterial(float Friction, float Bounciness, SurfaceMix Mix = SurfaceMix.Average)
 {

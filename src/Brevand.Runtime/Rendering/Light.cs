@@ -1,22 +1,5 @@
 namespace Brevand.Runtime.Rendering;
 
-/// <summary>How a light spreads.</summary>
-public enum LightKind
-{
-    /// <summary>Shines along its object's forward axis from infinitely far. The first one enabled lights the scene.</summary>
-    Directional,
-
-    /// <summary>Shines from where its object stands, fading to nothing at its range. The first four enabled count.</summary>
-    Point,
-}
-
-/// <summary>Whether a light casts shadows.</summary>
-public enum LightShadows
-{
-    None,
-    Soft,
-}
-
 /// <summary>Lights what the cameras that see its layer draw.</summary>
 public sealed class Light : Component
 {

@@ -2,14 +2,6 @@ using Brevand.Runtime.Widgets.Drawing;
 
 namespace Brevand.Runtime.Widgets;
 
-/// <summary>How a box's colour runs into its second colour.</summary>
-public enum Shading
-{
-    Downwards,
-    Rightwards,
-    Outwards,
-}
-
 /// <summary>
 /// A filled shape: rounded, slanted, shaded, bordered and shadowed as wished. A radius beyond its size makes it round.
 /// </summary>

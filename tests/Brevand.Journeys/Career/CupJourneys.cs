@@ -1,9 +1,11 @@
+using Brevand.Database;
 using Brevand.Events;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Menu;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine.Events;
+using Brevand.Runtime.Storage;
 
 namespace Brevand.Journeys.Career;
 
@@ -30,7 +32,7 @@ public sealed class CupJourneys : IDisposable
         }
 
         Assert.True(GameDriver.Shows("Champions"));
-        Assert.False(new Runtime.Storage.SettingsStore(game.DataFolder).HasKey("TournamentStage"),
+        Assert.False(new SettingsStore(game.DataFolder).HasKey("TournamentStage"),
             "A restart would offer the final again.");
 
         game.Press(button);
@@ -78,7 +80,7 @@ public sealed class CupJourneys : IDisposable
         game.StartTournament("Lunaverde");
         var manager = TournamentManager.Instance!;
 
-        var play = manager.Play(manager.Tournament!.playerTeam, new Database.TeamEntry { TeamName = "No players" });
+        var play = manager.Play(manager.Tournament!.playerTeam, new TeamEntry { TeamName = "No players" });
 
         Assert.True(play.IsFaulted);
         Assert.Equal((false, true), (GameUtils.Istournament, TournamentStore.HasTournament));

@@ -2,6 +2,7 @@ using Brevand.FrontEnd;
 using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Menu;
 using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
 
 namespace Brevand.Journeys.Career;
 
@@ -129,7 +130,7 @@ public sealed class LeagueJourneys : IDisposable
         game.PressAll("Continue", "Play", "Kick off");
         game.WaitForMatch();
 
-        var details = MatchEngine.MatchManager.CurrentMatchDetails!;
+        var details = MatchManager.CurrentMatchDetails!;
         Assert.Equal(chosen, (details.HomeKit, details.AwayKit));
     }
 }

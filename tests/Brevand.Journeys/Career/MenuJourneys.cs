@@ -2,7 +2,7 @@ using Brevand.FrontEnd;
 using Brevand.FrontEnd.Menu;
 using Brevand.FrontEnd.SetUp;
 using Brevand.Lab.Driving;
-using Brevand.Runtime.Input;
+using Brevand.Runtime.Widgets;
 using Brevand.Services;
 
 namespace Brevand.Journeys.Career;
@@ -77,31 +77,22 @@ public sealed class MenuJourneys : IDisposable
     }
 
     [Theory]
-    [InlineData(-700, 60, 1)]
-    [InlineData(-150, 60, 0)]
-    [InlineData(-150, 3, 1)]
-    [InlineData(150, 3, 0)]
-    public void The_tutorial_turns_a_page_for_a_long_drag_or_a_quick_flick(float pixels, int frames, int page)
+    [InlineData(-700, 1, 1)]
+    [InlineData(-150, 1, 0)]
+    [InlineData(-150, 0.05f, 1)]
+    [InlineData(150, 0.05f, 0)]
+    public void The_tutorial_turns_a_page_for_a_long_drag_or_a_quick_flick(float pixels, float seconds, int page)
     {
         game.PressAll("How to play");
         game.Run(0.2f);
         var from = new Vector2(Screen.Width * 0.75f, Screen.Height / 2f);
-        game.Input.MovePointer(from);
-        game.Input.Press(Key.MouseLeft);
-        game.Step();
-        for (var frame = 1; frame <= frames; frame++)
-        {
-            game.Input.MovePointer(from + new Vector2(pixels * frame / frames, 0));
-            game.Step();
-        }
-
-        game.Input.Release(Key.MouseLeft);
+        game.Swipe(from, from + new Vector2(pixels, 0), seconds);
         game.Run(1);
 
         var paging = Scene.FindAll<UISnapScroll>().Single();
         Assert.Equal(page, paging.currentIndex);
-        Assert.Equal(paging.scrollRect.Content.Transform.Children[page].SceneObject.Get<Runtime.Widgets.Widget>().Area.Centre.X,
-            paging.scrollRect.Widget.Area.Centre.X, tolerance: 1f);
+        var shown = paging.scrollRect.Content.Transform.Children[page].SceneObject.Get<Widget>();
+        Assert.Equal(shown.Area.Centre.X, paging.scrollRect.Widget.Area.Centre.X, tolerance: 1f);
     }
 
     [Fact]

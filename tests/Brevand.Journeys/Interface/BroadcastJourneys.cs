@@ -9,7 +9,7 @@ using static Brevand.UI.MatchThemes.LiveStatistics;
 namespace Brevand.Journeys.Interface;
 
 /// <summary>The graphics over the pitch.</summary>
-public class BroadcastJourneys
+public sealed class BroadcastJourneys
 {
     [Fact]
     public void The_boards_follow_the_score_and_list_each_side_s_scorers()

@@ -8,7 +8,7 @@ using SkiaSharp;
 namespace Brevand.Journeys.Window;
 
 /// <summary>The real renderer, in a hidden window.</summary>
-public class DrawingTests
+public sealed class DrawingTests
 {
     [DisplayFact]
     public void A_picture_faces_the_same_way_on_the_screen_and_in_a_texture_at_every_quality()

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Brevand.Journeys.Window;
 
-public class FlickWindowTests
+public sealed class FlickWindowTests
 {
     [RealGameFact]
     public void A_real_mouse_drag_takes_a_penalty()

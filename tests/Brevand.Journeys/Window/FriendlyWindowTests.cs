@@ -2,7 +2,7 @@ using Brevand.Lab.Driving;
 
 namespace Brevand.Journeys.Window;
 
-public class FriendlyWindowTests
+public sealed class FriendlyWindowTests
 {
     [RealGameFact]
     public void Real_keys_and_clicks_lead_from_start_up_to_the_kick_off_and_pause_it()

@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Brevand.Journeys.Window;
 
-public class WindowTests
+public sealed class WindowTests
 {
     [RealGameFact]
     public void A_click_opens_a_scene_that_is_drawn_the_right_way_round_and_a_key_leaves_it()

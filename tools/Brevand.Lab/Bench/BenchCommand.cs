@@ -17,12 +17,11 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var quality = new Option<int>("--quality") { Description = "The quality level.", DefaultValueFactory = _ => 1 };
-        quality.AcceptOnlyFromAmong("0", "1", "2");
-        var frames = new Option<int>("--frames") { Description = "How many frames to time.", DefaultValueFactory = _ => 1200 };
+        var quality = Options.Number("--quality", "The quality level.", 1, least: 0, most: QualityLevel.All.Count - 1);
+        var frames = Options.Number("--frames", "How many frames to time.", 1200);
 
         var command = new Command("bench", "Measures how fast the game starts, loads and draws.") { quality, frames };
-        command.SetAction(given => Run(given.GetValue(quality), Math.Max(1, given.GetValue(frames))));
+        command.SetAction(given => Run(given.GetValue(quality), given.GetValue(frames)));
         return command;
     }
 

@@ -16,7 +16,7 @@ internal static class SoakCommand
 
     public static Command Create()
     {
-        var matches = new Option<int>("--matches") { Description = "How many matches.", DefaultValueFactory = _ => 20 };
+        var matches = Options.Number("--matches", "How many matches.", 20);
         var command = new Command("soak", "Shows whether memory, textures and subscribers grow from game to game.") { matches };
         command.SetAction(given => Run(given.GetValue(matches)));
         return command;

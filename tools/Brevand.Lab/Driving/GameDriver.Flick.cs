@@ -1,14 +1,11 @@
 using Brevand.Flick;
 using Brevand.Flick.Presentation;
 using Brevand.Flick.Shooting;
-using Brevand.Runtime.Input;
 
 namespace Brevand.Lab.Driving;
 
 public sealed partial class GameDriver
 {
-    private const float SwipeSeconds = 0.15f;
-
     /// <summary>Whether the player may shoot now.</summary>
     public static bool IsPlayersShotDue =>
         SimpleMatchLogic.Existing is { MyTurn: true, isPaused: false } match
@@ -33,27 +30,6 @@ public sealed partial class GameDriver
 
     /// <summary>The pixel at which the shooter's camera shows a point.</summary>
     public static Vector2 PixelOf(Vector3 point) => CameraManager.share._cameraMainComponent.WorldToScreen(point).AsVector2();
-
-    /// <summary>Presses at one pixel and drags to another, without letting go.</summary>
-    public void DragTo(Vector2 from, Vector2 to, float seconds = SwipeSeconds)
-    {
-        Input.MovePointer(from);
-        Input.Press(Key.MouseLeft);
-        Step();
-        var frames = MathF.Ceiling(seconds * FramesPerSecond);
-        for (var frame = 1; frame <= frames; frame++)
-        {
-            Input.MovePointer(Vector2.Lerp(from, to, frame / frames));
-            Step();
-        }
-    }
-
-    public void Swipe(Vector2 from, Vector2 to, float seconds = SwipeSeconds)
-    {
-        DragTo(from, to, seconds);
-        Input.Release(Key.MouseLeft);
-        Step();
-    }
 
     /// <summary>Swipes from the ball to a point of the goal.</summary>
     public void ShootAt(Vector3 target) => Swipe(PixelOf(Shoot.share._ball.Position), PixelOf(target));

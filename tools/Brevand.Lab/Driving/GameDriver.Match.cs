@@ -1,8 +1,10 @@
 using Brevand.FrontEnd;
 using Brevand.Loaders;
 using Brevand.MatchEngine;
+using Brevand.MatchEngine.Cameras;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Teams;
+using Brevand.Runtime.Input;
 using Brevand.UI.Events;
 
 namespace Brevand.Lab.Driving;
@@ -64,6 +66,13 @@ public sealed partial class GameDriver
     }
 
     public void PlayToFullTime() => PlayUntil(() => Match.matchEnded);
+
+    /// <summary>Tilts the stick so that, seen through the camera, it points this way on the pitch.</summary>
+    public void Steer(Vector3 direction)
+    {
+        var onScreen = Rotations.Yaw(-CameraSystem.Required.Transform.EulerAngles.Y).Rotate(direction.Flat().Normalized());
+        Input.MoveStick(Axis2D.LeftStick, new Vector2(onScreen.X, onScreen.Z));
+    }
 
     /// <summary>Ends the match at once with this score: the clock is put forward, the rest happens as in play.</summary>
     public void FinishMatch(int homeGoals, int awayGoals)

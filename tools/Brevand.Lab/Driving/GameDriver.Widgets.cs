@@ -6,14 +6,6 @@ using Brevand.UI.GamepadInput;
 
 namespace Brevand.Lab.Driving;
 
-/// <summary>How the player works the menus.</summary>
-public enum Hands
-{
-    Mouse,
-    Keyboard,
-    Gamepad,
-}
-
 public sealed partial class GameDriver
 {
     private const float ButtonPatienceSeconds = 10;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brevand.Content;
 using Brevand.Runtime.Input;
 
@@ -10,6 +11,7 @@ namespace Brevand.Lab.Driving;
 public sealed partial class GameDriver : IDisposable
 {
     private const float DefaultPatienceSeconds = 30;
+    private const float SwipeSeconds = 0.15f;
 
     private readonly EngineSetup setup;
     private readonly bool ownsDataFolder;
@@ -60,7 +62,7 @@ public sealed partial class GameDriver : IDisposable
     public void RunUntil(
         Func<bool> condition,
         float realSeconds = DefaultPatienceSeconds,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, realSeconds))
             throw new TimeoutException($"Waited {realSeconds} s in scene '{Scene.Name}' for: {what}");
@@ -81,6 +83,27 @@ public sealed partial class GameDriver : IDisposable
         Input.MovePointer(point);
         Step();
         Tap(Key.MouseLeft);
+    }
+
+    /// <summary>Presses at one pixel and drags to another, without letting go.</summary>
+    public void DragTo(Vector2 from, Vector2 to, float seconds = SwipeSeconds)
+    {
+        Input.MovePointer(from);
+        Input.Press(Key.MouseLeft);
+        Step();
+        var frames = MathF.Ceiling(seconds * FramesPerSecond);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Input.MovePointer(Vector2.Lerp(from, to, frame / frames));
+            Step();
+        }
+    }
+
+    public void Swipe(Vector2 from, Vector2 to, float seconds = SwipeSeconds)
+    {
+        DragTo(from, to, seconds);
+        Input.Release(Key.MouseLeft);
+        Step();
     }
 
     /// <summary>Quits and starts the game again on the same data folder.</summary>

@@ -38,7 +38,7 @@ public sealed partial class ScriptedPlayer
         else if (isPressed && hasSettled)
             PassTo(BestReceiver(me), me);
         else
-            Steer(DribbleLine(me, toGoal));
+            game.Steer(DribbleLine(me, toGoal));
     }
 
     private void PassTo(PlayerBase receiver, PlayerBase me)
@@ -50,7 +50,7 @@ public sealed partial class ScriptedPlayer
 
     private void Kick(Key button, Vector3 aim)
     {
-        Steer(aim);
+        game.Steer(aim);
         Hold(button);
     }
 

@@ -1,5 +1,5 @@
+using Brevand.Data;
 using Brevand.MatchEngine;
-using Brevand.MatchEngine.Cameras;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Input;
@@ -65,7 +65,7 @@ public sealed partial class ScriptedPlayer : IDisposable
         else
         {
             Hold(null);
-            Steer(Vector3.Zero);
+            game.Steer(Vector3.Zero);
         }
     }
 
@@ -74,7 +74,7 @@ public sealed partial class ScriptedPlayer : IDisposable
         var ball = Match.ball;
         var isOurs = MatchManager.GetTeamEvent(me.GameTeam) is TeamBehaviour.Attacking or TeamBehaviour.WaitingForTeamGK;
         var distance = Vector3.Distance(me.Position, ball.Position);
-        var nearest = me.GameTeam.NearestTo(ball.Position, Data.Positions.GK)!;
+        var nearest = me.GameTeam.NearestTo(ball.Position, Positions.GK)!;
         var isBetterPlaced = Vector3.Distance(nearest.Position, ball.Position) + WorthSwitchingMetres < distance;
 
         if (!isOurs && isBetterPlaced && Clock.RealTime >= nextSwitch)
@@ -94,14 +94,7 @@ public sealed partial class ScriptedPlayer : IDisposable
             { IsGKUntouchable: true } => Match.CentreSpot,
             var holder => holder.Position + holder.Velocity / 2 + (ownGoal - holder.Position).Normalized() * GoalSideMetres,
         };
-        Steer(Match.InsideThePitch(wanted) - me.Position);
-    }
-
-    /// <summary>Tilts the stick so that, seen through the camera, it points this way on the pitch.</summary>
-    private void Steer(Vector3 direction)
-    {
-        var onScreen = Rotations.Yaw(-CameraSystem.Required.Transform.EulerAngles.Y).Rotate(direction.Flat().Normalized());
-        game.Input.MoveStick(Axis2D.LeftStick, new Vector2(onScreen.X, onScreen.Z));
+        game.Steer(Match.InsideThePitch(wanted) - me.Position);
     }
 
     /// <summary>Keeps one button down, or none.</summary>

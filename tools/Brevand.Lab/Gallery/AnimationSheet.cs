@@ -36,7 +36,7 @@ internal static class AnimationSheet
         {
             var corner = new SKPoint(index / perColumn * StripSize.Width, index % perColumn * StripSize.Height);
             using var strip = Photograph(game, row);
-            canvas.DrawImage(SKImage.FromBitmap(strip), corner, SKSamplingOptions.Default);
+            canvas.DrawBitmap(strip, corner, SKSamplingOptions.Default);
             canvas.DrawText(row.Name, corner + new SKPoint(8, 26), SKTextAlign.Left, font, ink);
         }
 

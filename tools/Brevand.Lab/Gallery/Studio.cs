@@ -1,9 +1,9 @@
 using Brevand.Content.Characters;
 using Brevand.Content.Characters.Modelling;
+using Brevand.Content.Screens;
 using Brevand.Database;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Rendering;
-using Brevand.Runtime.Widgets;
 
 namespace Brevand.Lab.Gallery;
 
@@ -47,7 +47,7 @@ internal sealed class Studio
     public static void HideInterface()
     {
         foreach (var canvas in Engine.Current.Widgets.Canvases.ToArray())
-            (canvas.SceneObject.Find<WidgetGroup>() ?? canvas.SceneObject.Add(new WidgetGroup())).Alpha = 0;
+            canvas.Group().Alpha = 0;
     }
 
     public void Frame(Vector3 from, Vector3 target)

@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace Brevand.Lab.Matches;
 
+/// <summary>Judges a batch of matches by each <see cref="Measure"/>, and fails if any lies outside its band.</summary>
 internal static class BandsCommand
 {
     public static Command Create()

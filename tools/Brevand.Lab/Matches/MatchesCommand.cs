@@ -4,15 +4,16 @@ using Brevand.Lab.Driving;
 
 namespace Brevand.Lab.Matches;
 
+/// <summary>Plays a run of seeds through <see cref="MatchRun"/>, in this process or shared among several.</summary>
 internal static class MatchesCommand
 {
     private const string Name = "matches";
 
-    private static readonly Option<int> Count = Number("--count", "How many matches to play.", 1, least: 1);
-    private static readonly Option<int> Seed = Number("--seed", "The first match's seed; the rest count up.", 1, int.MinValue);
-    private static readonly Option<int> Level = Number("--level", "The computer's level.", 4, least: 0, most: 4);
-    private static readonly Option<int> Fps = Number("--fps", "Frames a second.", Screen.DefaultFrameCap, least: 1);
-    private static readonly Option<int> Jobs = Number("--jobs", "How many processes share the matches.", 1, least: 1);
+    private static readonly Option<int> Count = Options.Number("--count", "How many matches to play.", 1);
+    private static readonly Option<int> Seed = Options.Seed("The first match's seed; the rest count up.");
+    private static readonly Option<int> Level = Options.Number("--level", "The computer's level.", 4, least: 0, most: 4);
+    private static readonly Option<int> Fps = Options.FramesPerSecond();
+    private static readonly Option<int> Jobs = Options.Number("--jobs", "How many processes share the matches.", 1);
     private static readonly Option<string> Home = new("--home") { Description = "The home club; else drawn by the seed." };
     private static readonly Option<string> Away = new("--away") { Description = "The away club; else drawn by the seed." };
     private static readonly Option<bool> User = new("--user") { Description = "A scripted player steers the home side." };
@@ -69,15 +70,4 @@ internal static class MatchesCommand
            where value is not null
            select $"{option.Name}={value}",
     ];
-
-    private static Option<int> Number(string name, string description, int byDefault, int least, int most = int.MaxValue)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
-        option.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < least || value > most))
-                result.AddError(value < least ? $"{name} must be {least} or more." : $"{name} must be {most} or less.");
-        });
-        return option;
-    }
 }

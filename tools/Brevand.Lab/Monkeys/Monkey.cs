@@ -9,6 +9,7 @@ internal sealed class Monkey
 {
     private const int LongestHoldFrames = 40;
     private const float LongestRestSeconds = 4;
+    private const float LongestSwipeSeconds = 0.3f;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly Key[] MenuKeys =
@@ -74,19 +75,7 @@ internal sealed class Monkey
 
     private void Swipe() => Drag(AnyPoint(), AnyPoint());
 
-    private void Drag(Vector2 from, Vector2 to)
-    {
-        game.Input.MovePointer(from);
-        game.Input.Press(Key.MouseLeft);
-        for (int frame = 0, frames = dice.Range(1, LongestHoldFrames / 2); frame <= frames; frame++)
-        {
-            game.Input.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
-            game.Step();
-        }
-
-        game.Input.Release(Key.MouseLeft);
-        game.Step();
-    }
+    private void Drag(Vector2 from, Vector2 to) => game.Swipe(from, to, dice.Range(0f, LongestSwipeSeconds));
 
     private void TurnWheel()
     {

@@ -2,11 +2,12 @@ using System.CommandLine;
 
 namespace Brevand.Lab.Monkeys;
 
+/// <summary>Makes one <see cref="MonkeyRun"/>, and fails if it met an error or got stuck.</summary>
 internal static class MonkeyCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Seeds the game and the monkey.", DefaultValueFactory = _ => 1 };
+        var seed = Options.Seed("Seeds the game and the monkey.");
         var minutes = new Option<float>("--minutes") { Description = "On the game's own clock.", DefaultValueFactory = _ => 10 };
         var command = new Command("monkey", "Sends random keys, buttons, clicks and swipes through the whole game.") { seed, minutes };
         command.SetAction(given =>

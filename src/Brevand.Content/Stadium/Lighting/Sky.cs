@@ -2,6 +2,7 @@ using Brevand.Runtime.Rendering;
 
 namespace Brevand.Content.Stadium.Lighting;
 
+/// <summary>The dome over the stadium: a blend from horizon to zenith, with clouds and stars.</summary>
 internal static class Sky
 {
     private const int Pixels = 256;

@@ -4,6 +4,7 @@ using static Brevand.Content.Stadium.PitchDimensions;
 
 namespace Brevand.Content.Stadium.Pitch;
 
+/// <summary>The four corner flags, whose cloth the shader moves in the wind.</summary>
 internal static class CornerFlags
 {
     private const float PoleHeight = 1.6f;

@@ -3,25 +3,16 @@ using Brevand.Flick.Keeping;
 using Brevand.Flick.Presentation;
 using Brevand.Flick.Scoring;
 using Brevand.Flick.Shooting;
-using Brevand.Lab.Driving;
 using Brevand.Runtime.Physics;
 
 namespace Brevand.Tests.Game.Flick;
 
 /// <summary>Base of tests that play in a real flick scene.</summary>
-public abstract class FlickTest : IDisposable
+public abstract class FlickTest : GameTest
 {
-    protected GameDriver Game { get; } = new();
-
     protected static BallBody Ball => Shoot.share._ball;
 
     protected static SimpleMatchLogic Match => SimpleMatchLogic.Instance;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Starts a contest, and moves the first shot to a spot of the test's choosing.</summary>
     protected void StartFrom(float x, float z, bool freeKicks = false)

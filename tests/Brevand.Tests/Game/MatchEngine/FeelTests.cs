@@ -1,7 +1,6 @@
 using Brevand.Data;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
-using Brevand.MatchEngine.Cameras;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.Players;
 using Brevand.Runtime.Input;
@@ -212,10 +211,9 @@ public sealed class FeelTests : MatchTest
     /// <summary>Points the stick that way on the pitch, taps a key, and steps until the ball has left his foot.</summary>
     private void Kick(Key key, Vector3 aim)
     {
-        var onScreen = Rotations.Yaw(-CameraSystem.Required.Transform.EulerAngles.Y).Rotate(aim.Normalized());
-        Game.Input.MoveStick(Axis2D.LeftStick, new Vector2(onScreen.X, onScreen.Z));
+        Game.Steer(aim);
         Game.Tap(key);
-        Game.Input.MoveStick(Axis2D.LeftStick, Vector2.Zero);
+        Game.Steer(Vector3.Zero);
         Game.RunUntil(() => !Me.IsHoldingBall, realSeconds: 0.35f);
     }
 }

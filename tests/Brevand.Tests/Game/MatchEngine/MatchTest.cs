@@ -7,10 +7,8 @@ using Brevand.MatchEngine.Teams;
 namespace Brevand.Tests.Game.MatchEngine;
 
 /// <summary>Base of tests that stage a moment in a real match.</summary>
-public abstract class MatchTest : IDisposable
+public abstract class MatchTest : GameTest
 {
-    protected GameDriver Game { get; } = new();
-
     protected MatchManager Match => Game.Match;
 
     protected Ball Ball => Match.ball;
@@ -18,12 +16,6 @@ public abstract class MatchTest : IDisposable
     protected GameTeam Home => Match.GameTeam1;
 
     protected GameTeam Away => Match.GameTeam2;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>The events of one type from now on.</summary>
     protected static List<T> Record<T>() where T : IBaseEvent

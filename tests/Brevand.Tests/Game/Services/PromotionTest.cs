@@ -6,7 +6,7 @@ using Brevand.Services.Promotion;
 namespace Brevand.Tests.Game.Services;
 
 /// <summary>Base of tests that promote applications from a real server.</summary>
-public abstract class PromotionTest : ServicesTest, IDisposable
+public abstract class PromotionTest : ServicesTest
 {
     protected const string ListPath = "/apps.json";
 
@@ -45,10 +45,9 @@ public abstract class PromotionTest : ServicesTest, IDisposable
         }
     }
 
-    void IDisposable.Dispose()
+    public override void Dispose()
     {
         Server.Dispose();
-        Dispose();
-        GC.SuppressFinalize(this);
+        base.Dispose();
     }
 }

@@ -8,7 +8,7 @@ using Brevand.UI.Panels;
 
 namespace Brevand.Tests.Game.UI;
 
-public class FocusNavigationTests : WidgetTest
+public sealed class FocusNavigationTests : WidgetTest
 {
     private readonly List<string> pressed = [];
 

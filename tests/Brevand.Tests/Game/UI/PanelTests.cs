@@ -10,7 +10,7 @@ using Brevand.UI.Panels;
 
 namespace Brevand.Tests.Game.UI;
 
-public class PanelTests : WidgetTest
+public sealed class PanelTests : WidgetTest
 {
     [Fact]
     public void A_panel_has_appeared_once_its_slowest_fade_ends_even_while_time_stands_still()

@@ -2,7 +2,7 @@ using Brevand.Runtime.Rendering;
 
 namespace Brevand.Tests.Runtime.Rendering;
 
-public class RenderingTests : EngineTest
+public sealed class RenderingTests : EngineTest
 {
     [Fact]
     public void A_point_to_the_right_and_above_is_right_and_above_on_the_screen_and_comes_back()

@@ -3,7 +3,7 @@ using Brevand.Runtime.Widgets;
 
 namespace Brevand.Tests.Runtime.Widgets;
 
-public class LayoutTests : WidgetTest
+public sealed class LayoutTests : WidgetTest
 {
     [Theory]
     [InlineData(1280, 720, 1920, 1080)]

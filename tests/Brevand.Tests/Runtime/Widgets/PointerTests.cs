@@ -5,7 +5,7 @@ using Brevand.Runtime.Widgets.Controls;
 
 namespace Brevand.Tests.Runtime.Widgets;
 
-public class PointerTests : WidgetTest
+public sealed class PointerTests : WidgetTest
 {
     private int clicks;
 

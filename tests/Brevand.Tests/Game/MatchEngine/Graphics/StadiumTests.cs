@@ -6,7 +6,7 @@ using Brevand.Runtime.Rendering;
 
 namespace Brevand.Tests.Game.MatchEngine.Graphics;
 
-public class StadiumTests : EngineTest
+public sealed class StadiumTests : EngineTest
 {
     [Fact]
     public async Task The_floodlights_are_on_at_night_only_and_a_refresh_follows_the_quality_level()

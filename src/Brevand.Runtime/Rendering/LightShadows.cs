@@ -1,0 +1,8 @@
+namespace Brevand.Runtime.Rendering;
+
+/// <summary>Whether a light casts shadows.</summary>
+public enum LightShadows
+{
+    None,
+    Soft,
+}

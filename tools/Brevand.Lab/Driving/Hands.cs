@@ -1,0 +1,9 @@
+namespace Brevand.Lab.Driving;
+
+/// <summary>How the player works the menus.</summary>
+public enum Hands
+{
+    Mouse,
+    Keyboard,
+    Gamepad,
+}
