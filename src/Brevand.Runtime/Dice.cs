@@ -30,7 +30,9 @@ public sealed class Dice
     /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, both possible.</summary>
     public float Range(float min, float max) => min + (max - min) * Fraction();
 
-    /// <summary>A whole number from <paramref name="min"/> up to but without <paramref name="max"/>; min if they are equal.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but without <paramref name="max"/>; min if they are equal.
+    /// </summary>
     public int Range(int min, int max) => (int)(min + ((long)max - min) * (NextBits() >> 1) / (1L << 31));
 
     public bool Chance(float probability) => NextBits() < (double)probability * (1L << 32);

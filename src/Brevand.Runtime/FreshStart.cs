@@ -6,14 +6,14 @@ namespace Brevand.Runtime;
 /// </summary>
 public static class FreshStart
 {
-    private static readonly List<Action> resets = [];
+    private static readonly List<Action> Resets = [];
 
-    public static void Register(Action reset) => resets.Add(reset);
+    public static void Register(Action reset) => Resets.Add(reset);
 
     internal static void Run()
     {
         // By index: a reset may touch a class for the first time, which registers one more.
-        for (var i = 0; i < resets.Count; i++)
-            resets[i]();
+        for (var i = 0; i < Resets.Count; i++)
+            Resets[i]();
     }
 }

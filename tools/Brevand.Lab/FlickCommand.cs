@@ -3,17 +3,17 @@ using Brevand.Lab.Driving;
 
 namespace Brevand.Lab;
 
+/// <summary>Plays a run of seeds with a <see cref="ScriptedSwiper"/>, each in a game of its own.</summary>
 internal static class FlickCommand
 {
     private const string FreeKick = "free-kick";
 
     public static Command Create()
     {
-        var count = new Option<int>("--count") { Description = "How many contests to play.", DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { Description = "The first contest's seed.", DefaultValueFactory = _ => 1 };
+        var count = Options.Number("--count", "How many contests to play.", 1);
+        var seed = Options.Seed("The first contest's seed; the rest count up.");
         var mode = new Option<string>("--mode") { DefaultValueFactory = _ => "penalty" }.AcceptOnlyFromAmong("penalty", FreeKick);
-        var fps =
-            new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => Screen.DefaultFrameCap };
+        var fps = Options.FramesPerSecond();
         var steps = new Option<Footwork>("--steps") { Description = "How the swiper's keeper steps for the computer's shot." };
         var command =
             new Command("flick", "Plays whole flick contests against a scripted swiper.") { count, seed, mode, fps, steps };

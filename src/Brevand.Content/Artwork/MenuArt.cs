@@ -22,7 +22,8 @@ internal static class MenuArt
         DrawStands(canvas);
         DrawTurf(canvas);
         canvas.Restore();
-        canvas.Bands(Sketch.Everything, new(10, 0), new(72, 0), Night.WithAlpha(0.75f), Night.WithAlpha(0.6f), Night.WithAlpha(0));
+        canvas.Bands(
+            Sketch.Everything, new(10, 0), new(72, 0), Night.WithAlpha(0.75f), Night.WithAlpha(0.6f), Night.WithAlpha(0));
         foreach (var x in (float[])[73.5f, 95])
             DrawFloodlight(canvas, x, RoofAt(x) - 0.6f);
         canvas.Fade(Sketch.Everything, new(0, 39), Night.WithAlpha(0), new(0, 50), Night.WithAlpha(0.85f));

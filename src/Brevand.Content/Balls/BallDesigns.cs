@@ -58,7 +58,9 @@ public static class BallDesigns
     {
         // Each of six faces is three strips of leather, laid across those of its neighbours.
         var size = Vector3.Abs(direction);
-        var (face, along) = size.X >= size.Y && size.X >= size.Z ? (size.X, size.Y) : size.Y >= size.Z ? (size.Y, size.Z) : (size.Z, size.X);
+        var (face, along) = size.X >= size.Y && size.X >= size.Z
+            ? (size.X, size.Y)
+            : size.Y >= size.Z ? (size.Y, size.Z) : (size.Z, size.X);
         var fromStripSeam = MathF.Abs(along / face - 0.3f) * face;
         var fromSeam = MathF.Min(Panelling.Six.Locate(direction).FromSeam, fromStripSeam);
         return Seamed(Rgba.Lerp(Rgba.Hex(0xB8642A), Rgba.Hex(0xE59B4E), fromSeam * 7), fromSeam * 0.7f);

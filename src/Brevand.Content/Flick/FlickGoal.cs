@@ -109,8 +109,8 @@ internal static class FlickGoal
 
     private static void Overlays(MeshBuilder mesh)
     {
-        const float gap = 0.06f;
+        const float Gap = 0.06f;
         foreach (var (_, box) in HighScoreAreas)
-            mesh.Panel(box.Centre with { Z = 0 }, Vectors.Right * (box.Size.X - gap), Vectors.Up * (box.Size.Y - gap));
+            mesh.Panel(box.Centre with { Z = 0 }, Vectors.Right * (box.Size.X - Gap), Vectors.Up * (box.Size.Y - Gap));
     }
 }

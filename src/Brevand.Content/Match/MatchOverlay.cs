@@ -17,10 +17,10 @@ internal sealed class MatchOverlay
         var canvas = parent.AddChild("Announcements").Canvas(Layers.Screen);
         Messages =
         [
-            Banner(canvas, "You win", Theme.Gold),
-            Banner(canvas, "You lose", Theme.Danger),
-            Banner(canvas, "Draw", Theme.Blue),
-            Banner(canvas, "Goal!", Theme.Accent),
+            Announcement(canvas, "You win", Theme.Gold),
+            Announcement(canvas, "You lose", Theme.Danger),
+            Announcement(canvas, "Draw", Theme.Blue),
+            Announcement(canvas, "Goal!", Theme.Accent),
         ];
 
         var notice = canvas.Slab(Theme.Gold).Shadowed(24).At(Anchor.Top, y: -200).Padded(new Insets(48, 16)).AsRow(16).Hidden();
@@ -58,20 +58,11 @@ internal sealed class MatchOverlay
         });
     }
 
-    /// <summary>A word on a dark slab between two pairs of speed stripes, high enough to leave the players in view.</summary>
-    private static SceneObject Banner(Widget canvas, string word, Rgba color)
+    /// <summary>It sweeps in high enough to leave the players in view.</summary>
+    private static SceneObject Announcement(Widget canvas, string word, Rgba color)
     {
-        const float Height = 168;
-        var banner = canvas.Row(gap: -16).Named(word).At(Anchor.Top, y: -176).Hidden();
-        Stripe(44, 0.55f);
-        Stripe(64, 1);
-        banner.Slab(Theme.Raised).Shaded(Theme.Ground).Shadowed(32).Sized(height: Height).Padded(new Insets(96, 0))
-            .Text(word, Theme.Display(152), color).Centred();
-        Stripe(64, 1);
-        Stripe(44, 0.55f);
-        banner.SceneObject.Add(new SweepIn());
-        return banner.SceneObject;
-
-        void Stripe(float width, float alpha) => banner.Slab(color.WithAlpha(alpha)).Sized(width, Height);
+        var banner = canvas.Banner(word, color).Root.Named(word).At(Anchor.Top, y: -176).SceneObject;
+        banner.Add(new SweepIn());
+        return banner;
     }
 }

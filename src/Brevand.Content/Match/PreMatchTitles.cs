@@ -18,7 +18,7 @@ internal static class PreMatchTitles
         var canvas = parent.AddChild("Team intro").Canvas(Layers.Hud);
         var caption = canvas.Row(gap: -12).At(Anchor.Bottom, y: 240);
         var (homeName, homeCrest) = Side(caption, Anchor.Left);
-        caption.Slab(Theme.Accent).Sized(176, PlateHeight).Text("vs", Theme.Display(88), Theme.Ground).Centred();
+        caption.Versus(textSize: 88).Sized(176, PlateHeight);
         var (awayName, awayCrest) = Side(caption, Anchor.Right);
         canvas.SceneObject.Add(new TeamIntroDisplayUI
         {

@@ -36,8 +36,7 @@ public static class Promotions
     }
 
     /// <summary>
-    /// A strip of 400 by 80. Its handler goes on the canvas, so that downloads go on while the screen is
-    /// hidden.
+    /// A strip of 400 by 80. Its handler goes on the canvas, so that downloads go on while it is hidden.
     /// </summary>
     public static Widget NativeSlot(Widget canvas, Widget parent, params ItemContainer[] staticEntries)
     {

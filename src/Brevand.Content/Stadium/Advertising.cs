@@ -16,7 +16,7 @@ internal static class Advertising
     private const float BoardLength = BoardHeight * 100 / BoardUnits;
     private const float Thickness = 0.22f;
 
-    private static readonly Sponsor[] sponsors =
+    private static readonly Sponsor[] Sponsors =
     [
         new("BREVAND SOCCER", 0x0B1426, 0x3DF58A, "M-3 4L0 -4H2L-1 4Z M.4 4L3.4 -4H5.4L2.4 4Z"),
         new("ORVELLO AIR", 0x1257B8, 0xFFFFFF, "M-4 3L5 -4L1 4L0 1Z"),
@@ -28,14 +28,14 @@ internal static class Advertising
         new("FERNLOCH WATER", 0x0B7F86, 0xFFFFFF, "M0 -4.5Q6 3 0 4.2Q-6 3 0 -4.5Z"),
     ];
 
-    private static readonly Texture sheet = Texture.Paint(1024, 1024, repeats: true, paint: canvas =>
+    private static readonly Texture Sheet = Texture.Paint(1024, 1024, repeats: true, paint: canvas =>
     {
         canvas.Scale(1024 / Sketch.Units);
-        for (var row = 0; row < sponsors.Length; row++)
-            canvas.At(0, row * BoardUnits, 1, () => Draw(canvas, sponsors[row]));
+        for (var row = 0; row < Sponsors.Length; row++)
+            canvas.At(0, row * BoardUnits, 1, () => Draw(canvas, Sponsors[row]));
     });
 
-    private static readonly Mesh pitchside = new(mesh =>
+    private static readonly Mesh Pitchside = new(mesh =>
     {
         mesh.Extra = Vector4.UnitX;
         ForEachRun((from, to, sponsor) => AddScreens(mesh, from, to, sponsor));
@@ -45,47 +45,47 @@ internal static class Advertising
         ForEachRun((from, to, _) => AddCasing(mesh, from, to));
     });
 
-    public static Material Material { get; } = new(new Shader("Board")) { MainTexture = sheet };
+    public static Material Material { get; } = new(new Shader("Board")) { MainTexture = Sheet };
 
     public static void Build(SceneObject stadium) =>
-        stadium.AddMesh(BoardsName, pitchside, Material, new Material(Masonry.Shader));
+        stadium.AddMesh(BoardsName, Pitchside, Material, new Material(Masonry.Shader));
 
     public static void AddRibbon(MeshBuilder mesh, BowlSection section)
     {
-        const float back = Stands.FasciaBack - 0.05f, bottom = Stands.FasciaBottom + 0.15f, top = Stands.FasciaTop - 0.2f;
+        const float Back = Stands.FasciaBack - 0.05f, Bottom = Stands.FasciaBottom + 0.15f, Top = Stands.FasciaTop - 0.2f;
         mesh.Color = Rgba.White * 0.8f;
         mesh.Extra = Vector4.UnitX;
         mesh.Quad(
-            section.At(0, back, top), section.At(1, back, top), section.At(1, back, bottom), section.At(0, back, bottom),
+            section.At(0, Back, Top), section.At(1, Back, Top), section.At(1, Back, Bottom), section.At(0, Back, Bottom),
             Picture(section.Index % 2 * 4));
     }
 
     /// <summary>Each run goes from left to right as seen from the pitch.</summary>
     private static void ForEachRun(Action<Vector3, Vector3, int> add)
     {
-        const float west = -BoardsBehindGoalLine, east = Length + BoardsBehindGoalLine;
-        const float near = -BoardsBesideTouchLine, far = Width + BoardsBesideTouchLine;
-        const float dugouts = Dugouts.Reach + 1;
-        add(new(0, 0, far), new(Length, 0, far), 0);
-        add(new(Length, 0, far), new(east, 0, Width), 0);
-        add(new(east, 0, Width), new(east, 0, 0), 3);
-        add(new(east, 0, 0), new(Length, 0, near), 0);
-        add(new(Length, 0, near), new(Length / 2 + dugouts, 0, near), 5);
-        add(new(Length / 2 - dugouts, 0, near), new(0, 0, near), 5);
-        add(new(0, 0, near), new(west, 0, 0), 0);
-        add(new(west, 0, 0), new(west, 0, Width), 6);
-        add(new(west, 0, Width), new(0, 0, far), 0);
+        const float West = -BoardsBehindGoalLine, East = Length + BoardsBehindGoalLine;
+        const float Near = -BoardsBesideTouchLine, Far = Width + BoardsBesideTouchLine;
+        const float DugoutGap = Dugouts.Reach + 1;
+        add(new(0, 0, Far), new(Length, 0, Far), 0);
+        add(new(Length, 0, Far), new(East, 0, Width), 0);
+        add(new(East, 0, Width), new(East, 0, 0), 3);
+        add(new(East, 0, 0), new(Length, 0, Near), 0);
+        add(new(Length, 0, Near), new(Length / 2 + DugoutGap, 0, Near), 5);
+        add(new(Length / 2 - DugoutGap, 0, Near), new(0, 0, Near), 5);
+        add(new(0, 0, Near), new(West, 0, 0), 0);
+        add(new(West, 0, 0), new(West, 0, Width), 6);
+        add(new(West, 0, Width), new(0, 0, Far), 0);
     }
 
     private static void AddScreens(MeshBuilder mesh, Vector3 from, Vector3 to, int sponsor)
     {
-        const int sameInARow = 2;
+        const int SameInARow = 2;
         var boards = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / BoardLength));
         var up = Vector3.UnitY * BoardHeight;
         for (var board = 0; board < boards; board++)
         {
             var (left, right) = (Vector3.Lerp(from, to, (float)board / boards), Vector3.Lerp(from, to, (board + 1f) / boards));
-            mesh.Quad(left + up, right + up, right, left, Picture(sponsor + board / sameInARow));
+            mesh.Quad(left + up, right + up, right, left, Picture(sponsor + board / SameInARow));
         }
     }
 
@@ -109,27 +109,27 @@ internal static class Advertising
 
     private static void AddCasing(MeshBuilder mesh, Vector3 from, Vector3 to)
     {
-        mesh.Placement = Matrix4x4.CreateFromQuaternion(Rotations.Look(Outward(from, to))) with { Translation = (from + to) / 2 };
+        mesh.PlaceAt((from + to) / 2, Rotations.Look(Outward(from, to)));
         mesh.Paint(Masonry.Cladding).Box(
             new(0, BoardHeight / 2 + 0.02f, Thickness / 2 + 0.02f),
             new(Vector3.Distance(from, to), BoardHeight + 0.04f, Thickness));
     }
 
     private static Vector4 Picture(int sponsor) =>
-        new(0, (sponsor + 0.02f) / sponsors.Length, 1, (sponsor + 0.98f) / sponsors.Length);
+        new(0, (sponsor + 0.02f) / Sponsors.Length, 1, (sponsor + 0.98f) / Sponsors.Length);
 
     private static void Draw(SKCanvas canvas, Sponsor sponsor)
     {
-        const float textSize = 12, markWidth = 12;
+        const float TextSize = 12, MarkWidth = 12;
         var (ground, ink) = (Rgba.Hex(sponsor.Ground), Rgba.Hex(sponsor.Ink));
-        using var font = Sketch.Lettering(textSize);
+        using var font = Sketch.Lettering(TextSize);
         font.ScaleX = 1.15f;
-        var left = (100 - font.MeasureText(sponsor.Name) - markWidth) / 2;
+        var left = (100 - font.MeasureText(sponsor.Name) - MarkWidth) / 2;
 
         canvas.Bands($"M0 0H100V{BoardUnits}H0Z", new(0, 0), new(100, 0), ground * 0.72f, ground, ground, ground * 0.72f);
         canvas.At(left + 4.5f, BoardUnits / 2, 1, () => canvas.Fill(sponsor.Mark, ink));
         using var brush = Sketch.Brush(ink);
-        canvas.DrawText(sponsor.Name, left + markWidth, (BoardUnits + font.Metrics.CapHeight) / 2, SKTextAlign.Left, font, brush);
+        canvas.DrawText(sponsor.Name, left + MarkWidth, (BoardUnits + font.Metrics.CapHeight) / 2, SKTextAlign.Left, font, brush);
     }
 
     private sealed record Sponsor(string Name, uint Ground, uint Ink, string Mark);

@@ -9,9 +9,9 @@ public static class GoalEffect
 {
     private const float BehindGoalLine = BoardsBehindGoalLine + 0.6f;
 
-    private static readonly float[] fountainOffsets = [-24, -15, -7, 7, 15, 24];
+    private static readonly float[] FountainOffsets = [-24, -15, -7, 7, 15, 24];
 
-    private static readonly Texture spark = Texture.FromPixels(
+    private static readonly Texture Spark = Texture.FromPixels(
         16, 16, uv => Rgba.White.WithAlpha(Scalar.SmoothStep(1, 0.1f, (uv * 2 - Vector2.One).Length())));
 
     /// <summary>The effect, inactive, in the pitch's frame.</summary>
@@ -19,12 +19,12 @@ public static class GoalEffect
     {
         var effect = new SceneObject("Goal effect", parent);
         effect.SetActive(false);
-        var fire = Material.Decal(Rgba.White, spark);
+        var fire = Material.Decal(Rgba.White, Spark);
         fire.Blending = Blending.Additive;
 
         foreach (var (x, inward) in ((float, float)[])[(-BehindGoalLine, 1), (Length + BehindGoalLine, -1)])
         {
-            foreach (var offset in fountainOffsets)
+            foreach (var offset in FountainOffsets)
                 effect.AddChild("Fountain", new Vector3(x, 0.5f, Width / 2 + offset)).Add(Fountain(fire));
 
             var cannons = effect.AddChild("Ticker tape", new Vector3(x, 1, Width / 2));

@@ -22,7 +22,10 @@ internal sealed record FormationsFile(
 
     public PlayableFormations Build(ManagerTactics presets) => new()
     {
-        Formations = new() { Entries = [.. Formations.Select(row => new Entry<Formations, TeamTactics>(row.Key, Build(row.Value, presets)))] },
+        Formations = new()
+        {
+            Entries = [.. Formations.Select(row => new Entry<Formations, TeamTactics>(row.Key, Build(row.Value, presets)))],
+        },
     };
 
     private TeamTactics Build(Shape shape, ManagerTactics presets) => new()

@@ -4,14 +4,16 @@ using Brevand.Runtime.Assets;
 namespace Brevand.Content.Tuning;
 
 /// <summary>tactics/positions.json: the formal spots, and those of kick-offs and corners.</summary>
-internal sealed record PositionsFile(Spots Formal, Spots KickOff, Spots KickOffStarter, Spots AttackingCorner, Spots DefendingCorner)
+internal sealed record PositionsFile(
+    Spots Formal, Spots KickOff, Spots KickOffStarter, Spots AttackingCorner, Spots DefendingCorner)
     : ICheckedContent
 {
     private const int PlayersInASide = 11;
 
     public void Check(ContentCheck check)
     {
-        foreach (var position in Enum.GetValues<Formations>().SelectMany(formation => FormationRules.GetTeamFormation(formation).Positions))
+        var inUse = Enum.GetValues<Formations>().SelectMany(formation => FormationRules.GetTeamFormation(formation).Positions);
+        foreach (var position in inUse)
             check.That(Formal.ContainsKey(position), "formal", $"has no spot for {position}");
 
         (string, Spots)[] sets =

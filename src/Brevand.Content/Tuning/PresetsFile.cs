@@ -5,7 +5,9 @@ using Brevand.Utilities;
 
 namespace Brevand.Content.Tuning;
 
-/// <summary>tactics/presets.json. Six presets in seven situations are written as changes to a base, not as 42 full records.</summary>
+/// <summary>
+/// tactics/presets.json. Six presets in seven situations are written as changes to a base, not as 42 full records.
+/// </summary>
 internal sealed record PresetsFile(
     BehaviourPreset Base,
     Dictionary<TeamBehaviour, PresetsFile.Change> Situations,

@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Brevand.Desktop.Devices;
 
-/// <summary>Turns what the keyboard, the mouse and the gamepads did since the last poll into entries of the input queue.</summary>
+/// <summary>
+/// Turns what the keyboard, the mouse and the gamepads did since the last poll into entries of the input queue.
+/// </summary>
 internal sealed class DeviceReader
 {
     private readonly HashSet<Key> held = [];
@@ -12,7 +14,9 @@ internal sealed class DeviceReader
     private Vector2 pointer = new(-1);
     private bool movedSincePress;
 
-    /// <summary>Whether the key went down before the last poll, however briefly. For keys that the window itself acts on.</summary>
+    /// <summary>
+    /// Whether the key went down before the last poll, however briefly. For keys that the window itself acts on.
+    /// </summary>
     public bool WasTapped(KeyboardKey key) => tapped.Contains(key);
 
     public void Poll(InputQueue queue)

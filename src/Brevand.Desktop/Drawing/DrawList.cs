@@ -5,7 +5,7 @@ namespace Brevand.Desktop.Drawing;
 /// <summary>What one camera sees, culled and put in drawing order.</summary>
 internal sealed class DrawList : IDisposable
 {
-    private static readonly Mesh skyDome = new(mesh => mesh.Surface(16, 4, uv =>
+    private static readonly Mesh SkyDome = new(mesh => mesh.Surface(16, 4, uv =>
         Rotations.Euler((uv.Y - 1) * 90, uv.X * 360, 0).Forward()));
 
     private readonly GpuStore store;
@@ -37,7 +37,7 @@ internal sealed class DrawList : IDisposable
         }
 
         if (view.Camera.ClearMode == ClearMode.Sky && RenderSettings.Current.Sky is { } sky)
-            Items.Add(new DrawItem(sky, store.MeshOf(skyDome), 0, skyDome.Geometry.Indices.Length, null, float.MaxValue));
+            Items.Add(new DrawItem(sky, store.MeshOf(SkyDome), 0, SkyDome.Geometry.Indices.Length, null, float.MaxValue));
 
         generatedMesh.Upload(generated, Gl.StreamDraw);
         Items.Sort();

@@ -71,9 +71,9 @@ internal struct FrameBlock
 
     private void SetCanopy(Canopy canopy)
     {
-        const float lowestSun = 0.05f;
+        const float LowestSun = 0.05f;
         var toSun = canopy.Transform.DirectionToLocal(ToSun);
-        var slope = toSun / MathF.Max(toSun.Y, lowestSun);
+        var slope = toSun / MathF.Max(toSun.Y, LowestSun);
         var followSunToRoof = Matrix4x4.Identity with { M21 = -slope.X, M23 = -slope.Z };
 
         Matrix4x4.Invert(canopy.Transform.LocalToWorld, out var toLocal);

@@ -7,7 +7,7 @@ namespace Brevand.Desktop.Drawing;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     // How many floats each field of a Vertex holds, in order. Common.glsl reads them at the same locations.
-    private static readonly int[] fieldSizes = [3, 3, 2, 4, 4, 4, 4];
+    private static readonly int[] FieldSizes = [3, 3, 2, 4, 4, 4, 4];
 
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint vertices = Gl.New(Gl.GenBuffers);
@@ -17,11 +17,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Upload(geometry, Gl.StaticDraw);
         var offset = 0;
-        for (uint field = 0; field < fieldSizes.Length; field++)
+        for (uint field = 0; field < FieldSizes.Length; field++)
         {
-            Rlgl.SetVertexAttribute(field, fieldSizes[field], Gl.Float, false, sizeof(Vertex), offset);
+            Rlgl.SetVertexAttribute(field, FieldSizes[field], Gl.Float, false, sizeof(Vertex), offset);
             Rlgl.EnableVertexAttribute(field);
-            offset += fieldSizes[field] * sizeof(float);
+            offset += FieldSizes[field] * sizeof(float);
         }
     }
 

@@ -16,8 +16,8 @@ internal sealed unsafe class ShadowMap(GpuStore store, FrameInputs inputs) : IDi
     // The map's side grows in steps, and it moves by whole texels, so that edges do not crawl.
     private const float SideStep = 1.2f;
 
-    private static readonly Shader depthOnly = new("Depth");
-    private static readonly Matrix4x4 clipToUv = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    private static readonly Shader DepthOnly = new("Depth");
+    private static readonly Matrix4x4 ClipToUv = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly List<(MeshRenderer Renderer, Bounds Bounds, float Distance)> casters = [];
     private Framebuffer? map;
@@ -94,7 +94,7 @@ internal sealed unsafe class ShadowMap(GpuStore store, FrameInputs inputs) : IDi
         var toClip = toSunSpace * projection * Viewpoint.ToGlDepth;
 
         TexelMetres = MathF.Max(texel.X, texel.Y);
-        ToMap = toClip * clipToUv;
+        ToMap = toClip * ClipToUv;
         return toClip;
     }
 
@@ -122,7 +122,7 @@ internal sealed unsafe class ShadowMap(GpuStore store, FrameInputs inputs) : IDi
     private void DrawCaster(MeshRenderer caster)
     {
         var mesh = caster.CoarseMesh ?? caster.Mesh;
-        var program = store.ProgramOf(depthOnly, caster is SkinnedMeshRenderer);
+        var program = store.ProgramOf(DepthOnly, caster is SkinnedMeshRenderer);
         program.Use();
         program.SetModel(caster.Transform.LocalToWorld);
         if (caster is SkinnedMeshRenderer skinned)

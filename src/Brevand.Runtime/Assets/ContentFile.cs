@@ -34,9 +34,11 @@ public static class ContentFile
     public static string PathOf(string file) => Path.Combine(Engine.Current.Setup.ContentFolder, file);
 
     /// <summary>The files of one content folder, as <see cref="Read"/> takes them, in order of name.</summary>
-    public static string[] List(string folder, string pattern = "*.json") => Directory.Exists(PathOf(folder))
-        ? [.. Directory.GetFiles(PathOf(folder), pattern).Select(f => $"{folder}/{Path.GetFileName(f)}").Order(StringComparer.Ordinal)]
-        : [];
+    public static string[] List(string folder, string pattern = "*.json")
+    {
+        var paths = Directory.Exists(PathOf(folder)) ? Directory.GetFiles(PathOf(folder), pattern) : [];
+        return [.. paths.Select(path => $"{folder}/{Path.GetFileName(path)}").Order(StringComparer.Ordinal)];
+    }
 
     public static T Read<T>(string file) where T : class
     {
@@ -60,7 +62,8 @@ public static class ContentFile
 
     private static KeyCurve? ToCurve(float[][] keys)
     {
-        if (keys.Length == 0 || keys.Any(key => key is not { Length: 2 or 4 }) || keys.Zip(keys[1..]).Any(p => p.First[0] > p.Second[0]))
+        if (keys.Length == 0 || keys.Any(key => key is not { Length: 2 or 4 })
+            || keys.Zip(keys[1..]).Any(p => p.First[0] > p.Second[0]))
             return null;
 
         var straight = KeyCurve.Linear([.. keys.Select(key => (key[0], key[1]))]).Keys;

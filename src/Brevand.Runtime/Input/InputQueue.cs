@@ -29,7 +29,8 @@ public sealed class InputQueue
         entries.Enqueue(new Entry(Kind.Axis, Device.Mouse, Axis: Axis2D.PointerPosition, Value: position));
 
     /// <summary>In notches of the wheel.</summary>
-    public void Scroll(Vector2 notches) => entries.Enqueue(new Entry(Kind.Axis, Device.Mouse, Axis: Axis2D.Wheel, Value: notches));
+    public void Scroll(Vector2 notches) =>
+        entries.Enqueue(new Entry(Kind.Axis, Device.Mouse, Axis: Axis2D.Wheel, Value: notches));
 
     public void Type(char character) => entries.Enqueue(new Entry(Kind.Text, Device.Keyboard, Character: character));
 

@@ -14,7 +14,9 @@ public static class Rotations
     public static Quaternion Yaw(float degrees) => AngleAxis(degrees, Vectors.Up);
 
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-        axis.IsZero() ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Scalar.DegreesToRadians);
+        axis.IsZero()
+            ? Quaternion.Identity
+            : Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Scalar.DegreesToRadians);
 
     /// <summary>The rotation whose forward is that direction; none for the zero vector.</summary>
     public static Quaternion Look(Vector3 forward) => Look(forward, Vectors.Up);

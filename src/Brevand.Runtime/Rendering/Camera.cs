@@ -1,15 +1,5 @@
 namespace Brevand.Runtime.Rendering;
 
-/// <summary>What a camera puts behind everything that it draws.</summary>
-public enum ClearMode
-{
-    Sky,
-    SolidColor,
-
-    /// <summary>Keeps what cameras of a lower depth have drawn.</summary>
-    DepthOnly,
-}
-
 /// <summary>Looks along its object's forward axis. Screen points are pixels from the bottom left corner.</summary>
 public sealed class Camera : Component
 {

@@ -41,6 +41,10 @@ public sealed partial class MeshBuilder
         return (slotStarts[slot], end - slotStarts[slot]);
     }
 
+    /// <summary>Moves and turns the pen, for a part that is easier to draw in a frame of its own.</summary>
+    public void PlaceAt(Vector3 position, Quaternion rotation) =>
+        Placement = Matrix4x4.CreateFromQuaternion(rotation) with { Translation = position };
+
     /// <summary>Triangles added from now on belong to the next material slot.</summary>
     public void NextSlot() => slotStarts.Add(indices.Count);
 

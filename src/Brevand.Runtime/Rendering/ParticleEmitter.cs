@@ -47,7 +47,7 @@ public sealed class ParticleEmitter : GeneratedRenderer
 
     public override void Generate(MeshBuilder mesh, Transform eye)
     {
-        const float fadeShare = 0.25f;
+        const float FadeShare = 0.25f;
         var (right, up) = (eye.Right, eye.Up);
         for (var particle = 0; particle < Count; particle++)
         {
@@ -57,7 +57,7 @@ public sealed class ParticleEmitter : GeneratedRenderer
 
             age %= Lifetime;
             var color = Colors[particle % Colors.Length];
-            mesh.Color = color with { A = color.A * MathF.Min(1, (1 - age / Lifetime) / fadeShare) };
+            mesh.Color = color with { A = color.A * MathF.Min(1, (1 - age / Lifetime) / FadeShare) };
 
             var turn = Tumble * (age + 1) * (0.5f + Noise.Hash(particle, 6));
             var (sin, cos) = MathF.SinCos(turn / 2);

@@ -5,7 +5,7 @@ namespace Brevand.Runtime.Scenes;
 /// <summary>One behaviour or property of a scene object. An exception in a hook is reported, and the frame goes on.</summary>
 public abstract partial class Component
 {
-    private static readonly Dictionary<Type, Hooks> repeatingHooksByType = [];
+    private static readonly Dictionary<Type, Hooks> RepeatingHooksByType = [];
 
     private bool awake;
     private bool started;
@@ -39,9 +39,9 @@ public abstract partial class Component
         get
         {
             var type = GetType();
-            if (!repeatingHooksByType.TryGetValue(type, out var hooks))
+            if (!RepeatingHooksByType.TryGetValue(type, out var hooks))
             {
-                repeatingHooksByType[type] = hooks = Overridden(type, nameof(OnPhysicsStep), Hooks.PhysicsStep)
+                RepeatingHooksByType[type] = hooks = Overridden(type, nameof(OnPhysicsStep), Hooks.PhysicsStep)
                     | Overridden(type, nameof(OnUpdate), Hooks.Update)
                     | Overridden(type, nameof(OnLateUpdate), Hooks.LateUpdate);
             }

@@ -49,7 +49,9 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Plays several passes, by default without end; <paramref name="andBack"/> plays every second one backwards.</summary>
+    /// <summary>
+    /// Plays several passes, by default without end; <paramref name="andBack"/> plays every second one backwards.
+    /// </summary>
     public Tween Repeated(int count = int.MaxValue, bool andBack = false)
     {
         (passes, backAndForth) = (count, andBack);

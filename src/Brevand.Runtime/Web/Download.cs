@@ -6,8 +6,7 @@ public sealed record Download(byte[]? Body, string Error = "")
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
     /// <summary>
-    /// Fetches on another thread. The task never fails, and ends within the time limit whatever the server
-    /// does.
+    /// Fetches on another thread. The task never fails, and always ends within the time limit.
     /// </summary>
     public static Task<Download> Start(string address, int mostBytes, TimeSpan timeLimit) => WebAddress.Parse(address) is { } uri
         ? Task.Run(() => Fetch(uri, mostBytes, timeLimit))

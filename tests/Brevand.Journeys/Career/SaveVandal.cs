@@ -4,8 +4,6 @@ using Brevand.Runtime.Storage;
 
 namespace Brevand.Journeys.Career;
 
-public enum Damage { CutShort, BothCopiesCutShort, StrayBytes, WrongTypes, OutOfRange, WrongInnerTypes, BrokenInnerJson }
-
 /// <summary>Puts a damaged copy of a good save into a data folder. The same seed does the same damage.</summary>
 internal sealed partial class SaveVandal(string goodSave, int seed)
 {

@@ -44,15 +44,15 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The server keeps its pixels at the end of a window dump, whose header says how long a row is.</summary>
     public SKBitmap Look()
     {
-        const int rowBytesField = 48;
+        const int RowBytesField = 48;
         var dump = Path.Combine(folder.FullName, "Xvfb_screen0");
         using var file = new FileStream(dump, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var header = new byte[rowBytesField + sizeof(int)];
+        var header = new byte[RowBytesField + sizeof(int)];
         file.ReadExactly(header);
 
         var picture = new SKBitmap(
             new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque),
-            BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(rowBytesField)));
+            BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(RowBytesField)));
         file.Seek(-picture.ByteCount, SeekOrigin.End);
         file.ReadExactly(picture.GetPixelSpan());
         return picture;

@@ -6,9 +6,6 @@ using Brevand.Runtime.Input;
 
 namespace Brevand.Lab.Driving;
 
-/// <summary>What the scripted player does in goal, once he has seen the ball leave the boot.</summary>
-public enum Footwork { Towards, Still, Away }
-
 /// <summary>A decent player of the flick games: he aims inside a post with an unsteady hand.</summary>
 public sealed class ScriptedSwiper(GameDriver game, int seed, Footwork footwork = Footwork.Towards)
 {

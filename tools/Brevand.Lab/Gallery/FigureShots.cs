@@ -2,6 +2,7 @@ using Brevand.Content.Characters.Modelling;
 using Brevand.Content.Characters.Motions;
 using Brevand.Data;
 using Brevand.Lab.Driving;
+using Brevand.MatchEngine;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.PlayerController;
 using Brevand.Runtime.Rendering;
@@ -26,7 +27,7 @@ internal static class FigureShots
         new("keeper-dive", game =>
         {
             PlayInDaylight(game);
-            PlayerBase[] keepers = [.. MatchEngine.MatchManager.AllPlayers.Where(player => player.IsGK)];
+            PlayerBase[] keepers = [.. MatchManager.AllPlayers.Where(player => player.IsGK)];
             bool Saves(PlayerBase keeper) =>
                 IsAtFullStretch(keeper) && Vector3.Distance(keeper.Position, game.Match.ball.Position) < 3;
             game.RunUntil(() => keepers.Any(Saves), PatienceSeconds);

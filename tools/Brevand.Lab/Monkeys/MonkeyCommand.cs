@@ -9,7 +9,10 @@ internal static class MonkeyCommand
     {
         var seed = Options.Seed("Seeds the game and the monkey.");
         var minutes = new Option<float>("--minutes") { Description = "On the game's own clock.", DefaultValueFactory = _ => 10 };
-        var command = new Command("monkey", "Sends random keys, buttons, clicks and swipes through the whole game.") { seed, minutes };
+        var command = new Command("monkey", "Sends random keys, buttons, clicks and swipes through the whole game.")
+        {
+            seed, minutes,
+        };
         command.SetAction(given =>
         {
             var result = MonkeyRun.Play(given.GetValue(seed), given.GetValue(minutes));

@@ -102,7 +102,8 @@ public sealed class MonkeyRun
     private void GiveUp(string why)
     {
         stuck++;
-        Report.Progress($"Stuck after {seconds:F0} s in '{Scene.Name}': {why}. Controls: {string.Join(", ", GameDriver.UsableControls())}");
+        Report.Progress(
+            $"Stuck after {seconds:F0} s in '{Scene.Name}': {why}. Controls: {string.Join(", ", GameDriver.UsableControls())}");
         Restart();
     }
 

@@ -16,7 +16,9 @@ internal static class WayHome
     public static bool IsOffered => WayOut is not null;
 
     private static Control? WayOut =>
-        Scene.Name == SceneLoader.DEFAULT_SCENE_NAME ? null : WaysOut.Select(GameDriver.FindButton).OfType<Control>().FirstOrDefault();
+        Scene.Name == SceneLoader.DEFAULT_SCENE_NAME
+            ? null
+            : WaysOut.Select(GameDriver.FindButton).OfType<Control>().FirstOrDefault();
 
     private static bool IsHome => GameDriver.FindButton("Quick match") is not null && GameDriver.FindButton("League") is not null;
 

@@ -28,8 +28,9 @@ internal sealed class FlickHud
         Computer = new HudSide(right.Picture(size: 56), computerName, Goals(score), Lights(strip, rounds));
 
         Pause = canvas.IconButton(Icons.Pause, "Pause", size: 72).PointerOnly().At(Anchor.TopLeft, 40, -32);
-        (GoalPopup, _) = Banner(canvas, "Goal!", Theme.Accent, y: -330);
-        (ResultPopup, Result) = Banner(canvas, "", Theme.Gold, y: 0);
+        GoalPopup = canvas.Banner("Goal!", Theme.Accent).Root.At(Anchor.Centre, y: -330);
+        (ResultPopup, Result) = canvas.Banner("", Theme.Gold);
+        ResultPopup.At(Anchor.Centre);
     }
 
     public HudSide Player { get; }
@@ -79,16 +80,4 @@ internal sealed class FlickHud
         row.Text($"of {rounds}", Theme.Caption, Theme.Muted);
         return round;
     }
-
-    private static (Widget Root, Label Words) Banner(Widget canvas, string text, Rgba stripe, float y)
-    {
-        var root = canvas.Row(12, Align.Stretch).Sized(height: 176).At(Anchor.Centre, y: y).Hidden();
-        root.Slab(stripe).Sized(56);
-        var plate = root.Slab(Theme.Ground.WithAlpha(0.95f)).Shadowed(48).Padded(new Insets(96, 0)).Inset(new Insets(-36, 0));
-        root.Slab(stripe).Sized(56);
-        return (root, plate.Text(text, Theme.Display(160)).Centred());
-    }
 }
-
-/// <summary>One side's share of the scoreboard.</summary>
-internal sealed record HudSide(Picture Crest, Label Name, Label Goals, Widget[] Lights);

@@ -75,6 +75,3 @@ internal sealed class FlickResultPanel
 
     public Button Exit { get; }
 }
-
-/// <summary>One side's half of the panel.</summary>
-internal sealed record PanelSide(Picture Crest, Label Name, Widget Takers);

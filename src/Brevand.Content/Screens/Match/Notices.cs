@@ -14,7 +14,7 @@ internal static class Notices
         stage.Text("Matchday", Theme.Caption with { Size = 28, Tracking = 0.5f }, Theme.Accent).At(Anchor.Top, y: -120);
         Club(stage, isAway: false).At(Anchor.Centre, -480, 90);
         Club(stage, isAway: true).At(Anchor.Centre, 480, 90);
-        stage.Slab(Theme.Accent).Sized(176, 128).At(Anchor.Centre, y: 130).Text("VS", Theme.Display(104), Theme.Ground).Centred();
+        stage.Versus(textSize: 104).Sized(176, 128).At(Anchor.Centre, y: 130);
 
         var help = stage.Card(32).At(Anchor.Bottom, y: 168);
         ControlsGuide.Line(help);

@@ -12,8 +12,7 @@ internal sealed record FaceOff(FaceOff.Side Home, FaceOff.Side Away)
         var home = BuildSide(row, isUser: true, kitsCanChange);
         var middle = row.Holder().Sized(136);
         middle.Slab(Theme.Line).Sized(3, 560);
-        middle.Slab(Theme.Accent).Sized(120, 96).Shadowed(32, Theme.Accent.WithAlpha(0.3f))
-            .Text("VS", Theme.Display(72), Theme.Ground).Centred();
+        middle.Versus(textSize: 72).Sized(120, 96).Shadowed(32, Theme.Accent.WithAlpha(0.3f));
         return new FaceOff(home, BuildSide(row, isUser: false, kitsCanChange));
     }
 

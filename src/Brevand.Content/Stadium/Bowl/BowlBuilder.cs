@@ -11,12 +11,12 @@ internal static class BowlBuilder
     // People hide the steps behind them, so they are drawn first.
     private const int AfterTheCrowd = 2;
 
-    private static readonly Block[] blocks = [.. BowlSection.All.Chunk(SectionsInABlock).Select(sections => new Block(sections))];
-    private static readonly Mesh surroundings = Each([.. BowlSection.All], Stands.AddSurroundings);
-    private static readonly Mesh tunnel = new(Tunnel.Add);
-    private static readonly Mesh dugouts = new(Dugouts.Add);
-    private static readonly Mesh substitutes = new(Spectators.AddSubstitutes);
-    private static readonly Mesh staff = new(Spectators.AddStaff);
+    private static readonly Block[] Blocks = [.. BowlSection.All.Chunk(SectionsInABlock).Select(sections => new Block(sections))];
+    private static readonly Mesh Surroundings = Each([.. BowlSection.All], Stands.AddSurroundings);
+    private static readonly Mesh TunnelMesh = new(Tunnel.Add);
+    private static readonly Mesh DugoutMesh = new(Dugouts.Add);
+    private static readonly Mesh Substitutes = new(Spectators.AddSubstitutes);
+    private static readonly Mesh Staff = new(Spectators.AddStaff);
 
     public static void Build(SceneObject stadium)
     {
@@ -26,7 +26,7 @@ internal static class BowlBuilder
         var nearUpperTier = bowl.AddChild("Near upper tier");
         var nearRoof = bowl.AddChild("Near roof");
 
-        foreach (var block in blocks)
+        foreach (var block in Blocks)
         {
             var upper = block.IsOnCameraSide ? nearUpperTier : bowl;
             bowl.AddMesh("Lower tier", block.Lower, masonry);
@@ -37,11 +37,11 @@ internal static class BowlBuilder
             AddCrowd(upper, block.UpperCrowd, clothes);
         }
 
-        bowl.AddMesh("Surroundings", surroundings, new Material(Masonry.Shader) { Order = AfterTheCrowd + 1 });
-        bowl.AddMesh("Tunnel", tunnel, masonry);
-        bowl.AddMesh("Dugouts", dugouts, masonry);
-        AddCrowd(bowl, substitutes, clothes);
-        AddCrowd(bowl, staff, clothes);
+        bowl.AddMesh("Surroundings", Surroundings, new Material(Masonry.Shader) { Order = AfterTheCrowd + 1 });
+        bowl.AddMesh("Tunnel", TunnelMesh, masonry);
+        bowl.AddMesh("Dugouts", DugoutMesh, masonry);
+        AddCrowd(bowl, Substitutes, clothes);
+        AddCrowd(bowl, Staff, clothes);
         AddCutaways(bowl, nearRoof, nearUpperTier);
 
         var opening = (BowlSection.HalfSize + new Vector2(Roof.Front)) * 2;

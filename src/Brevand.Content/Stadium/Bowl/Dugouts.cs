@@ -21,7 +21,7 @@ internal static class Dugouts
     private const float Height = 2.15f;
     private const int Pieces = 8;
 
-    private static readonly Rgba glass = Rgba.Hex(0x7FA6CC);
+    private static readonly Rgba Glass = Rgba.Hex(0x7FA6CC);
 
     public static Vector3 SeatAt(int side, int seat) =>
         Front(side) + new Vector3((seat + 0.5f - SeatCount / 2f) * (Width - 0.6f) / SeatCount, 0.1f, -Depth * 0.45f);
@@ -48,8 +48,8 @@ internal static class Dugouts
             return Front(side) + new Vector3(across * Width, Height * MathF.Sqrt(MathF.Abs(cos)), -Depth * sin);
         }
 
-        mesh.Paint(glass * 0.55f).Surface(1, Pieces, uv => Shell(uv.X - 0.5f, uv.Y));
-        mesh.Paint(glass * 0.55f, glow: 0.3f).Surface(1, Pieces, uv => Shell(0.5f - uv.X, uv.Y));
+        mesh.Paint(Glass * 0.55f).Surface(1, Pieces, uv => Shell(uv.X - 0.5f, uv.Y));
+        mesh.Paint(Glass * 0.55f, glow: 0.3f).Surface(1, Pieces, uv => Shell(0.5f - uv.X, uv.Y));
         mesh.Paint(Steel, glow: 0.15f).Tube(Shell(-0.5f, 0), Shell(0.5f, 0), 0.06f, sides: 6);
         for (var rib = -0.5f; rib <= 0.5f; rib += 0.25f)
         {
@@ -61,7 +61,7 @@ internal static class Dugouts
         {
             var foot = Shell(end, 0).Flat();
             mesh.Paint(Steel, glow: 0.15f).Tube(Shell(end, 0), foot, 0.05f, sides: 6);
-            mesh.Paint(glass * 0.7f, glow: 0.2f).Surface(Pieces, 1, uv => Vector3.Lerp(Shell(end, uv.X), foot, uv.Y));
+            mesh.Paint(Glass * 0.7f, glow: 0.2f).Surface(Pieces, 1, uv => Vector3.Lerp(Shell(end, uv.X), foot, uv.Y));
             mesh.Surface(Pieces, 1, uv => Vector3.Lerp(Shell(end, 1 - uv.X), foot, uv.Y));
         }
     }

@@ -38,16 +38,16 @@ internal static class Roof
 
     private static void AddTruss(MeshBuilder mesh, BowlSection section)
     {
-        const int bays = 6;
+        const int Bays = 6;
         var tip = section.At(0, Front, FrontHeight - 0.15f);
         var (heel, foot) = (section.At(0, Tier.Upper.Back, BackHeight), section.At(0, Tier.Upper.Back, BackHeight - 2.2f));
         mesh.Paint(Steel * 0.8f, glow: 0.15f);
         mesh.Tube(tip, heel, 0.14f, sides: 4);
         mesh.Tube(tip, foot, 0.14f, sides: 4);
-        for (var bay = 1; bay < bays; bay++)
+        for (var bay = 1; bay < Bays; bay++)
         {
             var (from, to) = bay % 2 == 0 ? (heel, foot) : (foot, heel);
-            mesh.Tube(Vector3.Lerp(tip, from, (float)bay / bays), Vector3.Lerp(tip, to, (bay + 1f) / bays), 0.08f, sides: 3);
+            mesh.Tube(Vector3.Lerp(tip, from, (float)bay / Bays), Vector3.Lerp(tip, to, (bay + 1f) / Bays), 0.08f, sides: 3);
         }
 
         var masthead = section.At(0, Stands.OuterWall + 1.5f, MastHeight);
@@ -57,9 +57,7 @@ internal static class Roof
 
     private static void AddLamps(MeshBuilder mesh, BowlSection section)
     {
-        mesh.Placement = Matrix4x4.CreateFromQuaternion(Rotations.Look(section.Outward + Vector3.UnitY * 0.45f))
-            with
-        { Translation = LampsOf(section) };
+        mesh.PlaceAt(LampsOf(section), Rotations.Look(section.Outward + Vector3.UnitY * 0.45f));
         mesh.Paint(Cladding).Box(new(0, 0, 0.2f), new(LampsInABank * LampPitch + 0.2f, LampPitch + 0.1f, 0.35f));
         mesh.Paint(Lamplight, glow: 0.1f, nightGlow: 6);
         for (var lamp = 0; lamp < LampsInABank; lamp++)

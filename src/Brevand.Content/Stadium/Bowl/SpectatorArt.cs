@@ -24,23 +24,23 @@ internal static class SpectatorArt
     private const string Cap = "M38 72Q38 61 50 61Q62 61 62 72L66 75H34Z";
     private const string Torso = "M31 104Q33 96 44 94H56Q67 96 69 104L67 152H33Z";
 
-    private static readonly Rgba shirt = new(1, 0, 0);
-    private static readonly Rgba skin = new(0, 1, 0);
-    private static readonly Rgba trim = new(0, 0, 1);
-    private static readonly Rgba dark = Rgba.Black;
-    private static readonly Rgba fair = new(0, 0.6f, 0);
+    private static readonly Rgba Shirt = new(1, 0, 0);
+    private static readonly Rgba Skin = new(0, 1, 0);
+    private static readonly Rgba Trim = new(0, 0, 1);
+    private static readonly Rgba Dark = Rgba.Black;
+    private static readonly Rgba Fair = new(0, 0.6f, 0);
 
-    private static readonly Figure[] figures =
+    private static readonly Figure[] Cast =
     [
-        new(ShortHair, dark, Arms.Folded),
-        new(LongHair, dark, Arms.Lap) { Scarf = true },
-        new(Cap, trim, Arms.Clapping),
-        new(ShortHair, fair, Arms.Lap) { Pattern = "M39 94h7v58h-7Z M54 94h7v58h-7Z" },
-        new(Beanie, shirt, Arms.Folded) { Scarf = true },
-        new(Curls, dark, Arms.Clapping) { Pattern = "M31 112h38v11h-38Z" },
-        new(LongHair, fair, Arms.Clapping),
-        new("M0 0", dark, Arms.Lap) { Beard = true },
-        new(ShortHair, dark, Arms.Lap) { Beard = true, Scarf = true },
+        new(ShortHair, Dark, Arms.Folded),
+        new(LongHair, Dark, Arms.Lap) { Scarf = true },
+        new(Cap, Trim, Arms.Clapping),
+        new(ShortHair, Fair, Arms.Lap) { Pattern = "M39 94h7v58h-7Z M54 94h7v58h-7Z" },
+        new(Beanie, Shirt, Arms.Folded) { Scarf = true },
+        new(Curls, Dark, Arms.Clapping) { Pattern = "M31 112h38v11h-38Z" },
+        new(LongHair, Fair, Arms.Clapping),
+        new("M0 0", Dark, Arms.Lap) { Beard = true },
+        new(ShortHair, Dark, Arms.Lap) { Beard = true, Scarf = true },
     ];
 
     private enum Arms
@@ -56,34 +56,34 @@ internal static class SpectatorArt
         for (var row = 0; row < 2; row++)
         {
             for (var column = 0; column < Figures; column++)
-                canvas.At(column * 100, row * 200, 1, () => Draw(canvas, figures[column], cheers: row == 1));
+                canvas.At(column * 100, row * 200, 1, () => Draw(canvas, Cast[column], cheers: row == 1));
             canvas.At(FlagColumn * 100, row * 200, 1, () => DrawFlag(canvas, row));
         }
     });
 
     private static void Draw(SKCanvas canvas, Figure figure, bool cheers)
     {
-        canvas.Fill("M33 150H67L66 198H52L50 166L48 198H34Z", dark);
-        canvas.Fill("M45 86h10v12h-10Z", skin * 0.7f);
-        canvas.Fade(Torso, new(40, 100), shirt, new(56, 156), shirt * 0.5f);
+        canvas.Fill("M33 150H67L66 198H52L50 166L48 198H34Z", Dark);
+        canvas.Fill("M45 86h10v12h-10Z", Skin * 0.7f);
+        canvas.Fade(Torso, new(40, 100), Shirt, new(56, 156), Shirt * 0.5f);
         if (figure.Pattern is { } pattern)
-            canvas.Within(Torso, () => canvas.Fade(pattern, new(40, 100), trim, new(56, 156), trim * 0.5f));
+            canvas.Within(Torso, () => canvas.Fade(pattern, new(40, 100), Trim, new(56, 156), Trim * 0.5f));
         if (cheers)
             DrawRaisedArms(canvas, figure);
         else
             DrawRestingArms(canvas, figure.Arms);
         if (figure.Scarf && !cheers)
-            canvas.Stroke("M41 95Q50 103 59 95M44 99L42 126", trim * 0.9f, 7);
+            canvas.Stroke("M41 95Q50 103 59 95M44 99L42 126", Trim * 0.9f, 7);
         DrawHead(canvas, figure, cheers);
     }
 
     private static void DrawHead(SKCanvas canvas, Figure figure, bool cheers)
     {
-        canvas.Fade(Sketch.Ellipse(50, 78, 11.5f, 14), new(43, 70), skin, new(60, 90), skin * 0.78f);
+        canvas.Fade(Sketch.Ellipse(50, 78, 11.5f, 14), new(43, 70), Skin, new(60, 90), Skin * 0.78f);
         if (figure.Beard)
-            canvas.Fill("M39 81Q41 93 50 93Q59 93 61 81Q56 85 50 83Q44 85 39 81Z", skin * 0.3f);
-        canvas.Fill(Sketch.Ellipse(45.5f, 77.5f, 1.5f, 1.3f) + Sketch.Ellipse(54.5f, 77.5f, 1.5f, 1.3f), skin * 0.2f);
-        canvas.Fill(Sketch.Ellipse(50, 86, 3.2f, cheers ? 3 : 0.8f), skin * 0.3f);
+            canvas.Fill("M39 81Q41 93 50 93Q59 93 61 81Q56 85 50 83Q44 85 39 81Z", Skin * 0.3f);
+        canvas.Fill(Sketch.Ellipse(45.5f, 77.5f, 1.5f, 1.3f) + Sketch.Ellipse(54.5f, 77.5f, 1.5f, 1.3f), Skin * 0.2f);
+        canvas.Fill(Sketch.Ellipse(50, 86, 3.2f, cheers ? 3 : 0.8f), Skin * 0.3f);
         canvas.Fill(figure.Hair, figure.HairInk);
     }
 
@@ -95,31 +95,31 @@ internal static class SpectatorArt
             Arms.Clapping => ("M28 128L44 116M72 128L56 116", Sketch.Ellipse(50, 111, 5.5f, 7)),
             _ => ("M28 128L38 146M72 128L62 146", Sketch.Circle(42, 149, 4.5f) + Sketch.Circle(58, 149, 4.5f)),
         };
-        canvas.Stroke("M33 103L27 127M67 103L73 127", shirt * 0.78f, 11);
-        canvas.Stroke(forearms, arms == Arms.Clapping ? skin * 0.8f : shirt * 0.9f, 8.5f);
-        canvas.Fill(hands, skin * 0.9f);
+        canvas.Stroke("M33 103L27 127M67 103L73 127", Shirt * 0.78f, 11);
+        canvas.Stroke(forearms, arms == Arms.Clapping ? Skin * 0.8f : Shirt * 0.9f, 8.5f);
+        canvas.Fill(hands, Skin * 0.9f);
     }
 
     private static void DrawRaisedArms(SKCanvas canvas, Figure figure)
     {
         var oneFist = figure is { Arms: Arms.Folded, Scarf: false };
-        canvas.Stroke(oneFist ? "M21 76L24 50M75 126L66 110" : "M21 76L18 50M79 76L82 50", skin * 0.85f, 8);
-        canvas.Stroke(oneFist ? "M34 102L22 78M67 103L75 125" : "M34 102L22 78M66 102L78 78", shirt * 0.9f, 11);
+        canvas.Stroke(oneFist ? "M21 76L24 50M75 126L66 110" : "M21 76L18 50M79 76L82 50", Skin * 0.85f, 8);
+        canvas.Stroke(oneFist ? "M34 102L22 78M67 103L75 125" : "M34 102L22 78M66 102L78 78", Shirt * 0.9f, 11);
         if (figure.Scarf)
         {
-            canvas.Fill("M10 36Q50 44 90 36V51Q50 59 10 51Z", trim);
-            canvas.Fill("M26 38.5l14 1.5v15l-14 -1.5Z M60 40l14 -1.5v15l-14 1.5Z", shirt);
+            canvas.Fill("M10 36Q50 44 90 36V51Q50 59 10 51Z", Trim);
+            canvas.Fill("M26 38.5l14 1.5v15l-14 -1.5Z M60 40l14 -1.5v15l-14 1.5Z", Shirt);
         }
 
-        canvas.Fill(oneFist ? Sketch.Circle(24, 45, 5.5f) : Sketch.Circle(18, 46, 5) + Sketch.Circle(82, 46, 5), skin);
+        canvas.Fill(oneFist ? Sketch.Circle(24, 45, 5.5f) : Sketch.Circle(18, 46, 5) + Sketch.Circle(82, 46, 5), Skin);
     }
 
     private static void DrawFlag(SKCanvas canvas, int row)
     {
         var cloth = row == 0 ? "M10 14Q32 4 52 14T94 12V70Q72 82 52 72T10 72Z" : "M10 14Q32 24 52 14T94 18V76Q72 62 52 72T10 72Z";
-        canvas.Stroke("M9 10V196", dark, 3);
-        canvas.Bands(cloth, new(10, 0), new(94, 0), shirt, shirt * 0.72f, shirt, shirt * 0.8f);
-        canvas.Within(cloth, () => canvas.Stroke(row == 0 ? "M6 44Q32 33 52 43T98 41" : "M6 42Q32 53 52 43T98 47", trim, 18));
+        canvas.Stroke("M9 10V196", Dark, 3);
+        canvas.Bands(cloth, new(10, 0), new(94, 0), Shirt, Shirt * 0.72f, Shirt, Shirt * 0.8f);
+        canvas.Within(cloth, () => canvas.Stroke(row == 0 ? "M6 44Q32 33 52 43T98 41" : "M6 42Q32 53 52 43T98 47", Trim, 18));
     }
 
     private sealed record Figure(string Hair, Rgba HairInk, Arms Arms)

@@ -14,13 +14,13 @@ internal static class Spectators
     private const float WithAFlag = 0.012f;
     private const int PressInASection = 2;
 
-    private static readonly Shader shader = new("Crowd");
+    private static readonly Shader CrowdShader = new("Crowd");
 
-    private static readonly Rgba[] everydayColors = Array.ConvertAll<uint, Rgba>(
+    private static readonly Rgba[] EverydayColors = Array.ConvertAll<uint, Rgba>(
         [0x2B3345, 0x1E2128, 0x59606C, 0x8B919B, 0x3C5678, 0x55603F, 0x6B4A3A, 0xC9C4B8, 0x6A3340, 0x32465A],
         color => Rgba.Hex(color));
 
-    private static readonly Rgba pressBib = Rgba.Hex(0xC2692C);
+    private static readonly Rgba PressBib = Rgba.Hex(0xC2692C);
 
     private enum Side
     {
@@ -32,7 +32,7 @@ internal static class Spectators
     /// <summary>Three ways to dress a block, so that no two matches show the same faces in the same seats.</summary>
     public static Material[] Materials() => [.. Enumerable.Range(0, 3).Select(variant =>
     {
-        var material = new Material(shader) { MainTexture = SpectatorArt.Sheet, TwoSided = true, Order = 1 };
+        var material = new Material(CrowdShader) { MainTexture = SpectatorArt.Sheet, TwoSided = true, Order = 1 };
         material.SetFloat("_Variant", variant * 3);
         return material;
     })];
@@ -82,7 +82,7 @@ internal static class Spectators
                 var place = section.At((i + Noise.Hash(person, 0) * 0.7f) / PressInASection, -2.6f, 0);
                 AddPerson(mesh, person, place, Side.Staff, wearsColors: false, hasFlag: false, shade: 1);
                 foreach (ref var vertex in mesh.Vertices[first..])
-                    vertex.Color = pressBib.WithAlpha(vertex.Color.A);
+                    vertex.Color = PressBib.WithAlpha(vertex.Color.A);
             }
         }
     }
@@ -99,7 +99,7 @@ internal static class Spectators
     {
         var figure = hasFlag ? SpectatorArt.FlagColumn : (int)(Noise.Hash(person, 6) * SpectatorArt.Figures);
         var skin = MathF.Pow(Noise.Hash(person, 7), 1.8f);
-        mesh.Color = everydayColors[(int)(Noise.Hash(person, 8) * everydayColors.Length)].WithAlpha(shade);
+        mesh.Color = EverydayColors[(int)(Noise.Hash(person, 8) * EverydayColors.Length)].WithAlpha(shade);
         mesh.Extra = new Vector4(figure, Noise.Hash(person, 9), (int)side * 2 + (wearsColors ? 1 : 0), skin);
 
         int Corner(int x, int y) => mesh.Add(place, (PitchDimensions.Centre - place).Flat(), new Vector2(x, y));

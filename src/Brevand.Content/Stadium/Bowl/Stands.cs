@@ -91,19 +91,17 @@ internal static class Stands
 
     private static void AddStairwell(MeshBuilder mesh, BowlSection section)
     {
-        const float wall = 0.2f;
+        const float Wall = 0.2f;
         var tier = Tier.Upper;
         var (front, floor) = (tier.BackOf(Tier.Stairwell.FirstRow), tier.HeightOf(Tier.Stairwell.FirstRow));
         var (depth, height) = (Tier.Stairwell.Rows * Tier.RowDepth, Tier.Stairwell.Rows * tier.Rise);
 
-        mesh.Placement = Matrix4x4.CreateFromQuaternion(Rotations.Look(section.Outward))
-            with
-        { Translation = section.At(0.5f, front, floor) };
+        mesh.PlaceAt(section.At(0.5f, front, floor), Rotations.Look(section.Outward));
         mesh.Paint(Concrete * 0.4f).Panel(new(0, 0, depth / 2), Vector3.UnitX * Tier.Stairwell.Width, Vector3.UnitZ * depth);
-        mesh.Paint(Gloom).Panel(new(0, height / 2, depth - wall), Vector3.UnitX * Tier.Stairwell.Width, Vector3.UnitY * height);
-        mesh.Paint(Concrete * 0.7f).Box(new(0, height + wall, depth - wall), new(Tier.Stairwell.Width, wall * 3, wall * 2));
+        mesh.Paint(Gloom).Panel(new(0, height / 2, depth - Wall), Vector3.UnitX * Tier.Stairwell.Width, Vector3.UnitY * height);
+        mesh.Paint(Concrete * 0.7f).Box(new(0, height + Wall, depth - Wall), new(Tier.Stairwell.Width, Wall * 3, Wall * 2));
         foreach (var side in (int[])[-1, 1])
-            mesh.Box(new(side * Tier.Stairwell.Width / 2, height / 2, depth / 2), new(wall, height, depth));
+            mesh.Box(new(side * Tier.Stairwell.Width / 2, height / 2, depth / 2), new(Wall, height, depth));
         mesh.Placement = Matrix4x4.Identity;
     }
 

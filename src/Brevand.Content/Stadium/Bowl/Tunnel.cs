@@ -26,8 +26,8 @@ internal static class Tunnel
 
     private static void AddCorridor(MeshBuilder mesh)
     {
-        const float half = PitchDimensions.TunnelWidth / 2 - 0.01f, floor = 0.004f, ceiling = Height - 0.01f;
-        Vector2[] corners = [new(half, floor), new(-half, floor), new(-half, ceiling), new(half, ceiling)];
+        const float Half = PitchDimensions.TunnelWidth / 2 - 0.01f, Floor = 0.004f, Ceiling = Height - 0.01f;
+        Vector2[] corners = [new(Half, Floor), new(-Half, Floor), new(-Half, Ceiling), new(Half, Ceiling)];
         Vector3 At(Vector2 corner, float z) => new(MiddleX + corner.X, corner.Y, z);
 
         for (var face = 0; face < corners.Length; face++)
@@ -44,17 +44,17 @@ internal static class Tunnel
             var fade = 1 - (z - MouthZ) / (EndZ - MouthZ) * 0.8f;
             mesh.Paint(Lamplight * fade, glow: 2).Box(new(MiddleX, Height - 0.05f, z), new(3.4f, 0.06f, 0.25f));
             foreach (var side in (int[])[-1, 1])
-                mesh.Paint(Accent * fade, glow: 1).Box(new(MiddleX + side * half, Height / 2, z), new(0.06f, Height, 0.1f));
+                mesh.Paint(Accent * fade, glow: 1).Box(new(MiddleX + side * Half, Height / 2, z), new(0.06f, Height, 0.1f));
         }
     }
 
     private static void AddMouth(MeshBuilder mesh)
     {
-        const float ribSpacing = 1.15f;
+        const float RibSpacing = 1.15f;
         var standFront = PitchDimensions.Centre.Z - BowlSection.HalfSize.Y;
         var length = MouthZ - standFront + Tier.Lower.BackOf(RowsTaken);
         AddPortal(mesh.Paint(Rgba.Hex(0x22345A), glow: 0.1f), MouthZ - length / 2, length, proud: 0);
-        for (var z = MouthZ - 0.12f; z > MouthZ - length; z -= ribSpacing)
+        for (var z = MouthZ - 0.12f; z > MouthZ - length; z -= RibSpacing)
             AddPortal(mesh.Paint(Steel * 0.6f, glow: 0.15f), z, depth: 0.14f, proud: 0.07f);
 
         foreach (var side in (int[])[-1, 1])
@@ -78,10 +78,10 @@ internal static class Tunnel
 
     private static void AddCarpet(MeshBuilder mesh)
     {
-        const float width = 4.4f, nearEnd = -1.4f, farEnd = -14;
-        var (middle, along) = (new Vector3(MiddleX, 0.008f, (nearEnd + farEnd) / 2), Vector3.UnitZ * (farEnd - nearEnd));
-        mesh.Paint(Rgba.Hex(0x24386A), glow: 0.1f).Panel(middle, -Vector3.UnitX * width, along);
+        const float Width = 4.4f, NearEnd = -1.4f, FarEnd = -14;
+        var (middle, along) = (new Vector3(MiddleX, 0.008f, (NearEnd + FarEnd) / 2), Vector3.UnitZ * (FarEnd - NearEnd));
+        mesh.Paint(Rgba.Hex(0x24386A), glow: 0.1f).Panel(middle, -Vector3.UnitX * Width, along);
         foreach (var side in (int[])[-1, 1])
-            mesh.Paint(Accent * 0.8f).Panel(middle + Vector3.UnitX * side * (width / 2 + 0.05f), -Vector3.UnitX * 0.1f, along);
+            mesh.Paint(Accent * 0.8f).Panel(middle + Vector3.UnitX * side * (Width / 2 + 0.05f), -Vector3.UnitX * 0.1f, along);
     }
 }

@@ -14,7 +14,7 @@ internal static class Daylight
     // Without a shadow map the blob is the whole shadow; with one it only darkens the grass at the feet.
     private const float BlobPowerWithShadowMap = 0.8f;
 
-    private static readonly TemplateEntry morning = new()
+    private static readonly TemplateEntry Morning = new()
     {
         AmbientColor = Rgba.Hex(0x9DB2D6),
         FogColor = Rgba.Hex(0xC2D5EA),
@@ -27,7 +27,7 @@ internal static class Daylight
         SpotLightIntensity = 0,
     };
 
-    private static readonly TemplateEntry afternoon = new()
+    private static readonly TemplateEntry Afternoon = new()
     {
         AmbientColor = Rgba.Hex(0x9EA3BA),
         FogColor = Rgba.Hex(0xEBD9BC),
@@ -40,7 +40,7 @@ internal static class Daylight
         SpotLightIntensity = 0,
     };
 
-    private static readonly TemplateEntry night = new()
+    private static readonly TemplateEntry Night = new()
     {
         AmbientColor = Rgba.Hex(0x606E92),
         FogColor = Rgba.Hex(0x1A2A52),
@@ -55,9 +55,9 @@ internal static class Daylight
 
     public static TimeOfDayTemplate At(DayTimes time) => time switch
     {
-        DayTimes.Morning => Template(morning, Sky.Of(zenith: 0x3F7FD0, horizon: 0xCFE2F3, Rgba.Hex(0xFFFFFF, 0.75f))),
-        DayTimes.Afternoon => Template(afternoon, Sky.Of(zenith: 0x3C74C4, horizon: 0xF6DDB4, Rgba.Hex(0xFFF0DA, 0.9f))),
-        _ => Template(night, Sky.Of(zenith: 0x040A20, horizon: 0x1F3870, Rgba.Hex(0x34487A, 0.45f), stars: 1)),
+        DayTimes.Morning => Template(Morning, Sky.Of(zenith: 0x3F7FD0, horizon: 0xCFE2F3, Rgba.Hex(0xFFFFFF, 0.75f))),
+        DayTimes.Afternoon => Template(Afternoon, Sky.Of(zenith: 0x3C74C4, horizon: 0xF6DDB4, Rgba.Hex(0xFFF0DA, 0.9f))),
+        _ => Template(Night, Sky.Of(zenith: 0x040A20, horizon: 0x1F3870, Rgba.Hex(0x34487A, 0.45f), stars: 1)),
     };
 
     private static TimeOfDayTemplate Template(TemplateEntry entry, Material sky) => new()

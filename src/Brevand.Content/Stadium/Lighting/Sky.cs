@@ -10,15 +10,15 @@ internal static class Sky
     // After everything opaque, so that only the sky that shows is shaded.
     private const int Last = 100;
 
-    private static readonly Shader shader = new("Sky");
+    private static readonly Shader SkyShader = new("Sky");
 
     /// <summary>Red is the cloud's thickness.</summary>
-    private static readonly Texture clouds =
+    private static readonly Texture Clouds =
         Texture.FromPixels(Pixels, Pixels, uv => new Rgba(Noise.Layered(uv, 5, 5, seed: 3), 0, 0), repeats: true);
 
     public static Material Of(uint zenith, uint horizon, Rgba cloud, float stars = 0)
     {
-        var sky = new Material(shader) { MainTexture = clouds, TwoSided = true, Order = Last };
+        var sky = new Material(SkyShader) { MainTexture = Clouds, TwoSided = true, Order = Last };
         sky.SetColor("_Zenith", Rgba.Hex(zenith));
         sky.SetColor("_Horizon", Rgba.Hex(horizon));
         sky.SetColor("_Cloud", cloud);

@@ -12,13 +12,13 @@ internal static class StadiumLights
     private const float LampRange = 104;
     private const float GlareSize = 15;
 
-    private static readonly Vector3 lampOffset = new(34, 36, 28);
+    private static readonly Vector3 LampOffset = new(34, 36, 28);
 
     /// <summary>
     /// A card for each bank of floodlights, which its shader turns to the camera.
     /// The normal is the way the bank shines.
     /// </summary>
-    private static readonly Mesh glare = new(mesh =>
+    private static readonly Mesh Glare = new(mesh =>
     {
         foreach (var section in BowlSection.All)
         {
@@ -32,7 +32,7 @@ internal static class StadiumLights
     {
         var lights = stadium.AddChild("Lights");
         var shine = new Material(new("Glare")) { Color = Rgba.Hex(0xCFE0FF), Blending = Blending.Additive, TwoSided = true };
-        lights.AddMesh("Glare", glare, shine).CullingMargin = GlareSize / 2;
+        lights.AddMesh("Glare", Glare, shine).CullingMargin = GlareSize / 2;
 
         return lights.Add(new TimeOfDaySystem
         {
@@ -43,7 +43,7 @@ internal static class StadiumLights
     }
 
     private static Light Lamp(SceneObject lights, int x, int z) => lights
-        .AddChild("Floodlight", PitchDimensions.Centre + lampOffset * new Vector3(x, 1, z))
+        .AddChild("Floodlight", PitchDimensions.Centre + LampOffset * new Vector3(x, 1, z))
         .Add(new Light { Kind = LightKind.Point, Range = LampRange, Color = Rgba.Hex(0xF4F8FF) });
 
     private static AssetEntry<DayTimes, TimeOfDayTemplate> Row(DayTimes time) =>

@@ -9,7 +9,7 @@ internal static class CornerFlags
 {
     private const float PoleHeight = 1.6f;
 
-    private static readonly Mesh flag = new(mesh =>
+    private static readonly Mesh Flag = new(mesh =>
     {
         mesh.Paint(Rgba.White, glow: 0.2f).Tube(Vector3.Zero, Vector3.UnitY * PoleHeight, 0.022f, sides: 6);
         AddCloth(mesh, Rgba.Hex(0xFFD23A), top: PoleHeight);
@@ -21,7 +21,7 @@ internal static class CornerFlags
         var material = new Material(Masonry.Shader) { TwoSided = true };
         foreach (var corner in (Vector3[])[new(0, 0, 0), new(Length, 0, 0), new(0, 0, Width), new(Length, 0, Width)])
         {
-            var pole = stadium.AddMesh("Corner flag", flag, material);
+            var pole = stadium.AddMesh("Corner flag", Flag, material);
             pole.Transform.LocalPosition = corner;
             pole.SceneObject.Add(new BlobShadow { Radius = 0.06f, Height = PoleHeight });
         }

@@ -12,7 +12,7 @@ internal static class Goals
     private const float Sag = 0.12f;
     private const float GreatestBulge = 1;
 
-    private static readonly Mesh frame = new(mesh =>
+    private static readonly Mesh Frame = new(mesh =>
     {
         mesh.Tube(new(0, Bar, -Side), new(0, Bar, Side), PostRadius, sides: 12);
         foreach (var z in (float[])[-Side, Side])
@@ -34,7 +34,7 @@ internal static class Goals
         }
     });
 
-    private static readonly Mesh net = new(mesh =>
+    private static readonly Mesh Net = new(mesh =>
     {
         AddNetting(mesh, new(-GoalDepth, Bar, -Side), Vector3.UnitZ * Side * 2, -Vector3.UnitY * Bar, -Vector3.UnitX);
         AddNetting(mesh, new(0, Bar, -Side), Vector3.UnitZ * Side * 2, -Vector3.UnitX * GoalDepth, Vector3.UnitY);
@@ -52,8 +52,8 @@ internal static class Goals
         {
             var goal = stadium.AddChild(name, new Vector3(x, 0, Width / 2));
             goal.Transform.LocalRotation = Rotations.Yaw(yaw);
-            goal.AddMesh("Frame", frame, paint).CastsShadows = true;
-            goal.AddMesh("Net", net, cord).CullingMargin = GreatestBulge;
+            goal.AddMesh("Frame", Frame, paint).CastsShadows = true;
+            goal.AddMesh("Net", Net, cord).CullingMargin = GreatestBulge;
         }
 
         return cord;

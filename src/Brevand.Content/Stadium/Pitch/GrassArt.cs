@@ -16,11 +16,11 @@ internal static class GrassArt
     private const int BladePixels = 512;
     private const int BladeCount = 26_000;
 
-    private static readonly Rgba dry = Rgba.Hex(0x548C3A);
-    private static readonly Rgba worn = Rgba.Hex(0x7C824A);
+    private static readonly Rgba Dry = Rgba.Hex(0x548C3A);
+    private static readonly Rgba Worn = Rgba.Hex(0x7C824A);
 
     /// <summary>Places that are trodden bare, as metres from the nearer goal line and from the pitch's long axis.</summary>
-    private static readonly (Vector2 Centre, Vector2 Reach, float Wear)[] trodden =
+    private static readonly (Vector2 Centre, Vector2 Reach, float Wear)[] Trodden =
     [
         (new(1.3f, 0), new(2.2f, 3.6f), 0.85f),
         (new(6, 0), new(7, 9), 0.26f),
@@ -72,13 +72,13 @@ internal static class GrassArt
         var fromCentre = Vector2.Abs((uv - new Vector2(0.5f)) * Size);
         var place = new Vector2(Length / 2 - fromCentre.X, fromCentre.Y);
         var wear = 0f;
-        foreach (var (centre, reach, most) in trodden)
+        foreach (var (centre, reach, most) in Trodden)
             wear += most * MathF.Exp(-((place - centre) / reach).LengthSquared());
 
         var scuffs = Noise.Smooth(uv, 150, 114, seed: 9);
-        var grass = Rgba.Lerp(Lush, dry, Noise.Layered(uv, 7, 4) * 1.5f - 0.35f) * (0.975f + scuffs * 0.05f);
+        var grass = Rgba.Lerp(Lush, Dry, Noise.Layered(uv, 7, 4) * 1.5f - 0.35f) * (0.975f + scuffs * 0.05f);
         var outside = MathF.Max(-place.X, place.Y - Width / 2);
-        return Rgba.Lerp(grass, worn, wear * (0.35f + scuffs * 1.1f)) * (1 - 0.2f * Scalar.SmoothStep(1, 6, outside));
+        return Rgba.Lerp(grass, Worn, wear * (0.35f + scuffs * 1.1f)) * (1 - 0.2f * Scalar.SmoothStep(1, 6, outside));
     }
 
     private static void DrawBlades(SKCanvas canvas)

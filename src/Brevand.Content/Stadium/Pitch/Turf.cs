@@ -10,20 +10,20 @@ internal static class Turf
     private const int ScarsKept = 48;
     private const int DirtLayer = 29;
 
-    private static readonly Mesh lawn = new(mesh =>
+    private static readonly Mesh Lawn = new(mesh =>
     {
-        const int columns = 20, rows = 16;
-        for (var row = 0; row <= rows; row++)
+        const int Columns = 20, Rows = 16;
+        for (var row = 0; row <= Rows; row++)
         {
-            for (var column = 0; column <= columns; column++)
+            for (var column = 0; column <= Columns; column++)
             {
-                var uv = new Vector2((float)column / columns, (float)row / rows);
+                var uv = new Vector2((float)column / Columns, (float)row / Rows);
                 var offset = (uv - new Vector2(0.5f)) * GrassArt.Size;
                 mesh.Add(Centre + new Vector3(offset.X, 0, -offset.Y), Vector3.UnitY, uv);
             }
         }
 
-        mesh.Grid(0, columns, rows);
+        mesh.Grid(0, Columns, Rows);
     });
 
     public static ObjectTemplate Scar { get; } = new("Scar", scar =>
@@ -39,7 +39,7 @@ internal static class Turf
         var grass = new Material(new Shader("Turf")) { MainTexture = GrassArt.Ground, IsBackdrop = true };
         grass.SetTexture("_Blades", GrassArt.Blades);
         grass.SetColor("_UsualColor", GrassArt.Lush);
-        stadium.AddMesh("Grass", lawn, grass);
+        stadium.AddMesh("Grass", Lawn, grass);
         stadium.AddMesh("Markings", Markings.Mesh, Markings.Material);
         return grass;
     }
@@ -63,7 +63,7 @@ internal static class Turf
     {
         studio = parent.AddChild("Dirt studio", Vector3.UnitY * -5000);
         studio.Layer = DirtLayer;
-        var ground = studio.AddMesh("Ground", lawn, new Material(Shader.Unlit) { MainTexture = GrassArt.Ground });
+        var ground = studio.AddMesh("Ground", Lawn, new Material(Shader.Unlit) { MainTexture = GrassArt.Ground });
         ground.Transform.LocalPosition = Vector3.UnitY * -1;
 
         var camera = studio.AddChild("Camera", Centre + Vector3.UnitY * 5).Add(new Camera

@@ -3,9 +3,6 @@ using Brevand.Runtime.Animation;
 
 namespace Brevand.Flick.Development;
 
-/// <summary>Where something was in one recorded frame, and how it was turned.</summary>
-public readonly record struct PositionRotationData(Vector3 pos, Quaternion rot);
-
 /// <summary>One recorded frame of an arm. Each bone's rotation is relative to its parent.</summary>
 public readonly record struct BoneData(PositionRotationData bone1, PositionRotationData bone2, PositionRotationData bone3)
 {

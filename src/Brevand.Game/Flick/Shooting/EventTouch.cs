@@ -2,8 +2,6 @@ using Brevand.Runtime.Input;
 
 namespace Brevand.Flick.Shooting;
 
-public enum TouchPhase { Began, Moved, Stationary, Ended, None }
-
 /// <summary>Reports the pointer as gestures. With the right mouse button held as well, two fingers are down.</summary>
 public sealed class EventTouch : SharedComponent<EventTouch>
 {

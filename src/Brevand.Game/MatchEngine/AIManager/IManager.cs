@@ -5,11 +5,3 @@ public interface IManager
 {
     void Run();
 }
-
-/// <summary>The user chooses with the tactic buttons, so there is nothing to decide.</summary>
-public sealed class UserManager : IManager
-{
-    public void Run()
-    {
-    }
-}

@@ -1,4 +1,5 @@
 using Brevand.Input;
+using Brevand.Runtime.Input;
 
 namespace Brevand.MatchEngine.Input;
 
@@ -8,7 +9,7 @@ public sealed class GeneralUserInput : InputListener
     public GeneralUserInput(string actionMap, int playerIndex, int layer = 0)
         : base(actionMap, playerIndex, layer) => RegisterAction(nameof(MatchEngineActions.Pause), PauseInput);
 
-    private static bool PauseInput(Runtime.Input.ActionContext context)
+    private static bool PauseInput(ActionContext context)
     {
         MatchPause.Pause();
         return true;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brevand.MatchEngine.Players;
 
 /// <summary>
@@ -53,7 +55,7 @@ public struct Ranking(int places)
 
     public readonly PlayerBase? PickAtRandom() => Count > 0 ? players[Dice.Game.Range(0, Count)] : null;
 
-    [System.Runtime.CompilerServices.InlineArray(MaxPlaces)]
+    [InlineArray(MaxPlaces)]
     private struct Slots<T>
     {
         private T first;

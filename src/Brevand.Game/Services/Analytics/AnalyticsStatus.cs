@@ -1,5 +1,6 @@
 namespace Brevand.Services.Analytics;
 
+/// <summary>Whether analytics can be recorded on this machine.</summary>
 public enum AnalyticsStatus
 {
     Available,

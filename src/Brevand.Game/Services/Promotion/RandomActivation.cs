@@ -32,15 +32,3 @@ public abstract class RandomActivation : Component
         }
     }
 }
-
-/// <summary>Rotates the native slot.</summary>
-public sealed class RandomActivationNative : RandomActivation
-{
-    protected override PromotionSlot? Slot => MoreAppsHandlerNativeAds.Instance;
-}
-
-/// <summary>Rotates the rectangle slot.</summary>
-public sealed class RandomActivationRectangle : RandomActivation
-{
-    protected override PromotionSlot? Slot => MoreAppsHandlerRectangle.Instance;
-}

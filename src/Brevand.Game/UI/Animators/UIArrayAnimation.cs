@@ -24,8 +24,3 @@ public readonly struct UIArrayAnimation(UIAnimation[] animations)
 
     public void StopWithInstantFinish() => Array.ForEach(animations, static animation => animation.StopWithInstantFinish());
 }
-
-public static class UIAnimationArrays
-{
-    public static UIArrayAnimation Together(this UIAnimation[] animations) => new(animations);
-}

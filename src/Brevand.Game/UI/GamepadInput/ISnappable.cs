@@ -24,9 +24,3 @@ public interface ISnappable
 
     void OnClick();
 }
-
-/// <summary>A focusable control to which a push left or right is one step through its choices.</summary>
-public interface ISteppable
-{
-    void Step(bool forwards);
-}

@@ -1,14 +1,7 @@
-using Brevand.Data;
 using Brevand.Loaders;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.UI.Panels;
-
-/// <summary>The heading of one statistic.</summary>
-public sealed record MatchStatisticsOption(int ID, string Header) : IUnique<MatchStatisticsOption>
-{
-    public bool IsSame(MatchStatisticsOption other) => ID == other.ID;
-}
 
 /// <summary>Shows the heading of one statistic.</summary>
 public sealed class MatchStatisticsOptionMember : Component, IStaticPoolMember<MatchStatisticsOption>

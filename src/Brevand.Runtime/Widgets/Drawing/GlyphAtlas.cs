@@ -2,9 +2,6 @@ using SkiaSharp;
 
 namespace Brevand.Runtime.Widgets.Drawing;
 
-/// <summary>Where a letter or icon lies in the atlas, and where it sits relative to the pen, in pixels.</summary>
-internal readonly record struct Glyph(Area Bounds, Area Uv);
-
 /// <summary>
 /// One coverage sheet that holds every letter and icon at the very size shown, so that they stay crisp
 /// and a whole screen takes few draw calls. When it is full it starts afresh.

@@ -2,14 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Brevand.Runtime.Widgets.Drawing;
 
-/// <summary>A corner of a triangle: window pixels with y up, v counted from the top row, and premultiplied RGBA bytes.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct WidgetVertex(Vector2 Position, Vector2 Uv, uint Color);
-
-/// <summary>A run of triangles that share a clip area and a source: a picture's, or with none the glyph atlas.</summary>
-/// <param name="IsPlain">Whether they need no source at all, which halves what a software renderer spends on them.</param>
-public record struct WidgetBatch(Picture? Picture, bool IsPlain, Area Clip, int FirstIndex, int IndexCount);
-
 /// <summary>One frame of the interface as triangles, back to front.</summary>
 public sealed class WidgetMesh
 {

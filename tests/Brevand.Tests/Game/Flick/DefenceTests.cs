@@ -58,18 +58,18 @@ public sealed class DefenceTests : FlickTest
     [Fact]
     public void A_keeper_who_steps_towards_the_shot_concedes_far_fewer_than_one_who_stands_or_steps_away()
     {
-        const int shots = 80;
+        const int Shots = 80;
         Game.OpenScene(FlickContent.KeeperDemoScene);
         ShootAI.shareAI._difficulty = 0;
         int Conceded(Footwork footwork)
         {
             var keeper = new ScriptedSwiper(Game, seed: 1, footwork);
-            return Enumerable.Range(0, shots).Count(_ => Outcome(keeper.KeepGoal).IsGoal);
+            return Enumerable.Range(0, Shots).Count(_ => Outcome(keeper.KeepGoal).IsGoal);
         }
 
         var towards = Conceded(Footwork.Towards);
-        Assert.InRange(Conceded(Footwork.Still), towards + 6, shots);
-        Assert.InRange(Conceded(Footwork.Away), towards + 12, shots);
+        Assert.InRange(Conceded(Footwork.Still), towards + 6, Shots);
+        Assert.InRange(Conceded(Footwork.Away), towards + 12, Shots);
     }
 
     [Theory]

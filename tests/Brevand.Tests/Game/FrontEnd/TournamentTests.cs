@@ -42,8 +42,8 @@ public sealed class TournamentTests : EngineTest
 
         string[] expected =
         [
-            "TournamentStage", "PlayerTeam", "AIFinalist", "GrandFinalPending", .. Numbered("Team_", 4), .. Numbered(
-                "AI_Team_", 4),
+            "TournamentStage", "PlayerTeam", "AIFinalist", "GrandFinalPending",
+            .. Numbered("Team_", 4), .. Numbered("AI_Team_", 4),
             .. Numbered("S0M", 4), .. Numbered("L_S0M", 4), .. Numbered("Stage0_Team_", 8), .. Numbered("Stage1_Team_", 4),
         ];
         var store = Engine.Settings;

@@ -13,8 +13,9 @@ public sealed class RestartTests : MatchTest
 
         Assert.All(Home.GamePlayers, player => Assert.True(player.Position.X <= 42.01f));
         Assert.All(Away.GamePlayers, player => Assert.True(player.Position.X >= 41.99f));
-        Assert.All(Match.OpponentOf(Ball.HolderTeam!).GamePlayers, player => Assert.True(
-            Vector3.Distance(player.Position, Match.CentreSpot) >= 9.15f));
+        Assert.All(
+            Match.OpponentOf(Ball.HolderTeam!).GamePlayers,
+            player => Assert.True(Vector3.Distance(player.Position, Match.CentreSpot) >= 9.15f));
         Assert.Equal(0, Match.minutes);
     }
 

@@ -1,4 +1,5 @@
 using Brevand.Runtime.Rendering;
+using SkiaSharp;
 
 namespace Brevand.Tests.Runtime.Rendering;
 
@@ -66,7 +67,7 @@ public sealed class RenderingTests : EngineTest
         var png = Texture.Solid(new Rgba(1, 0, 0)).EncodePng();
         using var decoded = Texture.Decode(png)!.ToBitmap();
 
-        Assert.Equal(SkiaSharp.SKColors.Red, decoded.GetPixel(0, 0));
+        Assert.Equal(SKColors.Red, decoded.GetPixel(0, 0));
         Assert.Null(Texture.Decode("<html>"u8.ToArray()));
         Assert.Null(Texture.Decode([]));
     }

@@ -19,17 +19,3 @@ public abstract class WaitingForKeeperBehaviour(TeamBehaviour situation, KeyCurv
         return true;
     }
 }
-
-/// <summary>Spreads out for his own keeper's kick.</summary>
-public sealed class OurGKDegageBehaviour()
-    : WaitingForKeeperBehaviour(TeamBehaviour.WaitingForTeamGK, KeyCurve.Linear((5, 0), (10, 1), (15, 2)))
-{
-    protected override bool IsWaiting => IsOurGoalKeeperHasTheBallWithProtection();
-}
-
-/// <summary>Drops back for the other keeper's kick.</summary>
-public sealed class OpponentGKDegageBehaviour()
-    : WaitingForKeeperBehaviour(TeamBehaviour.WaitingForOpponentGK, KeyCurve.Linear((5, 0), (15, 1), (25, 2)))
-{
-    protected override bool IsWaiting => IsOpponentGoalKeeperHasTheBallWithProtection();
-}

@@ -1,11 +1,5 @@
 namespace Brevand.MatchEngine.Graphics.EventRenderer;
 
-/// <summary>Hands out shadows for whole figures.</summary>
-public sealed class ShadowRenderer : AbstractEventRenderer<ShadowRenderer>
-{
-    public Transform Get() => Next(0);
-}
-
 /// <summary>Hands out shadows for single feet.</summary>
 public sealed class FootShadowRenderer : AbstractEventRenderer<FootShadowRenderer>
 {

@@ -1,0 +1,9 @@
+namespace Brevand.Animation;
+
+/// <summary>What a <see cref="RotateAction"/> drives.</summary>
+public interface IRotatable
+{
+    Quaternion GetRotation();
+
+    void SetRotation(Quaternion rotation);
+}
