@@ -20,12 +20,28 @@ install_window_tools() {
   "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+# What neither the compiler nor the formatter checks: lines fit 130 columns, and usings are sorted with System's first.
+check_layout() {
+  find src tests tools -name '*.cs' -exec env LC_ALL=C awk '
+    FNR == 1 { previous = "" }
+    { columns = $0; gsub(/[\200-\277]/, "", columns) }
+    length(columns) > 130 { print FILENAME ":" FNR ": the line is over 130 columns"; failed = 1 }
+    /^using / {
+      group = /=/ ? 3 : /^using static / ? 2 : /^using System[.;]/ ? 0 : 1
+      key = group tolower(substr($0, 1, length($0) - 1))
+      if (key < previous) { print FILENAME ":" FNR ": the using is out of order"; failed = 1 }
+      previous = key
+    }
+    END { exit failed }' {} +
+}
+
 # Adds up one counter over the result files.
 total() {
   cat "$results"/*.trx 2>/dev/null | grep -o '<Counters [^>]*' | grep -oE " $1=\"[0-9]+" | cut -d'"' -f2 | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
 install_window_tools
+check_layout
 dotnet format whitespace . --folder --verify-no-changes --exclude artifacts
 dotnet build -c Release --verbosity quiet
 

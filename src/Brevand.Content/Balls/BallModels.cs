@@ -2,7 +2,9 @@ using Brevand.Runtime.Rendering;
 
 namespace Brevand.Content.Balls;
 
-/// <summary>The footballs as models for the pitch and as pictures for the menus, by index of <see cref="BallDesigns.All"/>.</summary>
+/// <summary>
+/// The footballs as models for the pitch and as pictures for the menus, by index of <see cref="BallDesigns.All"/>.
+/// </summary>
 public static class BallModels
 {
     private const int SkinWidth = 512;

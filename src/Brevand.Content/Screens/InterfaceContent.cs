@@ -11,7 +11,12 @@ namespace Brevand.Content.Screens;
 /// <summary>The parts of the interface that live as long as the game.</summary>
 public static class InterfaceContent
 {
-    public static void Register(AssetLibrary library) => library.Add(InputMobile.AssetPath, () => OnScreenControls.Template);
+    public static void Register(AssetLibrary library)
+    {
+        library.Add(InputMobile.AssetPath, () => OnScreenControls.Template);
+        foreach (var font in (Font[])[Theme.DisplayFont, Theme.BodyFont, Theme.StrongFont])
+            library.AddCheck(font.Check);
+    }
 
     public static void BuildPersistent(SceneObject root)
     {

@@ -16,7 +16,7 @@ public sealed class SoundClip(string name, float duration, float? slot = null)
     public float Duration => duration;
 
     /// <summary>
-    /// How long it counts as playing. A crowd's clip gives less than its duration, so that the next one starts under
+    /// How long it counts as playing. An ambience gives less than its duration, so that the next one starts under
     /// its fading tail; a spoken line gives more, which leaves a pause after it.
     /// </summary>
     public float Length => slot ?? duration;

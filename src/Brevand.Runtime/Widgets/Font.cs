@@ -16,6 +16,9 @@ public sealed class Font(string path)
 
     internal SKFont Face => field ??= new SKFont(OpenTypeface(), MeasuringSize) { LinearMetrics = true, Subpixel = true };
 
+    /// <summary>Opens the typeface now, and throws a <see cref="ContentException"/> if it cannot be used.</summary>
+    public void Check() => _ = Face;
+
     public float Advance(char letter)
     {
         if (!advances.TryGetValue(letter, out var advance))
@@ -34,5 +37,5 @@ public sealed class Font(string path)
     }
 
     private SKTypeface OpenTypeface() =>
-        SKTypeface.FromFile(ContentFile.PathOf(path)) ?? throw new FileNotFoundException($"{path}: not a font.");
+        SKTypeface.FromFile(ContentFile.PathOf(path)) ?? throw new ContentException(path, "", "is missing or is not a font");
 }
