@@ -82,6 +82,21 @@ public sealed class FriendlyJourneys : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Key.Escape, Key.Enter, "Continue")]
+    [InlineData(Key.Enter, Key.Escape, "Pause")]
+    public void Of_back_and_kick_off_in_one_frame_only_the_first_counts(Key first, Key second, string nextButton)
+    {
+        game.OpenFriendly();
+        game.Run(2);
+        game.Input.Press(first);
+        game.Input.Press(second);
+
+        game.WaitForButton(nextButton, realSeconds: 60);
+
+        Assert.Equal(first == Key.Enter, Scene.Find<MatchPausePanel>() is not null);
+    }
+
     [Fact]
     public void Escape_leads_back_from_the_line_ups_to_the_home_screen_and_on_again()
     {

@@ -8,7 +8,13 @@ namespace Brevand.Lab.Gallery;
 /// <summary>The moments of a match, from the cinematic to a goal.</summary>
 internal static class MatchShots
 {
-    private static readonly MatchPlan Plan = new() { User = MatchCreateRequest.UserTeam.Home, Level = AILevel.Professional };
+    private static readonly MatchPlan Plan = new()
+    {
+        Home = "Kestrel Bay",
+        Away = "Deportivo Brazora",
+        User = MatchCreateRequest.UserTeam.Home,
+        Level = AILevel.Professional,
+    };
 
     public static IEnumerable<Shot> All =>
     [
@@ -50,6 +56,7 @@ internal static class MatchShots
     {
         KickOff(game, Plan with { DayTime = dayTime });
         CameraSystem.Required.SwitchCamera(camera).Forget();
+        game.Step();
         var ball = game.Match.ball;
         game.PlayUntil(() => game.Match.IsPlaying && ball.HolderTeam == game.Match.UserTeam
             && ball.Position is { X: > 54 and < 70, Z: > 12 and < 48 } && ball.HolderPlayer!.Velocity.Length() > 3);

@@ -37,20 +37,20 @@ public static class OnScreenControls
 
     private static void AddTouchControls(Widget controls)
     {
-        var stick = Pad(controls, StickSize, Theme.Text).Named("Stick").At(Anchor.BottomLeft, 96, 96);
+        var stick = Pad(controls, StickSize, Theme.Text).Named("Stick").At(Anchor.BottomLeft, 56, 64);
         foreach (var (arrow, edge) in ((IconShape, Anchor)[])
             [(Icons.Up, Anchor.Top), (Icons.Down, Anchor.Bottom), (Icons.Left, Anchor.Left), (Icons.Right, Anchor.Right)])
             stick.Icon(arrow, 36, Theme.Text.WithAlpha(0.6f)).At(edge).Inset(16);
         var knob = stick.Disc(Theme.Text.WithAlpha(0.9f), 128).Shaded(Theme.Muted).Shadowed(16);
         stick.SceneObject.Add(new OnScreenStick { Knob = knob, Reach = StickSize / 3 });
 
-        Action(controls, "Pass", Key.S, 192, Theme.Accent).At(Anchor.BottomRight, -80, 72);
-        Action(controls, "Shoot", Key.D, 160, Theme.Danger).At(Anchor.BottomRight, -64, 296);
-        Action(controls, "Through", Key.W, 144, Theme.Gold).At(Anchor.BottomRight, -256, 248);
-        Action(controls, "Cross\nTackle", Key.A, 152, Theme.Blue).At(Anchor.BottomRight, -312, 56);
-        Action(controls, "Switch", Key.Q, 120, Theme.Text).At(Anchor.BottomRight, -496, 40);
-        Action(controls, "Defend", Key.Z, 112, Theme.Text).At(Anchor.BottomLeft, 440, 32);
-        Action(controls, "Attack", Key.X, 112, Theme.Text).At(Anchor.BottomLeft, 568, 32);
+        Action(controls, "Pass", Key.S, 176, Theme.Accent).At(Anchor.BottomRight, -40, 56);
+        Action(controls, "Shoot", Key.D, 160, Theme.Danger).At(Anchor.BottomRight, -32, 256);
+        Action(controls, "Through", Key.W, 144, Theme.Gold).At(Anchor.BottomRight, -208, 216);
+        Action(controls, "Cross\nTackle", Key.A, 136, Theme.Blue).At(Anchor.BottomRight, -232, 48);
+        Action(controls, "Switch", Key.Q, 120, Theme.Text).At(Anchor.BottomRight, -48, 440);
+        Action(controls, "Defend", Key.Z, 112, Theme.Text).At(Anchor.BottomLeft, 80, 400);
+        Action(controls, "Attack", Key.X, 112, Theme.Text).At(Anchor.BottomLeft, 224, 400);
     }
 
     private static Box Action(Widget controls, string name, Key key, float size, Rgba color)

@@ -52,7 +52,7 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
 
     public async Task StartMatch()
     {
-        if (eventObject is null)
+        if (eventObject is null || !IsActive)
             return;
 
         Disappear();
@@ -64,6 +64,11 @@ public sealed class UpcomingMatchPanel : EventPanel<UpcomingMatchEvent>
 
     public void Quit()
     {
+        // Back and Kick off can be pressed in one frame. Only the first counts, or the match would have no interface.
+        if (!IsActive)
+            return;
+
+        Disappear();
         MenueScreensController.instance.OpenLastScreen();
         GameUtils.Istournament = false;
         UILoader.Required.MatchUILoader.Unload();
