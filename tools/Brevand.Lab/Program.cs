@@ -16,6 +16,7 @@ internal static class Program
             FlickCommand.Create(),
             MatchesCommand.Create(),
             BandsCommand.Create(),
+            FootworkCommand.Create(),
             GalleryCommand.Create(),
             BenchCommand.Create(),
             SoakCommand.Create(),

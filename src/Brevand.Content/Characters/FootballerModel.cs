@@ -2,6 +2,7 @@ using Brevand.Content.Characters.Markers;
 using Brevand.Content.Characters.Motions;
 using Brevand.MatchEngine.Graphics;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.Runtime.Animation;
 using Brevand.Runtime.Rendering;
 using static Brevand.MatchEngine.Players.PlayerController.PlayerAnimatorVariable;
 
@@ -24,6 +25,8 @@ public sealed record FootballerModel(PlayerAnimator Animator, PlayerGraphic Grap
         var model = body.AddChild("Model");
         var (rig, graphic, _) = Figure.Build(model);
         rig.Carrier = body.Transform;
+        rig.Footing = new Footing(rig.Skeleton);
+        rig.Temperament = Dice.Cosmetic.Range(0f, 1f);
         var dribble = model.Add(new BallDribble
         {
             Rig = rig,

@@ -7,6 +7,7 @@ public sealed partial class Joints
     private const float MaxShrug = 24;
     private const float CollarShareOfSwing = 0.25f;
     private const float ForearmShareOfPalmTurn = 0.5f;
+    private const float TwistSparedTheShoulder = 0.5f;
     private const float WristOnGround = 0.04f;
     private const float HandLength = 0.17f;
     private const float MaxToeBend = 55;
@@ -57,8 +58,9 @@ public sealed partial class Joints
         Attach(side.Of(Bone.LeftCollar), Roll(sign * MaxShrug * elevation * elevation) * Pitch(-arm.Swing * CollarShareOfSwing));
         Place(side.Of(Bone.LeftUpperArm), Rotation(Bone.Chest) * raise * Yaw(sign * arm.Twist));
         Attach(side.Of(Bone.LeftForearm), Pitch(-arm.Elbow) * Yaw(sign * arm.Palm * ForearmShareOfPalmTurn));
-        Attach(side.Of(Bone.LeftHand), Yaw(sign * arm.Palm * (1 - ForearmShareOfPalmTurn)));
+        Attach(side.Of(Bone.LeftHand), Yaw(sign * arm.Palm * (1 - ForearmShareOfPalmTurn)) * Roll(sign * arm.Wrist));
         Attach(side.Of(Bone.LeftFingers), Roll(-sign * arm.Fingers));
+        skinTwists[(int)side.Of(Bone.LeftUpperArm)] = -sign * arm.Twist * TwistSparedTheShoulder;
         RestOnGround(side);
     }
 

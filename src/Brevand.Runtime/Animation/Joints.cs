@@ -10,6 +10,9 @@ public sealed partial class Joints(Skeleton skeleton)
     private readonly Vector3[] positions = new Vector3[Skeleton.BoneCount];
     private readonly Quaternion[] rotations = new Quaternion[Skeleton.BoneCount];
 
+    /// <summary>Degrees by which the skin lags its bone's twist, which would otherwise wring it at the joint.</summary>
+    private readonly float[] skinTwists = new float[Skeleton.BoneCount];
+
     public Vector3 Position(Bone bone) => positions[(int)bone];
 
     public Quaternion Rotation(Bone bone) => rotations[(int)bone];
@@ -59,6 +62,8 @@ public sealed partial class Joints(Skeleton skeleton)
         for (var i = 0; i < Skeleton.BoneCount; i++)
         {
             var scale = Matrix4x4.CreateScale(boneScales?[i] ?? Vector3.One);
+            if (skinTwists[i] != 0)
+                scale *= Matrix4x4.CreateRotationY(skinTwists[i] * Scalar.DegreesToRadians);
             matrices[i] = skeleton.SkinToBone(i) * scale * Matrix((Bone)i);
         }
     }

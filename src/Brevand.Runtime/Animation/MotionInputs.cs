@@ -15,6 +15,15 @@ public sealed class MotionInputs(int parameterCount)
     /// <summary>How the figure really moves over the ground: to its right and ahead, in its own scale.</summary>
     public Vector2 GroundVelocity { get; set; }
 
+    /// <summary>How its velocity is changing, smoothed: to its right and ahead.</summary>
+    public Vector2 Acceleration { get; set; }
+
+    /// <summary>Seconds for which it has stood still, up to a few. They run back quickly once it moves.</summary>
+    public float Rest { get; set; }
+
+    /// <summary>A number from 0 to 1 that is this figure's own, from which it gets its habits.</summary>
+    public float Temperament { get; set; }
+
     /// <summary>Degrees by which a stride has turned the hips from the figure's facing. It lasts from state to state.</summary>
     public float HipTurn { get; set; }
 

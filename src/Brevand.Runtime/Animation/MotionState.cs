@@ -15,6 +15,9 @@ public sealed class MotionState(string name, Motion motion)
 
     public MotionEvent[] Events { get; init; } = [];
 
+    /// <summary>Adds life to the pose as it is drawn. The game never sees it, so it cannot change play.</summary>
+    public Func<Pose, MotionInputs, Pose>? Flourish { get; init; }
+
     /// <summary>Tried in order on every step; the first that is open is taken.</summary>
     public List<Transition> Exits { get; } = [];
 

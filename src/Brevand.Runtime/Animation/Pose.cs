@@ -15,7 +15,9 @@ public record struct LegPose(Vector3 Ankle, Vector3 Foot, float KneeOut = 0);
 /// <param name="Twist">Turn about the upper arm that takes a bent forearm outward.</param>
 /// <param name="Palm">Turn of the hand from facing the body toward facing forward.</param>
 /// <param name="Fingers">Curl at the knuckles; about 90 is a fist.</param>
-public record struct ArmPose(float Swing, float Spread, float Elbow, float Twist = 0, float Palm = 0, float Fingers = 0);
+/// <param name="Wrist">Bend of the hand toward its back.</param>
+public record struct ArmPose(
+    float Swing, float Spread, float Elbow, float Twist = 0, float Palm = 0, float Fingers = 0, float Wrist = 0);
 
 /// <summary>
 /// A posture, given by the handles an animator would move instead of by bone rotations. Poses therefore blend as plain

@@ -15,11 +15,18 @@ public sealed partial class Rig : Component
     /// <summary>A body may stop dead, but its legs take a moment.</summary>
     private const float MaxAcceleration = 13;
 
+    private const float AccelerationSmoothing = 7;
+    private const float RestingSpeed = 0.25f;
+    private const float LongestRest = 4;
+    private const float RestLostPerSecond = 9;
+
     private readonly List<int> pendingTriggers = [];
     private readonly List<string> pendingEvents = [];
     private LayerPlayer[] layers = [];
     private MotionInputs inputs = new(0);
     private Vector3 lastPosition;
+    private Vector3 easedVelocity;
+    private Vector3 acceleration;
 
     /// <summary>A state passed one of its named moments.</summary>
     public event Action<string>? EventFired;
@@ -40,7 +47,7 @@ public sealed partial class Rig : Component
             inputs = new MotionInputs(value.Parameters.Count);
             layers = [.. value.Layers.Select((layer, i) => new LayerPlayer(layer, i == 0 ? 1 : 0, pendingEvents))];
             pendingTriggers.Clear();
-            poseIsStale = true;
+            PoseIsStale = true;
         }
     }
 
@@ -56,7 +63,14 @@ public sealed partial class Rig : Component
     public float Poise
     {
         get => inputs.Poise;
-        set => (inputs.Poise, poseIsStale) = (value, true);
+        set => (inputs.Poise, PoseIsStale) = (value, true);
+    }
+
+    /// <inheritdoc cref="MotionInputs.Temperament"/>
+    public float Temperament
+    {
+        get => inputs.Temperament;
+        set => inputs.Temperament = value;
     }
 
     public float GroundSpeed => inputs.GroundVelocity.Length();
@@ -69,7 +83,7 @@ public sealed partial class Rig : Component
 
     public float GetFloat(string parameter) => GetFloat(Graph.IndexOf(parameter));
 
-    public void SetFloat(int parameter, float value) => (inputs[parameter], poseIsStale) = (value, true);
+    public void SetFloat(int parameter, float value) => (inputs[parameter], PoseIsStale) = (value, true);
 
     public void SetFloat(string parameter, float value) => SetFloat(Graph.IndexOf(parameter), value);
 
@@ -106,7 +120,7 @@ public sealed partial class Rig : Component
                 continue;
 
             layers[i].Enter(found, normalizedTime, layers[i].Layer.PlayFadeSeconds);
-            poseIsStale = true;
+            PoseIsStale = true;
             return;
         }
 
@@ -128,7 +142,7 @@ public sealed partial class Rig : Component
                 Transform.Position = Transform.PointToWorld(travel);
         }
 
-        poseIsStale = true;
+        PoseIsStale = true;
         RaiseEvents();
     }
 
@@ -137,7 +151,7 @@ public sealed partial class Rig : Component
     protected override void OnLateUpdate()
     {
         Array.Clear(rotationOverrides);
-        poseIsStale = true;
+        PoseIsStale = true;
         if (Recorder.IsPlaying || Clock.DeltaTime <= 0)
             return;
 
@@ -157,9 +171,23 @@ public sealed partial class Rig : Component
             var own = Carrier.DirectionToLocal(velocity);
             var change = (new Vector2(own.X, own.Z) - inputs.GroundVelocity) * Scalar.Clamp01(Clock.DeltaTime * SpeedSmoothing);
             inputs.GroundVelocity += change.ClampLength(MaxAcceleration * Clock.DeltaTime);
+            MeasureEffort(velocity);
         }
 
         lastPosition = position;
+    }
+
+    private void MeasureEffort(Vector3 velocity)
+    {
+        var share = Scalar.Clamp01(Clock.DeltaTime * AccelerationSmoothing);
+        var change = (velocity - easedVelocity) * share;
+        easedVelocity += change;
+        acceleration = Vector3.Lerp(acceleration, change / Clock.DeltaTime, share);
+
+        var own = Carrier.DirectionToLocal(acceleration);
+        inputs.Acceleration = new(own.X, own.Z);
+        var rested = GroundSpeed < RestingSpeed ? Clock.DeltaTime : -RestLostPerSecond * Clock.DeltaTime;
+        inputs.Rest = Scalar.Clamp(inputs.Rest + rested, 0, LongestRest);
     }
 
     private void TakeTriggers()

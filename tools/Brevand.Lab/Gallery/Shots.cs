@@ -11,6 +11,7 @@ internal static class Shots
         .. MatchShots.All,
         .. StripShots.All,
         .. FigureShots.All,
+        .. PlayStrips.All,
         .. MenuShots.All,
         .. InterfaceShots.All,
     ];

@@ -30,8 +30,8 @@ public static class FootballerGraph
     private static MotionLayer Play()
     {
         var gait = new Gait { Loops = true };
-        var locomotion = State("Locomotion", gait);
-        var dribble = State(Dribble, new Overlay(gait, OnTheBall));
+        var locomotion = Striding("Locomotion", gait, Bearing.InPlay);
+        var dribble = Striding(Dribble, new Overlay(gait, OnTheBall), Bearing.Banking);
         var throwIn = State(nameof(ThrowInIdle), new Overlay(gait, AerialClips.BallOverhead));
         SwitchOn(ThrowInIdle, locomotion, throwIn);
         SwitchOn(IsHoldingBall, locomotion, dribble);
@@ -79,7 +79,8 @@ public static class FootballerGraph
     /// <summary>Out of the tunnel and through the line-up, eyes front. It lasts until he first has to hurry.</summary>
     private static MotionState Walk(MotionState locomotion)
     {
-        var walk = State("Walk", new Overlay(new Gait(WalksUpTo), pose => pose with { Gaze = CeremonialGaze }));
+        var eyesFront = new Overlay(new Gait(WalksUpTo), pose => pose with { Gaze = CeremonialGaze });
+        var walk = Striding("Walk", eyesFront, Bearing.OnParade);
         walk.Exits.Add(Blend(locomotion, inputs => inputs[(int)MoveSpeed] > FastestStroll || inputs.IsSet((int)IsHoldingBall)));
         return walk;
     }
@@ -116,6 +117,9 @@ public static class FootballerGraph
 
     private static Transition Blend(MotionState target, Func<MotionInputs, bool> when) =>
         new(target, GentleFade) { When = when, KeepsPhase = true };
+
+    private static MotionState Striding(string name, Motion motion, Func<Pose, MotionInputs, Pose> flourish) =>
+        new(name, motion) { Speed = 1 / MatchTempo, Flourish = flourish };
 
     private static MotionState State(string name, Motion motion, params MotionEvent[] events) =>
         new(name, motion) { Speed = 1 / MatchTempo, Events = events };

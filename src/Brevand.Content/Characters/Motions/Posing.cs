@@ -41,6 +41,29 @@ public static class Posing
     public static Pose Hands(this Pose pose, float swing, float spread, float elbow, float twist = 0, float palm = 0) =>
         pose.LeftHand(swing, spread, elbow, twist, palm).RightHand(swing, spread, elbow, twist, palm);
 
+    /// <summary>
+    /// A right arm, or its mirror image, whose wrist is at a point of the upright figure and whose elbow points a given way.
+    /// </summary>
+    public static ArmPose ArmTo(Vector3 wrist, Vector3 elbowToward, float palm = 0, float fingers = 25, float cocked = 0)
+    {
+        var skeleton = Physique.Skeleton;
+        var (upper, lower) = (skeleton.Offset(Bone.RightForearm).Length(), skeleton.Offset(Bone.RightHand).Length());
+        var reach = (wrist - skeleton.RestPosition(Bone.RightUpperArm)).ClampLength(0.99f * (upper + lower));
+        var along = (reach.LengthSquared() + upper * upper - lower * lower) / (2 * reach.Length());
+        var elbow = reach.Normalized() * along
+            + Vectors.ProjectOnPlane(elbowToward, reach).Normalized() * MathF.Sqrt(upper * upper - along * along);
+
+        var swing = float.RadiansToDegrees(MathF.Atan2(elbow.Z, -elbow.Y));
+        var spread = float.RadiansToDegrees(MathF.Asin(elbow.X / upper));
+        var forearm = Quaternion.Conjugate(Rotations.Euler(-swing, 0, spread)).Rotate(reach - elbow);
+        var twist = Vectors.SignedAngle(Vectors.Forward, forearm.Flat());
+        return new(swing, spread, Vectors.Angle(elbow, reach - elbow), twist, palm, fingers, cocked);
+    }
+
+    public static Pose Arms(this Pose pose, ArmPose left, ArmPose right) => pose with { LeftArm = left, RightArm = right };
+
+    public static Pose Arms(this Pose pose, ArmPose both) => pose.Arms(both, both);
+
     public static Pose Fists(this Pose pose, float curl = 105) =>
         pose with { LeftArm = pose.LeftArm with { Fingers = curl }, RightArm = pose.RightArm with { Fingers = curl } };
 

@@ -1,0 +1,89 @@
+using Brevand.Runtime.Animation;
+using static Brevand.Content.Characters.Motions.Carriage;
+using static Brevand.Content.Characters.Motions.Posing;
+
+namespace Brevand.Content.Characters.Motions;
+
+/// <summary>How each man carries himself: his own way of standing, and his lean into a turn. All of it is only drawn.</summary>
+public static class Bearing
+{
+    /// <summary>Degrees of lean for each metre a second squared, and the most that he leans.</summary>
+    private const float LeanPerAcceleration = 2.6f;
+    private const float SteepestLean = 17;
+
+    private static readonly (ArmPose Left, ArmPose Right)[] Ceremonial =
+    [
+        (BehindBack, BehindBack), (Clasped, Clasping), (Loose, Loose), (BehindBack, BehindBack), (Loose, OnBadge),
+        (BehindBack, BehindBack), (Clasping, Clasped), (BehindBack, OnBadge),
+    ];
+
+    private static readonly (ArmPose Left, ArmPose Right)[] Waiting = [(OnHip, OnHip), (Loose, Loose), (OnHip, Loose), (Loose, Loose)];
+
+    /// <summary>On his toes when he has just stopped; at ease once he has had time to get his breath.</summary>
+    public static Pose InPlay(Pose pose, MotionInputs inputs)
+    {
+        var standing = Scalar.SmoothStep(1.2f, 0.1f, Gait.ScreenSpeed(inputs)) * (1 - inputs.Poise);
+        if (standing > 0)
+        {
+            var atEase = Scalar.SmoothStep(2, 3.2f, inputs.Rest + 0.8f * inputs.Temperament);
+            pose = Pose.Blend(pose, Pose.Blend(Alert(pose, inputs), AtEase(pose, inputs, Waiting), atEase), standing);
+        }
+
+        return Banking(pose, inputs);
+    }
+
+    /// <summary>In the line-up: chest out, and a look round the stands now and then.</summary>
+    public static Pose OnParade(Pose pose, MotionInputs inputs)
+    {
+        var standing = AtEase(pose, inputs, Ceremonial);
+        var glance = MathF.Sin(inputs.Time * 0.5f + Trait(inputs, 5) * MathF.Tau);
+        standing.Spine.X -= 2;
+        standing.Head += new Vector3(5 - 11 * Trait(inputs, 6), 20 * glance * glance * glance, 0);
+        return Pose.Blend(pose, standing, Scalar.SmoothStep(0, 0.7f, inputs.Rest));
+    }
+
+    /// <summary>The whole body tips toward where it is being driven, from the feet, and the eyes stay level.</summary>
+    public static Pose Banking(Pose pose, MotionInputs inputs)
+    {
+        var lean = (inputs.Acceleration * LeanPerAcceleration).ClampLength(SteepestLean) * new Vector2(1, 0.7f);
+        var effort = lean.Length() / SteepestLean;
+        pose.Hips += new Vector3(0.008f * lean.X, -0.04f * effort, 0.005f * lean.Y);
+        pose.HipAngles += new Vector3(0.6f * lean.Y, 0, -0.75f * lean.X);
+        pose.Spine += new Vector3(0.3f * lean.Y + 5 * effort, 0.5f * lean.X, -0.15f * lean.X);
+        pose.Head += new Vector3(-0.7f * lean.Y - 4 * effort, 0, 0.6f * lean.X);
+        pose.LeftArm.Spread += 8 * effort + 0.5f * lean.X;
+        pose.RightArm.Spread += 8 * effort - 0.5f * lean.X;
+        return pose;
+    }
+
+    /// <summary>One of the many numbers from 0 to 1 that follow from his temperament.</summary>
+    public static float Trait(MotionInputs inputs, int which) => Scalar.Wrap(inputs.Temperament * (7 + 12 * which), 1);
+
+    private static Pose Alert(Pose pose, MotionInputs inputs)
+    {
+        var lead = Trait(inputs, 1) < 0.5f ? -1 : 1;
+        pose.Hips += new Vector3(-0.5f * pose.Hips.X, -0.04f + 0.006f * MathF.Sin(inputs.Time * 5 + 9 * inputs.Temperament), -0.02f);
+        pose.HipAngles += new Vector3(9, -10 * lead, 0);
+        pose.Spine += new Vector3(5, 6 * lead, 0);
+        pose.Head += new Vector3(-11, 4 * lead, 0);
+        pose.LeftLeg.Ankle += new Vector3(-0.05f, 0, -0.08f * lead);
+        pose.RightLeg.Ankle += new Vector3(0.05f, 0, 0.08f * lead);
+        return pose.Arms(Ready);
+    }
+
+    /// <summary>One foot a little ahead and turned out, and the weight mostly on the other.</summary>
+    private static Pose AtEase(Pose pose, MotionInputs inputs, (ArmPose Left, ArmPose Right)[] habits)
+    {
+        var (left, right) = habits[(int)(inputs.Temperament * habits.Length) % habits.Length];
+        var (slouch, width) = (Trait(inputs, 2), 0.115f + 0.06f * Trait(inputs, 3));
+        var shift = MathF.Sin(inputs.Time * 0.35f + Trait(inputs, 4) * MathF.Tau);
+        var weight = 0.3f + 0.6f * slouch + 0.3f * shift;
+        var breath = MathF.Sin(inputs.Time * 1.3f + Trait(inputs, 3) * MathF.Tau);
+        var stance = pose
+            .Pelvis(0.05f * weight, 0.964f - 0.006f * weight - 0.1f * (width - 0.115f), 0.012f, 2, 7 * slouch, 4.5f * weight)
+            .Trunk(-3 - 1.2f * breath, -4 * slouch, -7 * weight).Face(1 + 0.8f * breath, -3 * slouch, 3.5f * weight)
+            .RightFoot(width, Planted, -0.025f, yaw: 10, knee: 4)
+            .LeftFoot(-width - 0.02f * slouch, Planted, 0.1f * slouch, yaw: -12 - 16 * slouch, knee: 8 + 14 * slouch);
+        return (Trait(inputs, 1) < 0.5f ? stance : stance.Mirrored()).Arms(left, right);
+    }
+}
