@@ -25,7 +25,7 @@ public static class CharacterContent
         library.Add(UILargeKitMaterial.AssetPath, () => new UILargeKitMaterial { Material = new Material(Shader.TwoColorMask) });
         library.Add(SkinColors.AssetPath, () => new SkinColors
         {
-            skinColorsGradient = Gradient.Even(Colors(0xE2AC90, 0xD69C7A, 0xC28860, 0xA56E4A, 0x805238, 0x613E2C, 0x503222)),
+            skinColorsGradient = Gradient.Even(Colors(0xDCA284, 0xD0946E, 0xBE845A, 0xA46C48, 0x845438, 0x684230, 0x563626)),
         });
         library.Add(BootColors.AssetPath, () => new BootColors
         {
@@ -51,6 +51,7 @@ public static class CharacterContent
     {
         var kit = new Material(Footballer) { Name = name };
         kit.SetTexture(PlayerGraphic.FaceTexture, FaceArt.All[0]);
+        kit.SetTexture("_Relief", Relief.Picture);
         kit.SetColor(PlayerGraphic.FIRST_COLOR, first);
         kit.SetColor(PlayerGraphic.SECOND_COLOR, second);
         kit.SetColor(PlayerGraphic.SKIN_COLOR_MATERIAL_PROPERTY, SkinColors.Current.GetColor(Data.SkinColor.LightBronze));

@@ -1,5 +1,6 @@
 using Brevand.Content.Characters.Modelling;
 using Brevand.Content.Characters.Motions;
+using Brevand.Data;
 using Brevand.Database;
 using Brevand.MatchEngine.Graphics;
 using Brevand.MatchEngine.Players.PlayerController;
@@ -15,17 +16,24 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
     private const float GripRadius = 0.135f;
 
     /// <summary>A head a little larger than life reads better from the stands.</summary>
-    private static readonly Vector3 HeadScale = new(1.08f, 1.03f, 1.03f);
+    private static readonly Vector3 HeadScale = new(1.1f, 1.05f, 1.05f);
 
     /// <summary>Holds every pose, from a leap to a dive.</summary>
     private static readonly Bounds Reach = new(new(-1.2f, 0, -1.2f), new(1.2f, 2.4f, 1.2f));
+
+    private static readonly Looks[] Officials =
+    [
+        new(SkinColor.Bright, HairStyles.ShortItalian, Face: 4),
+        new(SkinColor.LightBronze, HairStyles.ShortHair, Face: 1),
+        new(SkinColor.Dark, HairStyles.StylishUnordinaryHair, Face: 6),
+    ];
 
     // Meshes never change, so every figure of every game shares them.
     private static readonly Mesh[] Bodies = Array.ConvertAll(Enum.GetValues<Detail>(), BodyModel.Build);
     private static readonly Mesh[][] Hair =
         [.. Hairdo.All.Select(style => Array.ConvertAll(Enum.GetValues<Detail>(), style.Build))];
-    private static readonly Material HairMaterial = Matte(twoSided: false);
-    private static readonly Material FlagMaterial = Matte(twoSided: true);
+    private static readonly Shader HairShader = new("FootballerHair");
+    private static readonly Material FlagMaterial = FlagCloth();
 
     public SceneObject SceneObject => Rig.SceneObject;
 
@@ -44,8 +52,9 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
         rig.SetBoneScale(Bone.Head, HeadScale);
         var kit = InGameKitMaterial.Current.Material.Copy();
         var body = Skin(model, Bodies[(int)detail], Bodies[(int)Detail.Far], kit, kit);
+        var hairMaterial = new Material(HairShader) { MainTexture = Hairdo.Grain };
         var hair = Array.ConvertAll(Hair,
-            style => Skin(model.AddChild("Hair"), style[(int)detail], style[(int)Detail.Far], HairMaterial));
+            style => Skin(model.AddChild("Hair"), style[(int)detail], style[(int)Detail.Far], hairMaterial));
         var flag = Skin(model.AddChild("Flag"), FlagModel.Mesh, FlagModel.Mesh, FlagMaterial);
         foreach (var style in hair)
             style.CastsShadows = false;
@@ -54,13 +63,17 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
         {
             mainRenderer = body,
             Faces = FaceArt.All,
+            OfficialsLooks = Officials,
             hairRenderers = [.. hair],
             refereeFlag = flag.SceneObject,
             playerWeight = model.Add(WeightAid(rig)),
         });
-        graphic.SetHair(Data.HairStyles.ShortHair);
+        graphic.SetHair(HairStyles.ShortHair);
         graphic.SetRefereeFlag(false);
-        return new Figure(rig, graphic, body);
+
+        var figure = new Figure(rig, graphic, body);
+        model.Add(new LivingFace(figure, graph == FootballerGraph.Graph ? FootballerGraph.ExpressionOf : Unmoved));
+        return figure;
     }
 
     /// <summary>Gives him a club player's looks and kit. Number 0 leaves the shirt's back plain.</summary>
@@ -73,6 +86,8 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
         Graphic.SetGKGloves(isKeeper);
         return this;
     }
+
+    private static Expression Unmoved(Rig rig) => Expression.Calm;
 
     private static PlayerWeight WeightAid(Rig rig)
     {
@@ -91,11 +106,11 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
         };
     }
 
-    private static Material Matte(bool twoSided)
+    private static Material FlagCloth()
     {
         var material = Material.Lit(Rgba.White);
         material.SetFloat("_Gloss", 0.07f);
-        material.TwoSided = twoSided;
+        material.TwoSided = true;
         return material;
     }
 }

@@ -44,9 +44,8 @@ internal static class FlickFigures
         figure.Graphic.SetGKGloves(true);
         figure.Body.LocalBounds = Bounds.Around(Vectors.Up, new Vector3(6, 3.4f, 2.4f));
 
-        // He is seen through from behind, which must not fade the hair that all other figures share.
         foreach (var hair in figure.Graphic.hairRenderers)
-            (hair.Material, ((MeshRenderer)hair).LocalBounds) = (hair.Material.Copy(), figure.Body.LocalBounds);
+            ((MeshRenderer)hair).LocalBounds = figure.Body.LocalBounds;
 
         const float contact = SaveClips.ContactSeconds / SaveClips.DiveSeconds;
         keeper.Add(new GoalKeeperRootMotion { Animator = rig, baseSpeed = tuning.KeeperBaseSpeed });

@@ -1,33 +1,34 @@
 // Skin, kit, gloves and boots in one draw. Everything is painted by a point's place on the unposed body, in metres,
 // so hems and stripes stay crisp on the coarsest mesh. The heights match the steps modelled into the body.
 
-#include "FootballerInputs.glsl"
+#include "FootballerLight.glsl"
+
+uniform sampler2D _Relief;
+uniform float _Expression = 0.0; // which cell of the face's picture is shown
+
+const float FaceCells = 5.0, ReliefMetres = 1.6;
 
 varying vec4 place;  // w is metres down the arm
-varying vec4 facing; // w is the body part
-varying vec4 toEye;  // w is the haze
-varying vec4 fill;   // w is how open to the sun the point is
-varying vec3 inShadowMap;
+varying vec3 raking; // the light along the unposed body's x and y; z is which way the surface faced, 1 being forward
 
 #ifdef VERTEX
 
 void main()
 {
-    vec3 point = vertexPosition, normal = vertexNormal;
-    toWorld(point, normal);
-    project(point);
+    placeAndLight();
     place = vec4(vertexPosition, vertexExtra.y);
-    facing = vec4(normal, vertexExtra.x);
-    toEye = vec4(normalize(eye - point), hazeAt(point));
-    fill = vec4(fillLight(point, normal, toEye.xyz), canopyLight(canopyPoint(point), 1.5));
 
-    // A body is too slender for the shadow map to shade it cleanly, so only its broad shadows are taken.
-    inShadowMap = shadowPoint(point + toSun * 0.12, normal);
+    vec3 unused = vec3(0.0), across = vec3(1.0, 0.0, 0.0), up = vec3(0.0, 1.0, 0.0);
+    toWorld(unused, across);
+    toWorld(unused, up);
+    vec3 toLight = toSun * fill.w * smoothstep(-0.3, 0.3, dot(facing.xyz, toSun)) + vec3(0.0, 0.5, 0.0);
+    raking = vec3(dot(toLight, across), dot(toLight, up), vertexNormal.z);
 }
 
 #else
 
 float pixelSize; // in metres on the body
+float bare = 0.0; // 1 on skin
 
 float past(float edge, float value) { return clamp((value - edge) / pixelSize + 0.5, 0.0, 1.0); }
 
@@ -43,16 +44,14 @@ float underHem(float depth) { return 1.0 - 0.3 * clamp(1.0 - depth / 0.035, 0.0,
 // Whether a pixel is small enough for fine work to show. From the stands none of it is worked out.
 bool isNear() { return pixelSize < 0.012; }
 
-// Soft creases that gather at the waist and the thighs, and ripple as he runs.
-float creases()
+// Folds and muscles catch the light on one flank, and hold shade in their hollows. The shirt ripples as he runs.
+float relief()
 {
-    if (!isNear())
-        return 1.0;
-
-    float flutter = time * 5.0 * step(2.5, _FakeClothPower);
-    float wave = sin(place.y * 58.0 + abs(place.x) * 34.0 + 2.0 * sin(place.x * 17.0 + place.z * 23.0 + flutter));
-    float slack = max(1.0 - abs(place.y - 1.08) * 5.0, 0.0) + 0.8 * max(1.0 - abs(place.y - 0.8) * 8.0, 0.0);
-    return 1.0 - (0.06 + 0.008 * _FakeClothPower) * slack * smoothstep(0.2, 1.0, wave);
+    float flutter = min(_FakeClothPower - 1.5, 4.0) * 0.003 * max(1.0 - abs(place.y - 1.12) * 6.0, 0.0);
+    float ripple = abs(fract(time * 1.7 + place.x * 3.0) - 0.5) * 4.0 - 1.0;
+    vec2 at = vec2(place.x, -place.y - flutter * ripple) / ReliefMetres + vec2(raking.z > 0.0 ? 0.5 : 1.5, 1.0);
+    vec3 shape = textureLod(_Relief, at * vec2(0.5, 1.0), log2(pixelSize * 330.0)).rgb * 2.0 - 1.0;
+    return 1.0 + (0.2 * min(shape.z, 0.15) - 0.3 * dot(shape.xy, raking.xy)) * min(abs(raking.z) * 2.5, 1.0);
 }
 
 // The name and the badge, and an edge of the opposite ink round the lettering so that it reads on any pattern.
@@ -93,11 +92,14 @@ vec3 shirt()
 vec3 trunkAndArms()
 {
     // Metres inside the neckline, which rings the neck and dips to a V in front.
-    float ring = min(0.074 - length(vec2(place.x, place.z + 0.02)), place.y - 1.5 + 0.6 * place.z);
+    float ring = min(0.077 - length(vec2(place.x, place.z + 0.02)), place.y - 1.5 + 0.6 * place.z);
     float vee = min((place.y - 1.462 - abs(place.x) * 1.15) * 0.65, min(place.z, 0.06 - abs(place.x)));
     float neckline = max(max(ring, vee), place.y - 1.58);
-    vec3 color = mix(shirt(), _SecondColor.rgb, past(-0.015, neckline) * past(1.43, place.y)) * creases();
-    color = mix(color, _SkinColor.rgb * (0.96 - 2.0 * clamp(place.y - 1.53, 0.0, 0.07)), past(0.0, neckline));
+    vec3 color = mix(shirt(), _SecondColor.rgb, past(-0.015, neckline) * past(1.43, place.y));
+    float underChin = smoothstep(1.52, 1.6, place.y + 0.3 * min(place.z, 0.0)) * smoothstep(-0.06, 0.01, place.z);
+    vec3 neck = _SkinColor.rgb * (1.0 - vec3(0.22, 0.28, 0.3) * underChin) * underHem(neckline * 3.0);
+    color = mix(color, neck, past(0.0, neckline));
+    bare = max(past(0.0, neckline), past(Cuff, place.w) * (1.0 - _GKGlovesColor.a));
 
     float fingers = step(0.655, place.w) * 0.16
         * smoothstep(0.2, 0.05, abs(fract(place.z * 47.0 + 0.06) - 0.5)) * float(isNear());
@@ -107,21 +109,15 @@ vec3 trunkAndArms()
     return mix(color, arm * (1.0 - fingers), past(Cuff, place.w));
 }
 
-// A hollow round the kneecap.
-float knee()
-{
-    float fromCap = length(vec2(abs(place.x) - 0.092, (place.y - 0.52) * 0.8));
-    return 1.0 - 0.07 * smoothstep(0.02, 0.0, abs(fromCap - 0.036)) * smoothstep(0.0, 0.03, place.z);
-}
-
 vec3 legs()
 {
     float sideStripe = past(0.15, abs(place.x)) * between(-0.016, 0.008, place.z);
     vec3 shorts = mix(mix(_SecondColor.rgb, _ShortsColor.rgb, _ShortsColor.a), _FirstColor.rgb, sideStripe)
-        * underHem(ShirtHem - place.y) * creases();
+        * underHem(ShirtHem - place.y);
     vec3 sock = mix(_FirstColor.rgb, _SecondColor.rgb, between(SockTop - 0.052, SockTop - 0.022, place.y));
     sock = mix(sock, _SockAccessoriesColor.rgb, _SockAccessoriesColor.a * (1.0 - past(0.185, place.y)));
-    vec3 leg = mix(sock, _SkinColor.rgb * underHem(ShortsHem - place.y) * knee(), past(SockTop, place.y));
+    vec3 leg = mix(sock, _SkinColor.rgb * underHem(ShortsHem - place.y), past(SockTop, place.y));
+    bare = between(SockTop, ShortsHem, place.y);
     return mix(leg, shorts, past(ShortsHem, place.y));
 }
 
@@ -130,45 +126,40 @@ vec3 boot()
     vec3 flash = dot(_BootColor.rgb, vec3(0.33)) > 0.7 ? vec3(0.1) : vec3(0.95);
     float across = abs(abs(place.x) - 0.092);
     vec3 color = mix(_BootColor.rgb, flash, between(0.056, 0.068, place.y + place.z * 0.3) * past(0.026, across));
-    color *= 1.0 - 0.3 * between(0.04, 0.125, place.z) * (1.0 - past(0.013, across));
-    return mix(vec3(0.1), color, past(0.012, place.y));
+    float laced = between(0.035, 0.12, place.z) * (1.0 - past(0.014, across));
+    color = mix(color, mix(color * 0.55, flash, 0.7 * step(0.6, fract(place.z * 62.0)) * float(pixelSize < 0.005)), laced);
+    color = mix(color, color * 0.35, past(0.083, place.y) * past(place.z, 0.03));
+    return mix(vec3(0.1), color, past(0.013, place.y));
 }
 
 vec3 head()
 {
-    vec2 onFace = vec2(0.5 - place.x * 5.0, (1.758 - place.y) * 5.0);
-    vec4 features = textureLod(_FaceTexture, onFace, log2(pixelSize * 1000.0));
+    bare = 1.0;
+    vec2 onFace = vec2((_Expression + 0.5 - place.x * 5.0) / FaceCells, (1.758 - place.y) * 5.0);
+    vec4 features = textureLod(_FaceTexture, onFace, log2(pixelSize * 650.0));
     float fromEarhole = length(vec2(place.y - 1.675, (place.z + 0.002) * 1.7));
     float earHollow = step(0.074, abs(place.x)) * clamp(1.6 - fromEarhole * 85.0, 0.0, 1.0);
-    return overlay(_SkinColor.rgb * (1.0 - 0.2 * earHollow), features * smoothstep(0.0, 0.04, place.z));
+    return overlay(_SkinColor.rgb * (1.0 - 0.2 * earHollow), features * smoothstep(-0.005, 0.025, place.z));
 }
 
 void main()
 {
     pixelSize = max(length(dFdx(place.xyz)), length(dFdy(place.xyz))) * 0.8 + 0.0001;
     vec3 color;
+    float modelling = 1.0, gloss = 0.012;
     if (facing.w > 1.5)
         color = head();
     else if (facing.w > 0.5)
+    {
         color = boot();
-    else if (place.y > ShirtHem || place.w > 0.1)
-        color = trunkAndArms();
+        gloss = 0.16;
+    }
     else
-        color = legs();
-
-    vec3 albedo = toLinear(color * _BaseColor.rgb);
-    vec3 normal = normalize(facing.xyz);
-
-    // The key light wraps a little past the terminator, as it does on skin and cloth.
-    float key = clamp((dot(normal, toSun) + 0.22) / 1.22, 0.0, 1.0);
-    vec3 sun = sunColor * sunShare(unshadowed(inShadowMap) * fill.w) * key;
-    float highlight = pow(max(dot(normal, normalize(toSun + toEye.xyz)), 0.0), 20.0);
-    float rim = pow(1.0 - clamp(dot(normal, toEye.xyz), 0.0, 1.0), 3.0) * (0.6 + 0.4 * normal.y);
-    vec3 light = albedo * (fill.rgb + sun) + 0.045 * sun * highlight + skyColor * rim * (0.16 + 0.5 * albedo);
-
-    // A see-through figure keeps a firm outline.
-    float cover = mix(_BaseColor.a, 1.0, clamp(1.5 - 1.6 * abs(dot(normal, toEye.xyz)), 0.0, 1.0));
-    pixel = vec4(finish(light, toEye.w), 1.0) * cover;
+    {
+        color = place.y > ShirtHem || place.w > 0.1 ? trunkAndArms() : legs();
+        modelling = relief();
+    }
+    pixel = lit(color, bare, mix(gloss, 0.07, bare), modelling);
 }
 
 #endif

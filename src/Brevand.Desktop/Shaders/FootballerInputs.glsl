@@ -30,8 +30,14 @@ float openness()
 // All light but the sun's. Some from the viewer's side lifts players off the grass, and models them even in the shade.
 vec3 fillLight(vec3 point, vec3 normal, vec3 toViewer)
 {
-    float facingViewer = max(dot(normal, normalize(toViewer + vec3(0.0, 0.5, 0.0))), 0.0);
-    vec3 soft = ambientLight(normal) * 0.86 + dot(skyColor, vec3(0.33)) * vec3(0.5, 0.45, 0.4) * facingViewer * facingViewer;
+    vec3 aside = vec3(toViewer.z, 0.0, -toViewer.x);
+    aside *= clamp(dot(aside, toSun) * 2.0, -0.7, 0.7);
+    float facingViewer = max(dot(normal, normalize(toViewer + aside + vec3(0.0, 0.6, 0.0))), 0.0);
+
+    // The grass's own green would make skin look ill.
+    vec3 ambient = ambientLight(normal);
+    ambient = mix(ambient, vec3(dot(ambient, vec3(0.33))), 0.4);
+    vec3 soft = ambient * 0.85 + dot(skyColor, vec3(0.33)) * vec3(1.0, 0.92, 0.82) * facingViewer * facingViewer;
     return soft * openness() + lampLight(point, normal);
 }
 

@@ -91,6 +91,8 @@ public sealed partial class MatchManager
             new MiddleReferee(Official(), null, kit),
             new LinemanReferee(Official(), null, kit) { Side = true },
         ];
+        for (var i = 0; i < Referees.Length; i++)
+            Referees[i].PlayerController.Animator.playerGraphic.SetOfficial(i);
 
         static MatchPlayer Official() =>
             new(0, new PlayerEntry { agility = 50, acceleration = 70, topSpeed = 70, height = 188, weight = 80 }, Positions.ST);

@@ -18,6 +18,9 @@ public sealed class MotionState(string name, Motion motion)
     /// <summary>Adds life to the pose as it is drawn. The game never sees it, so it cannot change play.</summary>
     public Func<Pose, MotionInputs, Pose>? Flourish { get; init; }
 
+    /// <summary>From this phase on the drawn figure carries on the way it was facing, however its object is turned.</summary>
+    public float KeepsHeadingFrom { get; init; } = float.PositiveInfinity;
+
     /// <summary>Tried in order on every step; the first that is open is taken.</summary>
     public List<Transition> Exits { get; } = [];
 

@@ -5,12 +5,15 @@ namespace Brevand.Runtime.Animation;
 // Drawing has a pose and joints of its own, so that it can never change what the game is told.
 public sealed partial class Rig : ISkeletonPose
 {
+    /// <summary>Degrees by which the head may be ahead of the body in a turn.</summary>
+    private const float HeadLead = 25;
+
     private readonly Matrix4x4[] skinMatrices = new Matrix4x4[Skeleton.BoneCount];
     private (Vector3 Point, float Weight) look;
     private Vector3[]? boneScales;
     private bool skinIsStale = true;
 
-    /// <summary>Keeps the drawn feet where they were put down. Without it they go wherever the motion says.</summary>
+    /// <summary>Keeps the drawn feet where they were put down, and so makes the drawn body take time to turn.</summary>
     public Footing? Footing { get; set; }
 
     private Joints DrawnJoints => field ??= new Joints(Skeleton);
@@ -38,6 +41,8 @@ public sealed partial class Rig : ISkeletonPose
             return skinMatrices;
 
         var drawn = CurrentPose(isDrawn: true);
+        drawn.Turn += momentum.TurnLag;
+        drawn.Head.Y -= Scalar.Clamp(momentum.TurnLag, -HeadLead, HeadLead) * drawn.Gaze;
         Footing?.Plant(ref drawn, Transform, inputs.Time);
         Solve(DrawnJoints, drawn);
         if (look.Weight * drawn.Gaze > 0)

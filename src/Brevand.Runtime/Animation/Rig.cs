@@ -15,18 +15,12 @@ public sealed partial class Rig : Component
     /// <summary>A body may stop dead, but its legs take a moment.</summary>
     private const float MaxAcceleration = 13;
 
-    private const float AccelerationSmoothing = 7;
-    private const float RestingSpeed = 0.25f;
-    private const float LongestRest = 4;
-    private const float RestLostPerSecond = 9;
-
+    private readonly Momentum momentum = new();
     private readonly List<int> pendingTriggers = [];
     private readonly List<string> pendingEvents = [];
     private LayerPlayer[] layers = [];
     private MotionInputs inputs = new(0);
     private Vector3 lastPosition;
-    private Vector3 easedVelocity;
-    private Vector3 acceleration;
 
     /// <summary>A state passed one of its named moments.</summary>
     public event Action<string>? EventFired;
@@ -75,6 +69,9 @@ public sealed partial class Rig : Component
 
     public float GroundSpeed => inputs.GroundVelocity.Length();
 
+    /// <summary>Whether the first layer is playing something that ends, such as a kick or a fall.</summary>
+    public bool IsInAction => !layers[0].State.Motion.Loops;
+
     public PoseRecorder Recorder { get; } = new();
 
     protected internal override int ExecutionOrder => int.MinValue;
@@ -101,6 +98,8 @@ public sealed partial class Rig : Component
     public void SetTrigger(int parameter) => pendingTriggers.Add(parameter);
 
     public void SetTrigger(string parameter) => SetTrigger(Graph.IndexOf(parameter));
+
+    public float LayerWeight(int layer) => layers[layer].Weight;
 
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = weight;
 
@@ -157,6 +156,8 @@ public sealed partial class Rig : Component
 
         MeasureGroundVelocity();
         Advance(Clock.DeltaTime * Speed);
+        if (Footing is not null)
+            momentum.Turn(Carrier, Clock.DeltaTime, isCommitted: layers[0].Phase > layers[0].State.KeepsHeadingFrom);
         SolvingLimbs?.Invoke();
         if (Recorder.IsRecording)
             Recorder.Record(Clock.DeltaTime, CurrentPose());
@@ -171,23 +172,10 @@ public sealed partial class Rig : Component
             var own = Carrier.DirectionToLocal(velocity);
             var change = (new Vector2(own.X, own.Z) - inputs.GroundVelocity) * Scalar.Clamp01(Clock.DeltaTime * SpeedSmoothing);
             inputs.GroundVelocity += change.ClampLength(MaxAcceleration * Clock.DeltaTime);
-            MeasureEffort(velocity);
+            momentum.Follow(Carrier, velocity, Clock.DeltaTime, inputs);
         }
 
         lastPosition = position;
-    }
-
-    private void MeasureEffort(Vector3 velocity)
-    {
-        var share = Scalar.Clamp01(Clock.DeltaTime * AccelerationSmoothing);
-        var change = (velocity - easedVelocity) * share;
-        easedVelocity += change;
-        acceleration = Vector3.Lerp(acceleration, change / Clock.DeltaTime, share);
-
-        var own = Carrier.DirectionToLocal(acceleration);
-        inputs.Acceleration = new(own.X, own.Z);
-        var rested = GroundSpeed < RestingSpeed ? Clock.DeltaTime : -RestLostPerSecond * Clock.DeltaTime;
-        inputs.Rest = Scalar.Clamp(inputs.Rest + rested, 0, LongestRest);
     }
 
     private void TakeTriggers()

@@ -5,6 +5,8 @@ namespace Brevand.Content.Characters.Modelling;
 
 internal sealed partial class BodyModel
 {
+    private static readonly (float Ahead, float Length)[] Fingers = [(0.031f, 0.08f), (0.01f, 0.088f), (-0.01f, 0.082f), (-0.03f, 0.066f)];
+
     private void Arm(BodySide side, int[] armhole)
     {
         var (upper, fore, hand) = (side.Of(Bone.LeftUpperArm), side.Of(Bone.LeftForearm), side.Of(Bone.LeftHand));
@@ -16,20 +18,26 @@ internal sealed partial class BodyModel
                 Physique.Skeleton.Modelled.PointOn(upper, around + new Vector3((int)side * outward, -down, ahead)),
                     down, weights));
 
+        // Only a portrait has separate fingers; on the others the shader draws the lines between them.
+        int[][] fingerLoops = detail == Detail.Portrait
+            ? [Loop(0.655f, 0.012f, 0.044f, Follows(fingers))]
+            : [
+                .. Fine(() => Loop(0.685f, 0.014f, 0.043f, Follows(fingers), outward: -0.006f)),
+                Loop(0.71f, 0.012f, 0.034f, Follows(fingers), outward: -0.028f),
+            ];
         cage.Hang(armhole,
         [
-            Loop(0.075f, 0.055f, 0.064f, Follows(upper, 0.85f), outward: 0.002f),
-            Loop(0.172f, 0.053f, 0.06f, Follows(upper)),
-            .. Fine(() => Loop(0.188f, 0.054f, 0.061f, Follows(upper))),
-            .. Fine(() => Loop(0.18f, 0.043f, 0.051f, Follows(upper))),
-            Loop(0.245f, 0.039f, 0.044f, Follows(fore, 0.1f)),
-            .. Fine(() => Loop(0.285f, 0.036f, 0.039f, Follows(fore, 0.5f), ahead: -0.003f)),
-            Loop(0.35f, 0.041f, 0.046f, Follows(fore, 0.96f)),
-            Loop(0.525f, 0.019f, 0.026f, Follows(hand, 0.35f)),
+            Loop(0.075f, 0.056f, 0.064f, Follows(upper, 0.85f), outward: 0.002f),
+            Loop(0.172f, 0.052f, 0.061f, Follows(upper)),
+            .. Fine(() => Loop(0.188f, 0.052f, 0.061f, Follows(upper))),
+            .. Fine(() => Loop(0.182f, 0.047f, 0.057f, Follows(upper))),
+            Loop(0.245f, 0.043f, 0.05f, Follows(fore, 0.1f)),
+            .. Fine(() => Loop(0.285f, 0.037f, 0.04f, Follows(fore, 0.5f), ahead: -0.003f)),
+            Loop(0.355f, 0.047f, 0.053f, Follows(fore, 0.96f), outward: 0.003f),
+            Loop(0.52f, 0.021f, 0.027f, Follows(hand, 0.35f)),
             .. Fine(() => Loop(0.575f, 0.02f, 0.04f, Follows(hand))),
             Loop(0.638f, 0.018f, 0.046f, Follows(fingers, 0.4f), outward: 0.002f),
-            .. Fine(() => Loop(0.69f, 0.014f, 0.043f, Follows(fingers), outward: -0.006f)),
-            Loop(0.716f, 0.012f, 0.034f, Follows(fingers), outward: -0.03f),
+            .. fingerLoops,
         ]);
 
         if (detail == Detail.Far)
@@ -40,6 +48,19 @@ internal sealed partial class BodyModel
         var root = Thumb(0.54f, 0.017f, -0.004f, 0.012f);
         cage.Close(root);
         cage.Hang(root, [Thumb(0.6f, 0.016f, -0.016f, 0.046f), Thumb(0.655f, 0.012f, -0.034f, 0.05f)]);
+        if (detail != Detail.Portrait)
+            return;
+
+        foreach (var (ahead, length) in Fingers)
+        {
+            int[] Joint(float share, float curl, float[] weights) => Loop(0.63f + length * share, 0.0135f - 0.003f * share,
+                0.0135f - 0.003f * share, weights, -curl, ahead * (1 + 0.1f * share), corners: 4);
+            var knuckle = Joint(-0.3f, 0, Follows(hand));
+            cage.Close(knuckle);
+            cage.Hang(knuckle,
+                [Joint(0.05f, -0.004f, Follows(fingers, 0.5f)), Joint(0.6f, 0.002f, Follows(fingers)),
+                    Joint(0.9f, 0.02f, Follows(fingers)), Joint(1, 0.03f, Follows(fingers))]);
+        }
     }
 
     private void Leg(BodySide side, int[] legHole)
@@ -55,13 +76,13 @@ internal sealed partial class BodyModel
             Loop(0.775f, 0.092f, 0.108f, Follows(thigh, 0.92f), outward: 0.01f),
             Loop(0.672f, 0.089f, 0.099f, Follows(thigh), outward: 0.01f, ahead: 0.004f),
             .. Fine(() => Loop(0.652f, 0.09f, 0.1f, Follows(thigh), outward: 0.01f, ahead: 0.004f)),
-            .. Fine(() => Loop(0.657f, 0.074f, 0.083f, Follows(thigh), outward: 0.004f, ahead: 0.006f)),
-            Loop(0.57f, 0.063f, 0.069f, Follows(shin, 0.08f), ahead: 0.008f),
-            Loop(0.505f, 0.051f, 0.057f, Follows(shin, 0.5f), ahead: 0.012f),
-            .. Fine(() => Loop(0.452f, 0.051f, 0.053f, Follows(shin, 0.93f), ahead: -0.002f)),
-            Loop(0.365f, 0.063f, 0.072f, Follows(shin), outward: 0.002f, ahead: -0.016f),
+            .. Fine(() => Loop(0.657f, 0.081f, 0.091f, Follows(thigh), outward: 0.004f, ahead: 0.006f)),
+            Loop(0.575f, 0.071f, 0.078f, Follows(shin, 0.08f), ahead: 0.008f),
+            Loop(0.505f, 0.053f, 0.058f, Follows(shin, 0.5f), ahead: 0.012f),
+            .. Fine(() => Loop(0.452f, 0.052f, 0.055f, Follows(shin, 0.93f), ahead: -0.002f)),
+            Loop(0.365f, 0.067f, 0.077f, Follows(shin), outward: 0.002f, ahead: -0.016f),
             .. Fine(() => Loop(0.25f, 0.045f, 0.052f, Follows(shin), ahead: -0.006f)),
-            Loop(0.135f, 0.031f, 0.037f, Follows(foot, 0.1f), ahead: -0.004f),
+            Loop(0.135f, 0.033f, 0.039f, Follows(foot, 0.1f), ahead: -0.004f),
             Loop(0.045f, 0.032f, 0.046f, Follows(foot, 0.9f)),
         ]);
     }

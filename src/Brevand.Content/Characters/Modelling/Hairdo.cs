@@ -13,7 +13,17 @@ internal sealed record Hairdo(Rgba Color, Func<Vector3, Vector3> Body, Func<Vect
 
     private const float KnotRadius = 0.038f;
 
-    private static readonly Rgba Stubble = Rgba.Hex(0x4A382E);
+    /// <summary>How much of the scalp stubble hides.</summary>
+    private const float StubbleCover = 0.5f;
+
+    private static readonly Rgba Stubble = Rgba.Hex(0x241A15);
+
+    /// <summary>Random greys, which a style stretches into strands or leaves as curls.</summary>
+    public static Texture Grain { get; } = Runtime.Rendering.Texture.FromPixels(64, 64, uv =>
+        Rgba.White * Scalar.Wrap(MathF.Sin(uv.X * 831.3f + uv.Y * 5003.7f) * 4375.85f, 1), repeats: true);
+
+    /// <summary>How often the grain repeats across the hair and along it, for each radian.</summary>
+    public Vector2 GrainScale { get; init; } = new(0.42f, 0.035f);
 
     /// <summary>Degrees down from the crown at which the hair ends, by degrees round from the nose.</summary>
     public KeyCurve Hairline { get; init; } =
@@ -28,10 +38,10 @@ internal sealed record Hairdo(Rgba Color, Func<Vector3, Vector3> Body, Func<Vect
     /// <summary>In the order of the hair styles after None.</summary>
     public static IReadOnlyList<Hairdo> All { get; } =
     [
-        new(Rgba.Hex(0x2A201B), Crop, Curled, 0.002f) { Shaved = way => 1 - OnTop(way) },
-        new(Rgba.Hex(0x7E5A2E), Quiff, way => Combed(way, 9) * OnTop(way), 0.007f) { Shaved = way => 0.6f * (1 - OnTop(way)) },
-        new(Rgba.Hex(0x1C1715), Afro, Curled, 0.012f),
-        new(Rgba.Hex(0xB98A4A), Crest, way => MathF.Abs(MathF.Sin(MathF.Atan2(way.Z, way.Y) * 6)) * Strip(way), 0.013f)
+        new(Rgba.Hex(0x2A201B), Crop, Curled, 0.002f) { Shaved = way => 1 - OnTop(way), GrainScale = new(0.5f) },
+        new(Rgba.Hex(0x6E4A26), Quiff, way => Combed(way, 9) * OnTop(way), 0.007f) { Shaved = way => 0.8f * (1 - OnTop(way)) },
+        new(Rgba.Hex(0x1C1715), Afro, Curled, 0.012f) { GrainScale = new(0.28f) },
+        new(Rgba.Hex(0xA8783C), Crest, way => MathF.Abs(MathF.Sin(MathF.Atan2(way.Z, way.Y) * 6)) * Strip(way), 0.013f)
         {
             Shaved = way => 1 - Strip(way),
         },
@@ -55,7 +65,7 @@ internal sealed record Hairdo(Rgba Color, Func<Vector3, Vector3> Body, Func<Vect
 
         HeadModel.Weave(mesh, 0, columns, rows);
         mesh.SmoothNormals();
-        mesh.Color = Color;
+        (mesh.Color, mesh.Extra) = (Color, Vector4.UnitX);
         if (Knot is { } knot)
             mesh.Sphere(HeadModel.Centre + knot, KnotRadius, sides: 4 + columns / 6);
     });
@@ -65,10 +75,15 @@ internal sealed record Hairdo(Rgba Color, Func<Vector3, Vector3> Body, Func<Vect
         var way = HeadModel.Direction(round, Hairline.Evaluate(Math.Abs(round)) * share);
         var ridge = detail == Detail.Far ? 0.6f : float.Lerp(0.6f, Texture(way), Scalar.Clamp01(share * 5));
         var fullness = MathF.Sqrt(Scalar.Clamp01((1 - share) * 6));
-        var clearance = detail == Detail.Far ? 2 * Clearance : Clearance * Math.Min(3 * fullness, 1);
+        var clearance = detail == Detail.Far ? 2 * Clearance : Clearance * Math.Min(0.3f + 2 * fullness, 1);
         var lift = (Body(way) + way * (Relief * ridge)) * fullness + way * clearance;
 
-        mesh.Color = Rgba.Lerp(Color * (0.78f + 0.34f * ridge + 0.14f * way.Y), Stubble, Shaved(way));
+        // The shader lets the scalp show through stubble, and through the last few strands at the hairline.
+        var thinning = detail == Detail.Far ? 1 : Scalar.Clamp01((1 - share) * 16);
+        var fade = StubbleCover + 0.35f * Scalar.Clamp(way.Y + 0.3f, -0.3f, 1);
+        var onGrain = new Vector2(MathF.Asin(way.X * 0.999f), MathF.Atan2(way.Z, way.Y + 0.5f)) * GrainScale;
+        mesh.Extra = new(thinning * float.Lerp(1, fade, Shaved(way)), Shaved(way), onGrain.X, onGrain.Y);
+        mesh.Color = Rgba.Lerp(Color * (0.74f + 0.36f * ridge + 0.2f * way.Y), Stubble, Shaved(way));
         mesh.Add(HeadModel.Centre + HeadModel.Surface(way) + lift);
     }
 

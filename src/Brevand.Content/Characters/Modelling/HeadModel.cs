@@ -89,10 +89,10 @@ internal static class HeadModel
         var face = Join(skull, Lump(p, new(0.024f, 0.021f, 0.07f), new(0.033f, 0.011f, 0.019f)), 0.014f);
         face = Join(face, Lump(p, new(0.038f, -0.028f, 0.05f), new(0.022f, 0.022f, 0.022f)), 0.012f);
         face = -Join(-face, Lump(p, new(0.033f, 0, 0.1f), new(0.023f, 0.013f, 0.018f)), 0.014f);
-        face = Join(face, Lump(p, new(0, -0.068f, 0.078f), new(0.023f, 0.01f, 0.012f)), 0.01f);
+        face = Join(face, Lump(p, new(0, -0.066f, 0.072f), new(0.026f, 0.016f, 0.015f)), 0.012f);
 
         var alongNose = Scalar.InverseLerp(0.008f, -0.033f, p.Y);
-        var bridge = Vector3.Lerp(new(0, 0.008f, 0.083f), new(0, -0.033f, 0.103f), alongNose);
+        var bridge = Vector3.Lerp(new(0, 0.008f, 0.083f), new(0, -0.033f, 0.1f), alongNose);
         face = Join(face, Vector3.Distance(p, bridge) - float.Lerp(0.006f, 0.0098f, alongNose), 0.01f);
         return Join(face, Lump(p, new(0.01f, -0.037f, 0.091f), new(0.009f, 0.007f, 0.009f)), 0.005f);
     }

@@ -1,3 +1,4 @@
+using Brevand.Content.Characters.Modelling;
 using Brevand.MatchEngine.Players.PlayerController;
 using Brevand.Runtime.Animation;
 using static Brevand.MatchEngine.Players.PlayerController.PlayerAnimatorVariable;
@@ -12,12 +13,21 @@ public static class FootballerGraph
 
     public const string Dribble = nameof(Dribble);
 
+    private const int MoodLayer = 1;
+    private const int CelebrationLayer = 2;
+
+    /// <summary>On screen, in metres a second.</summary>
+    private const float StrainShowsAt = 5.5f;
+
     private const float QuickFade = 0.08f;
     private const float GentleFade = 0.25f;
 
     /// <summary>The share of a clip after which the player may run on.</summary>
     private const float KickRecovery = 0.72f;
     private const float ActionRecovery = 0.88f;
+
+    /// <summary>The share of a slide or a fall after which he is down, and cannot turn.</summary>
+    private const float OnTheGrass = 0.15f;
 
     private const float WalksUpTo = 2.9f;
 
@@ -26,6 +36,16 @@ public static class FootballerGraph
     private const float CeremonialGaze = 0.12f;
 
     public static MotionGraph Graph { get; } = new(Enum.GetNames<PlayerAnimatorVariable>()[..^1], Play(), Mood(), Celebration());
+
+    /// <summary>What the face of a man who is playing this graph shows.</summary>
+    internal static Expression ExpressionOf(Rig rig) => rig switch
+    {
+        _ when rig.LayerWeight(CelebrationLayer) > 0 =>
+            rig.StateName(CelebrationLayer)[^1] is '1' or '2' ? Expression.Roar : Expression.Grin,
+        _ when rig.LayerWeight(MoodLayer) > 0 => rig.GetBool((int)IsHappy) ? Expression.Roar : Expression.EyesShut,
+        _ when rig.GroundSpeed * MatchTempo > StrainShowsAt || rig.IsInAction => Expression.Strain,
+        _ => Expression.Calm,
+    };
 
     private static MotionLayer Play()
     {
@@ -41,9 +61,14 @@ public static class FootballerGraph
         var layer = new MotionLayer(states) { PlayFadeSeconds = GentleFade };
 
         void AddAction(PlayerAnimatorVariable trigger, Motion motion, float recovery = ActionRecovery,
-            float stridePhase = 0, params MotionEvent[] events)
+            float stridePhase = 0, float committed = float.PositiveInfinity, params MotionEvent[] events)
         {
-            var state = State(trigger.ToString(), motion, events);
+            var state = new MotionState(trigger.ToString(), motion)
+            {
+                Speed = 1 / MatchTempo,
+                Events = events,
+                KeepsHeadingFrom = committed,
+            };
             state.Exits.Add(new Transition(locomotion, GentleFade) { After = recovery, StartPhase = stridePhase });
             layer.Triggers[(int)trigger] = new Transition(state, QuickFade);
             states.Add(state);
@@ -53,8 +78,8 @@ public static class FootballerGraph
         void AddStrike(PlayerAnimatorVariable right, PlayerAnimatorVariable left, Strike strike)
         {
             var contact = new MotionEvent(PlayerEventReceiver.BallHitEvent, strike.ContactPhase, IsPromised: true);
-            AddAction(right, strike.On(BodySide.Right), KickRecovery, stridePhase: 0.85f, contact);
-            AddAction(left, strike.On(BodySide.Left), KickRecovery, stridePhase: 0.35f, contact);
+            AddAction(right, strike.On(BodySide.Right), KickRecovery, stridePhase: 0.85f, strike.ContactPhase, contact);
+            AddAction(left, strike.On(BodySide.Left), KickRecovery, stridePhase: 0.35f, strike.ContactPhase, contact);
         }
 
         AddStrike(Pass_R, Pass_L, KickClips.Pass);
@@ -65,8 +90,8 @@ public static class FootballerGraph
         AddStrike(GroundHeader_R, GroundHeader_L, AerialClips.LowHeader);
         AddStrike(Throw_R, Throw_L, AerialClips.Throw);
         AddStrike(GKDegage_R, GKDegage_L, KeeperClips.DropKick);
-        AddAction(Tackling, DuelClips.Slide);
-        AddAction(Tackled, DuelClips.Fall);
+        AddAction(Tackling, DuelClips.Slide, committed: OnTheGrass);
+        AddAction(Tackled, DuelClips.Fall, committed: OnTheGrass);
         AddAction(Struggle, DuelClips.Stumble);
         AddAction(Spin, DuelClips.Spin);
         AddAction(GKJumpRight, KeeperClips.DiveRight);
@@ -121,6 +146,5 @@ public static class FootballerGraph
     private static MotionState Striding(string name, Motion motion, Func<Pose, MotionInputs, Pose> flourish) =>
         new(name, motion) { Speed = 1 / MatchTempo, Flourish = flourish };
 
-    private static MotionState State(string name, Motion motion, params MotionEvent[] events) =>
-        new(name, motion) { Speed = 1 / MatchTempo, Events = events };
+    private static MotionState State(string name, Motion motion) => new(name, motion) { Speed = 1 / MatchTempo };
 }

@@ -38,6 +38,8 @@ public sealed class PlayerGraphic : Component
     /// <summary>A player's build picks one of these, so that he has the same face in every match.</summary>
     public required IReadOnlyList<Texture> Faces { get; init; }
 
+    public required IReadOnlyList<Looks> OfficialsLooks { get; init; }
+
     public Renderer? mainRenderer { get; init; }
 
     public SceneObject? refereeFlag { get; init; }
@@ -57,14 +59,15 @@ public sealed class PlayerGraphic : Component
             kit.SetColor(BOOT_COLOR_MATERIAL_PROPERTY, BootColors.Current.GetColor(player.BootColor));
             kit.SetColor(SOCK_ACCESSORIES_COLOR__MATERIAL_PROPERTY,
                 SockAccessoryColors.Current.GetColor(player.SockAccessoryColor));
-            kit.SetColor(SKIN_COLOR_MATERIAL_PROPERTY, SkinColors.Current.GetColor(player.SkinColor));
-            kit.SetTexture(FaceTexture, Faces[Scalar.Wrap(player.height + player.weight, Faces.Count)]);
             if (playerNumber >= 1)
                 Letter(kit, playerNumber, player.Name);
         }
 
-        SetHair(player.HairStyles);
+        SetLooks(new(player.SkinColor, player.HairStyles, Face: player.height + player.weight));
     }
+
+    /// <summary>The officials share one record, so their looks go by their place in the crew instead.</summary>
+    public void SetOfficial(int index) => SetLooks(OfficialsLooks[index % OfficialsLooks.Count]);
 
     public void SetHair(HairStyles style)
     {
@@ -83,6 +86,16 @@ public sealed class PlayerGraphic : Component
 
     /// <summary>How hard the shirt flutters.</summary>
     public void SetClothPower(float power) => Kit?.SetFloat(FAKE_CLOTH_POWER, power);
+
+    private void SetLooks(Looks looks)
+    {
+        var skin = SkinColors.Current.GetColor(looks.Skin);
+        Kit?.SetColor(SKIN_COLOR_MATERIAL_PROPERTY, skin);
+        Kit?.SetTexture(FaceTexture, Faces[Scalar.Wrap(looks.Face, Faces.Count)]);
+        foreach (var hair in hairRenderers)
+            hair.Material.SetColor(SKIN_COLOR_MATERIAL_PROPERTY, skin);
+        SetHair(looks.Hair);
+    }
 
     private static void Letter(Material kit, int number, string name)
     {
