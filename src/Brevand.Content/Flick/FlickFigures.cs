@@ -30,6 +30,7 @@ internal static class FlickFigures
         shooter.Transform.LocalRotation = Rotations.Yaw(RunUp.Approach);
         var figure = Dressed(shooter.AddChild("Model"), FlickGraphs.Shooter, uniform, club, strikersNumber, Detail.Portrait);
         figure.Rig.RootMotion = true;
+        figure.Rig.Footing = new Footing(figure.Rig.Skeleton);
         figure.SceneObject.Add(new BlobShadow());
         return shooter.Add(new SoccerPlayerController { Animator = figure.Rig });
     }
@@ -119,6 +120,7 @@ internal static class FlickFigures
         SceneObject model, MotionGraph graph, Country uniform, TeamEntry? club, int number, Detail detail = Detail.Near)
     {
         var figure = Figure.Build(model, graph, detail);
+        figure.Rig.Temperament = Dice.Cosmetic.Range(0f, 1f);
         Uniform.Dress(figure.Kit, uniform);
         figure.Graphic.SetPlayer(number, figure.Kit, (club ?? DatabaseService.LoadTeams()[0]).Players[number - 1]);
         return figure;

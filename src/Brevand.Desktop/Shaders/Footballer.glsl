@@ -92,9 +92,9 @@ vec3 shirt()
 vec3 trunkAndArms()
 {
     // Metres inside the neckline, which rings the neck and dips to a V in front.
-    float ring = min(0.077 - length(vec2(place.x, place.z + 0.02)), place.y - 1.5 + 0.6 * place.z);
+    float ring = place.y - 1.532 + 0.3 * place.z - 5.5 * place.x * place.x;
     float vee = min((place.y - 1.462 - abs(place.x) * 1.15) * 0.65, min(place.z, 0.06 - abs(place.x)));
-    float neckline = max(max(ring, vee), place.y - 1.58);
+    float neckline = max(max(ring, vee), place.y - 1.59);
     vec3 color = mix(shirt(), _SecondColor.rgb, past(-0.015, neckline) * past(1.43, place.y));
     float underChin = smoothstep(1.52, 1.6, place.y + 0.3 * min(place.z, 0.0)) * smoothstep(-0.06, 0.01, place.z);
     vec3 neck = _SkinColor.rgb * (1.0 - vec3(0.22, 0.28, 0.3) * underChin) * underHem(neckline * 3.0);

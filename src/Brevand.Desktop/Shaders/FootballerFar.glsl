@@ -3,7 +3,7 @@
 #include "FootballerInputs.glsl"
 
 varying vec4 place; // w is metres down the arm
-varying vec4 light; // on the screen; w is the rim of sky light and the haze
+varying vec4 light; // on the screen; w is the haze
 flat varying vec4 bareColor; // of a head or a boot; w is 0 on the rest of the body
 
 #ifdef VERTEX
@@ -18,9 +18,12 @@ void main()
 
     float key = clamp((dot(normal, toSun) + 0.22) / 1.22, 0.0, 1.0) * sunShare(canopyLight(canopyPoint(point), 1.5));
     vec3 toViewer = normalize(eye - point);
-    float rim = pow(1.0 - clamp(dot(normal, toViewer), 0.0, 1.0), 3.0) * (0.6 + 0.4 * normal.y);
-    vec3 sum = fillLight(point, normal, toViewer) + sunColor * key + skyColor * rim * 0.6;
-    light = vec4(screenLight(sum, vec3(0.8)) * _BaseColor.rgb, rim * 0.07 + hazeAt(point) * 0.3);
+
+    // A bright middle and dark flanks cut him out from the grass, even when he wears green.
+    float headOn = clamp(dot(normal, toViewer), 0.0, 1.0);
+    float outline = mix(0.6, 1.06, smoothstep(0.0, 0.6, headOn + 0.25 * max(normal.y, 0.0)));
+    vec3 sum = fillLight(point, normal, toViewer) + sunColor * key;
+    light = vec4(screenLight(sum, vec3(0.8)) * _BaseColor.rgb * outline, hazeAt(point) * 0.15);
 }
 
 #else

@@ -22,8 +22,8 @@ void main()
 {
     float grain = (texture(_BaseMap, growth.zw).r - 0.5) * (1.0 - 0.75 * growth.y);
     float cover = clamp(growth.x + grain * 5.0 * growth.x * (1.0 - growth.x), 0.0, 1.0);
-    float gloss = mix(0.07, 0.05 + 0.11 * grain, cover);
-    pixel = lit(mix(_SkinColor.rgb * 0.94, dye * (1.0 + 0.9 * grain), cover), 1.0 - cover, gloss, 1.0);
+    float gloss = mix(0.07, 0.025 + 0.05 * grain, cover);
+    pixel = lit(mix(_SkinColor.rgb * 0.94, dye * (1.0 + 0.75 * grain), cover), 1.0 - cover, gloss, 1.0);
 }
 
 #endif

@@ -37,7 +37,11 @@ vec3 fillLight(vec3 point, vec3 normal, vec3 toViewer)
     // The grass's own green would make skin look ill.
     vec3 ambient = ambientLight(normal);
     ambient = mix(ambient, vec3(dot(ambient, vec3(0.33))), 0.4);
-    vec3 soft = ambient * 0.85 + dot(skyColor, vec3(0.33)) * vec3(1.0, 0.92, 0.82) * facingViewer * facingViewer;
+
+    // The less sun there is on the side that is seen, the more is made up for it, as a cameraman would open his lens.
+    float sunSeen = dot(sunColor, vec3(0.33)) * max(dot(toViewer, toSun) + 0.3, 0.0) * canopyLight(canopyPoint(point), 1.5);
+    float strength = 0.38 + 0.5 * max(1.0 - sunSeen, 0.0);
+    vec3 soft = ambient * 0.85 + strength * vec3(1.0, 0.94, 0.86) * facingViewer * facingViewer;
     return soft * openness() + lampLight(point, normal);
 }
 

@@ -19,7 +19,7 @@ void placeAndLight()
     fill = vec4(fillLight(point, normal, toEye.xyz), canopyLight(canopyPoint(point), 1.5));
 
     // A body is too slender for the shadow map to shade it cleanly, so only its broad shadows are taken.
-    inShadowMap = shadowPoint(point + toSun * 0.12, normal);
+    inShadowMap = shadowPoint(point + toSun * 0.3, normal);
 }
 
 #else
@@ -45,7 +45,7 @@ vec4 lit(vec3 color, float skin, float gloss, float modelling)
 
     // Forms darken as they turn away, and are then picked out again by a rim of sky.
     vec3 light = albedo * (soft + sun * key) * (0.66 + 0.34 * headOn) + gloss * shine * shine * (sun + 0.3 * soft)
-        + (skyColor + 0.25 * sun) * rim * (0.13 + 0.6 * albedo);
+        + (skyColor + 0.25 * sun) * rim * (0.07 + 0.75 * albedo);
     vec3 tone = mix(vec3(modelling), modelling + (modelling - 1.0) * vec3(-0.2, 0.15, 0.25), skin);
 
     // A see-through figure keeps a firm outline.

@@ -3,9 +3,10 @@ namespace Brevand.Runtime.Animation;
 /// <summary>Follows a figure over the ground for what only shows: its effort, its rest, and a turn it has yet to make.</summary>
 internal sealed class Momentum
 {
+    public const float LongestRest = 4;
+
     private const float Smoothing = 7;
     private const float RestingSpeed = 0.25f;
-    private const float LongestRest = 4;
     private const float RestLostPerSecond = 9;
 
     /// <summary>More degrees than this in one frame were not turned: he was placed so.</summary>

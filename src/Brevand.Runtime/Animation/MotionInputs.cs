@@ -19,7 +19,7 @@ public sealed class MotionInputs(int parameterCount)
     public Vector2 Acceleration { get; set; }
 
     /// <summary>Seconds for which it has stood still, up to a few. They run back quickly once it moves.</summary>
-    public float Rest { get; set; }
+    public float Rest { get; set; } = Momentum.LongestRest;
 
     /// <summary>A number from 0 to 1 that is this figure's own, from which it gets its habits.</summary>
     public float Temperament { get; set; }

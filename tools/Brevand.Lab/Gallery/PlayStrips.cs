@@ -94,7 +94,7 @@ internal static class PlayStrips
 
     private static bool Is(PlayerBase player, string state) =>
         RigOf(player).StateName().StartsWith(state, StringComparison.Ordinal) && MatchManager.Required.MatchFlags != MatchStatus.Freeze
-        && (state is FootballerGraph.Dribble or "Locomotion" || RigOf(player).CurrentState().NormalisedTime < 0.06f);
+        && (state is FootballerGraph.Dribble or "Locomotion" || RigOf(player).CurrentState().NormalizedTime < 0.06f);
 
     private static bool IsTurning(PlayerBase player) => player.PlayerController is CodeBasedController body
         && Vectors.Angle(body.Forward, (body.targetPosition - body.Position).Flat()) > 80 && !player.IsGK;

@@ -7,9 +7,9 @@ namespace Brevand.Content.Characters.Markers;
 /// <summary>The two marks of the player whom the user steers: a pointer over his head and an arrow round his feet.</summary>
 internal static class ControlMarkers
 {
-    public const float PointerSize = 36;
+    public const float PointerSize = 32;
 
-    private const float FloorSize = 3;
+    private const float FloorSize = 4.9f;
     private const float FloorLift = 0.03f;
 
     /// <summary>Its child's position is a pixel of the screen, and its child's x axis the way it points.</summary>
@@ -24,10 +24,12 @@ internal static class ControlMarkers
     {
         var picture = Sketch.Square(256, canvas =>
         {
-            const string Arrow = "M50 4 L63 21 Q50 16 37 21Z";
-            canvas.Stroke(Sketch.Circle(50, 50, 25), Theme.Ground.WithAlpha(0.3f), 6);
-            canvas.Stroke(Arrow, Theme.Ground.WithAlpha(0.3f), 3);
-            canvas.Stroke(Sketch.Circle(50, 50, 25), Theme.Accent, 3.6f);
+            // The arrow lies beyond where he keeps the ball, and the shaded disc sets the ball off.
+            const string Arrow = "M50 2 L59 13 L50 10.5 L41 13Z";
+            var ring = Sketch.Circle(50, 50, 18);
+            canvas.Fill(Sketch.Circle(50, 50, 20.2f), Theme.Ground.WithAlpha(0.26f));
+            canvas.Stroke(Arrow, Theme.Ground.WithAlpha(0.4f), 3);
+            canvas.Stroke(ring, Theme.Accent, 2.4f);
             canvas.Fill(Arrow, Theme.Accent);
         });
         var mark = root.AddChild("Mark", Vectors.Up * FloorLift);

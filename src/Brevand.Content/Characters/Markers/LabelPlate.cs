@@ -12,11 +12,15 @@ internal sealed class LabelPlate(PlayerUI label, UIAnimatorVariable line) : Scre
 {
     private const float HeightOverFeet = 2;
     private const float FadeSeconds = 0.18f;
-    private const float Gap = 6;
+    private const float Gap = 4;
+
+    /// <summary>Only the steered player and the man on the ball are named in full strength.</summary>
+    private const float BystanderScale = 0.84f;
+    private const float BystanderOpacity = 0.74f;
 
     /// <summary>The whole picture, and the part of it that a name of usual length fills.</summary>
     private static readonly Vector2 Size = new(192, 24), UsualSize = new(100, 24);
-    private static readonly Vector2 AroundTheBall = new(95, 85);
+    private static readonly Vector2 AroundTheBall = new(105, 120), AroundAMan = new(54, 44);
     private static readonly Rgba Offside = Rgba.Hex(0xD92B3A, 0.92f);
 
     private string? written;
@@ -41,16 +45,20 @@ internal sealed class LabelPlate(PlayerUI label, UIAnimatorVariable line) : Scre
             return;
 
         var isName = line == UIAnimatorVariable.ShowName;
+        var body = label.SceneObject.FindInParents<IPlayerController>()?.BasePlayer;
+        var isSteered = body is { isInputControlled: true };
+        var isLead = !isName || isSteered || body == Ball.Current?.HolderPlayer;
         Write(isName ? label.Name : "Offside", isName ? Theme.Ground.WithAlpha(0.72f) : Offside);
 
         // The controlled player's pointer goes under his name, and the offside mark over it.
         var lines = isName ? 0 : label.Opacity(UIAnimatorVariable.ShowName);
-        var body = label.SceneObject.FindInParents<IPlayerController>()?.BasePlayer;
-        var isSteered = body is { isInputControlled: true };
-        var rise = (isSteered ? ControlMarkers.PointerSize : Gap) + Size.Y * (0.5f + 1.1f * lines);
+        var size = isLead ? Size : Size * BystanderScale;
+        var rise = (isSteered ? ControlMarkers.PointerSize : Gap) + size.Y * (0.5f + 1.1f * lines);
         if (isName && !isSteered)
-            opacity *= Math.Min(Elbowroom(camera, head), body == Ball.Current?.HolderPlayer ? 1 : ClearOfPlay(camera, head));
-        Draw(mesh, camera, head.AsVector2(), new(0, rise), new(Size.X, 0), new(0, Size.Y), opacity);
+            opacity *= Elbowroom(camera, head);
+        if (!isLead)
+            opacity *= BystanderOpacity * Math.Min(ClearOfPlay(camera, head), ClearOfOthers(camera, head));
+        Draw(mesh, camera, head.AsVector2(), new(0, rise), new(size.X, 0), new(0, size.Y), opacity);
     }
 
     /// <summary>Falls to 0 as the name comes to cover the ball or the man on it.</summary>
@@ -80,6 +88,21 @@ internal sealed class LabelPlate(PlayerUI label, UIAnimatorVariable line) : Scre
         }
 
         return room;
+    }
+
+    /// <summary>Falls to 0 as the name comes to lie across another player.</summary>
+    private float ClearOfOthers(Camera camera, Vector3 head)
+    {
+        var plate = head + Vectors.Up * (Size.Y / 2 * ScaleOf(camera));
+        var clear = 1f;
+        for (var i = 0; i < Members.Count; i++)
+        {
+            var waist = camera.WorldToScreen(Members[i].Transform.Position + Vectors.Up);
+            if (Members[i] != label)
+                clear = Math.Min(clear, 1 - Overlap(camera, plate, waist, AroundAMan));
+        }
+
+        return clear;
     }
 
     private void Write(string text, Rgba plate)

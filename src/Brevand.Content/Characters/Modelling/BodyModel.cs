@@ -27,16 +27,16 @@ internal sealed partial class BodyModel(Detail detail)
 
     private Cage Body()
     {
-        var seat = TrunkLoop(0.885f, 0.18f, 0.108f, -0.135f, Seat);
+        var seat = TrunkLoop(0.885f, 0.18f, 0.108f, -0.126f, Seat);
         var armpits = TrunkLoop(1.325f, 0.182f, 0.138f, -0.122f, Armpit);
         var shoulders = TrunkLoop(1.455f, 0.186f, 0.1f, -0.115f, Shoulder, sideRise: 0.048f);
         int[][] belly =
         [
             seat,
             .. Fine(() => TrunkLoop(0.985f, 0.16f, 0.092f, -0.106f, _ => Follows(Bone.Hips))),
-            TrunkLoop(0.962f, 0.18f, 0.116f, -0.134f, _ => Follows(Bone.Hips)),
-            .. Fine(() => TrunkLoop(1, 0.17f, 0.113f, -0.122f, _ => Follows(Bone.Spine, 0.1f))),
-            TrunkLoop(1.1f, 0.15f, 0.104f, -0.096f, _ => Follows(Bone.Spine, 0.7f)),
+            TrunkLoop(0.962f, 0.18f, 0.114f, -0.126f, _ => Follows(Bone.Hips)),
+            .. Fine(() => TrunkLoop(1, 0.17f, 0.111f, -0.117f, _ => Follows(Bone.Spine, 0.1f))),
+            TrunkLoop(1.1f, 0.15f, 0.104f, -0.1f, _ => Follows(Bone.Spine, 0.7f)),
             TrunkLoop(1.22f, 0.166f, 0.115f, -0.106f, _ => Follows(Bone.Chest, 0.5f)),
             armpits,
         ];
@@ -45,8 +45,8 @@ internal sealed partial class BodyModel(Detail detail)
             shoulders,
             TrunkLoop(1.524f, 0.104f, 0.058f, -0.1f, _ => Follows(Bone.Chest), sideRise: 0.022f, frontDrop: 0.02f),
             TrunkLoop(1.562f, 0.066f, 0.044f, -0.084f, _ => Follows(Bone.Neck, 0.5f), sideRise: 0.005f, frontDrop: 0.03f),
-            .. Fine(() => TrunkLoop(1.596f, 0.061f, 0.048f, -0.074f, _ => Follows(Bone.Head, 0.2f), frontDrop: 0.015f)),
-            TrunkLoop(1.68f, 0.064f, 0.05f, -0.08f, _ => Follows(Bone.Head)),
+            .. Fine(() => TrunkLoop(1.596f, 0.061f, 0.048f, -0.078f, _ => Follows(Bone.Head, 0.2f), frontDrop: 0.015f)),
+            TrunkLoop(1.68f, 0.068f, 0.05f, -0.096f, _ => Follows(Bone.Head)),
         ];
 
         Stack(belly);

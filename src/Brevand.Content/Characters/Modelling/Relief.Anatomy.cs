@@ -10,7 +10,7 @@ internal sealed partial class Relief
         Pair(new(-0.02f, 1.355f), new(0.21f, 1.37f), -0.01f, 0.05f, 12);
         Pair(new(0, 1.295f), new(0.2f, 1.33f), -0.025f, 0.022f, -5);
         Ridge(new(0, 1.05f), new(0, 1.5f), 0, 0.02f, -3);
-        Pair(new(0.005f, 1.488f), new(0.17f, 1.49f), 0.004f, 0.01f, 3);
+        Pair(new(0.005f, 1.488f), new(0.17f, 1.49f), 0.004f, 0.012f, 1.6f);
         Pair(new(0.004f, 1.48f), new(0.06f, 1.62f), 0, 0.011f, 4);
         Ridge(new(0, 1.47f), new(0, 1.53f), 0, 0.012f, -4);
 
@@ -55,9 +55,9 @@ internal sealed partial class Relief
         Fold(0.2f, 1.13f, -0.02f, 1.075f, 0.012f, 0.01f, 4);
         Fold(-0.18f, 1.04f, 0.2f, 1.02f, -0.022f, 0.01f, 4.5f);
 
-        Ridge(new(0, 0.74f), new(0, 0.97f), 0, 0.014f, -5);
-        Fold(0, 0.81f, 0.2f, 0.83f, -0.03f, 0.014f, 5);
-        Fold(0, 0.8f, -0.2f, 0.8f, 0.035f, 0.014f, 5);
+        Ridge(new(0, 0.74f), new(0, 0.97f), 0, 0.012f, -1.8f);
+        Fold(0, 0.81f, 0.2f, 0.83f, -0.03f, 0.014f, 3);
+        Fold(0, 0.8f, -0.2f, 0.8f, 0.035f, 0.014f, 3);
         Pair(new(0.17f, 0.8f), new(0.09f, 0.58f), 0, 0.014f, -4);
 
         // The hollow of the knee, and the two heads of the calf.

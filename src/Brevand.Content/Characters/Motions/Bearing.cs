@@ -22,7 +22,7 @@ public static class Bearing
     /// <summary>On his toes when he has just stopped; at ease once he has had time to get his breath.</summary>
     public static Pose InPlay(Pose pose, MotionInputs inputs)
     {
-        var standing = Scalar.SmoothStep(1.2f, 0.1f, Gait.ScreenSpeed(inputs)) * (1 - inputs.Poise);
+        var standing = Stillness(inputs) * (1 - inputs.Poise);
         if (standing > 0)
         {
             var atEase = Scalar.SmoothStep(2, 3.2f, inputs.Rest + 0.8f * inputs.Temperament);
@@ -39,8 +39,16 @@ public static class Bearing
         var glance = MathF.Sin(inputs.Time * 0.5f + Trait(inputs, 5) * MathF.Tau);
         standing.Spine.X -= 2;
         standing.Head += new Vector3(5 - 11 * Trait(inputs, 6), 20 * glance * glance * glance, 0);
-        return Pose.Blend(pose, standing, Scalar.SmoothStep(0, 0.7f, inputs.Rest));
+        return Pose.Blend(pose, standing, Stillness(inputs) * Scalar.SmoothStep(0, 0.7f, inputs.Rest));
     }
+
+    /// <summary>A goal has gone in: hands on hips, hands on head, or just hanging.</summary>
+    public static Pose Downcast(Pose pose, MotionInputs inputs) => Trait(inputs, 2) switch
+    {
+        < 0.45f => pose.Arms(OnHip),
+        < 0.75f => pose.Trunk(-5).Face(-8, pose.Head.Y).Arms(OnHead),
+        _ => pose.Trunk(16).Arms(Loose with { Swing = 10 }),
+    };
 
     /// <summary>The whole body tips toward where it is being driven, from the feet, and the eyes stay level.</summary>
     public static Pose Banking(Pose pose, MotionInputs inputs)
@@ -56,8 +64,10 @@ public static class Bearing
         return pose;
     }
 
+    private static float Stillness(MotionInputs inputs) => Scalar.SmoothStep(1.2f, 0.1f, Gait.ScreenSpeed(inputs));
+
     /// <summary>One of the many numbers from 0 to 1 that follow from his temperament.</summary>
-    public static float Trait(MotionInputs inputs, int which) => Scalar.Wrap(inputs.Temperament * (7 + 12 * which), 1);
+    private static float Trait(MotionInputs inputs, int which) => Scalar.Wrap(inputs.Temperament * (7 + 12 * which), 1);
 
     private static Pose Alert(Pose pose, MotionInputs inputs)
     {
@@ -75,15 +85,15 @@ public static class Bearing
     private static Pose AtEase(Pose pose, MotionInputs inputs, (ArmPose Left, ArmPose Right)[] habits)
     {
         var (left, right) = habits[(int)(inputs.Temperament * habits.Length) % habits.Length];
-        var (slouch, width) = (Trait(inputs, 2), 0.115f + 0.06f * Trait(inputs, 3));
+        var (slouch, width) = (Trait(inputs, 2), 0.1f + 0.08f * Trait(inputs, 3));
         var shift = MathF.Sin(inputs.Time * 0.35f + Trait(inputs, 4) * MathF.Tau);
-        var weight = 0.3f + 0.6f * slouch + 0.3f * shift;
+        var weight = 0.45f + 0.75f * slouch + 0.3f * shift;
         var breath = MathF.Sin(inputs.Time * 1.3f + Trait(inputs, 3) * MathF.Tau);
         var stance = pose
-            .Pelvis(0.05f * weight, 0.964f - 0.006f * weight - 0.1f * (width - 0.115f), 0.012f, 2, 7 * slouch, 4.5f * weight)
+            .Pelvis(0.05f * weight, 0.966f - 0.006f * weight - 0.1f * (width - 0.115f), 0.012f, 2, 7 * slouch, 4.5f * weight)
             .Trunk(-3 - 1.2f * breath, -4 * slouch, -7 * weight).Face(1 + 0.8f * breath, -3 * slouch, 3.5f * weight)
             .RightFoot(width, Planted, -0.025f, yaw: 10, knee: 4)
-            .LeftFoot(-width - 0.02f * slouch, Planted, 0.1f * slouch, yaw: -12 - 16 * slouch, knee: 8 + 14 * slouch);
+            .LeftFoot(-width - 0.02f * slouch, Planted, 0.14f * slouch, yaw: -12 - 16 * slouch, knee: 8 + 14 * slouch);
         return (Trait(inputs, 1) < 0.5f ? stance : stance.Mirrored()).Arms(left, right);
     }
 }

@@ -50,8 +50,8 @@ public static class FootballerGraph
     private static MotionLayer Play()
     {
         var gait = new Gait { Loops = true };
-        var locomotion = Striding("Locomotion", gait, Bearing.InPlay);
-        var dribble = Striding(Dribble, new Overlay(gait, OnTheBall), Bearing.Banking);
+        var locomotion = State("Locomotion", gait, Bearing.InPlay);
+        var dribble = State(Dribble, new Overlay(gait, OnTheBall), Bearing.Banking);
         var throwIn = State(nameof(ThrowInIdle), new Overlay(gait, AerialClips.BallOverhead));
         SwitchOn(ThrowInIdle, locomotion, throwIn);
         SwitchOn(IsHoldingBall, locomotion, dribble);
@@ -105,7 +105,7 @@ public static class FootballerGraph
     private static MotionState Walk(MotionState locomotion)
     {
         var eyesFront = new Overlay(new Gait(WalksUpTo), pose => pose with { Gaze = CeremonialGaze });
-        var walk = Striding("Walk", eyesFront, Bearing.OnParade);
+        var walk = State("Walk", eyesFront, Bearing.OnParade);
         walk.Exits.Add(Blend(locomotion, inputs => inputs[(int)MoveSpeed] > FastestStroll || inputs.IsSet((int)IsHoldingBall)));
         return walk;
     }
@@ -123,7 +123,7 @@ public static class FootballerGraph
 
     private static MotionLayer Mood()
     {
-        var (dejection, joy) = (State("Dejection", Overlay.Dejection), State("Joy", Overlay.Joy));
+        var (dejection, joy) = (State("Dejection", Overlay.Dejection, Bearing.Downcast), State("Joy", Overlay.Joy));
         SwitchOn(IsHappy, dejection, joy);
         return new MotionLayer([dejection, joy]);
     }
@@ -143,8 +143,6 @@ public static class FootballerGraph
     private static Transition Blend(MotionState target, Func<MotionInputs, bool> when) =>
         new(target, GentleFade) { When = when, KeepsPhase = true };
 
-    private static MotionState Striding(string name, Motion motion, Func<Pose, MotionInputs, Pose> flourish) =>
+    private static MotionState State(string name, Motion motion, Func<Pose, MotionInputs, Pose>? flourish = null) =>
         new(name, motion) { Speed = 1 / MatchTempo, Flourish = flourish };
-
-    private static MotionState State(string name, Motion motion) => new(name, motion) { Speed = 1 / MatchTempo };
 }

@@ -50,8 +50,8 @@ public static class Posing
         var (upper, lower) = (skeleton.Offset(Bone.RightForearm).Length(), skeleton.Offset(Bone.RightHand).Length());
         var reach = (wrist - skeleton.RestPosition(Bone.RightUpperArm)).ClampLength(0.99f * (upper + lower));
         var along = (reach.LengthSquared() + upper * upper - lower * lower) / (2 * reach.Length());
-        var elbow = reach.Normalized() * along
-            + Vectors.ProjectOnPlane(elbowToward, reach).Normalized() * MathF.Sqrt(upper * upper - along * along);
+        var outward = Vector3.Cross(reach, Vector3.Cross(elbowToward, reach)).Normalized();
+        var elbow = reach.Normalized() * along + outward * MathF.Sqrt(upper * upper - along * along);
 
         var swing = float.RadiansToDegrees(MathF.Atan2(elbow.Z, -elbow.Y));
         var spread = float.RadiansToDegrees(MathF.Asin(elbow.X / upper));

@@ -29,7 +29,7 @@ internal static class FlickGraphs
     [
         new("idle", new Overlay(2.6f, (_, beat) => Stances.Standing.Pelvis(0.008f * beat, 0.955f, 0, 4)
             .Trunk(5 + beat).Face(2, 4 * beat)
-            .Feet(0.11f, Planted, 0, yaw: 8, knee: 4).LeftHand(16, -6, 34, -62).RightHand(19, -6, 38, -62))),
+            .Feet(0.11f, Planted, 0, yaw: 8, knee: 4).Arms(Carriage.Clasped, Carriage.Clasping))),
     ]));
 
     /// <param name="divesFar">Whether he has the longest dives.</param>
@@ -74,7 +74,9 @@ internal static class FlickGraphs
         return new MotionGraph([SoccerPlayerController.ShootTrigger], layer);
     }
 
-    private static Pose Poised(Pose standing) => standing.Pelvis(0, standing.Hips.Y - 0.02f, 0.02f, 6, 8).Face(8, -10)
+    private static Pose Poised(Pose standing) => standing.Pelvis(0, standing.Hips.Y - 0.02f, 0.02f, 7, 12, 2)
+        .Trunk(standing.Spine.X + 4, -4, -3).Face(0, -6)
+        .Arms(Carriage.Loose with { Swing = -10, Spread = 14 }, Carriage.Loose with { Spread = 15, Elbow = 38 })
         .LeftFoot(-0.14f, Planted, 0.16f, yaw: -4).RightFoot(0.15f, Planted + 0.02f, -0.2f, 12, 22);
 
     private static MotionState SideStep(string name, int move, float speed, MotionState idle)

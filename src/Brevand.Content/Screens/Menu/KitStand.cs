@@ -28,13 +28,13 @@ internal static class KitStand
     private const float BreathingSecondsPerPicture = 0.06f;
 
     private static readonly Pose FootOnBall = Stances.Standing
-        .Pelvis(-0.05f, 0.955f, -0.02f, yaw: 6, roll: 3).Trunk(-4, yaw: -8, roll: -3).Face(-3, yaw: -12)
+        .Pelvis(-0.05f, 0.955f, -0.02f, yaw: 6, roll: 3).Trunk(-4, yaw: -8, roll: -3).Face(3, yaw: -2, roll: 3)
         .LeftFoot(-0.11f, Posing.Planted, -0.03f, yaw: -14)
         .RightFoot(0.19f, 2 * BallRadius + Posing.Planted - 0.02f, 0.17f, pitch: -10, yaw: 14, knee: 16)
-        .Hands(-6, 38, 80, twist: -66, palm: -20);
+        .Arms(Carriage.FoldedUnder, Carriage.FoldedOver);
 
     private static readonly Clip Breathing = Posing.Keys(
-        (0, FootOnBall), (2.2f, FootOnBall.Trunk(-6, yaw: -5, roll: -3).Face(-4, yaw: -2)), (4.4f, FootOnBall));
+        (0, FootOnBall), (2.2f, FootOnBall.Trunk(-6, yaw: -5, roll: -3).Face(0, yaw: 8, roll: 2)), (4.4f, FootOnBall));
 
     /// <summary>The light that every studio shares.</summary>
     public static void Light(SceneObject menu)
@@ -63,8 +63,9 @@ internal static class KitStand
         place.Glow(Theme.Night).Sized(560, 130).At(Anchor.Bottom, 0, 20);
         var model = Studio(place, new Vector2(560, 980), BreathingSecondsPerPicture).AddChild("Model");
         model.Transform.Rotation = Rotations.Yaw(14);
-        BallModels.Template(0, BallRadius).Instantiate(model.Transform).Transform.LocalPosition =
-            new Vector3(0.21f, BallRadius, 0.25f);
+        var ball = BallModels.Template(0, BallRadius).Instantiate(model.Transform);
+        ball.Transform.LocalPosition = new Vector3(0.21f, BallRadius, 0.25f);
+        ball.Get<MeshRenderer>().CoarseMesh = null;
 
         var kit = new KitEntry
         {
@@ -72,10 +73,10 @@ internal static class KitStand
             Color1 = Rgba.Hex(0xF6F7F9),
             Color2 = Rgba.Hex(0x12B865)
         };
-        var star =
-            new PlayerEntry { SkinColor = SkinColor.Bronze, HairStyles = HairStyles.StylishHair, BootColor = BootColor.Orange };
+        var star = new PlayerEntry { BootColor = BootColor.Orange };
         var graph = new MotionGraph([], new MotionLayer([new MotionState("Cover", new Clip(Breathing.Keys) { Loops = true })]));
-        Figure.Build(model, graph, Detail.Portrait).Dress(kit, star, number: 0);
+        Figure.Build(model, graph, Detail.Portrait).Dress(kit, star, number: 0)
+            .Graphic.SetLooks(new(SkinColor.Bronze, HairStyles.StylishHair, Face: 0));
     }
 
     private static SceneObject Studio(Widget place, Vector2 size, float secondsPerPicture)

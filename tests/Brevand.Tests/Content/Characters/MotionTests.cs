@@ -30,12 +30,30 @@ public sealed class MotionTests : FootballerTest
             toes.Add(Rig.BonePosition(Bone.RightToes));
         }
 
-        var restingHeight = Physique.Skeleton.RestPosition(Bone.RightToes).Y;
-        var slips = toes.Zip(toes.Skip(1)).Skip(60)
-            .Where(step => Math.Max(step.First.Y, step.Second.Y) < restingHeight + 0.002f)
-            .Select(step => Vector3.Distance(step.First, step.Second) / FrameSeconds).ToList();
+        var slips = Slips(toes);
         Assert.NotEmpty(slips);
         Assert.InRange(slips.Average(), 0, 0.08f * velocity.Length());
+    }
+
+    [Theory]
+    [InlineData(0, 200)]
+    [InlineData(0.3f, 0)]
+    [InlineData(1.5f, -150)]
+    public void Turning_or_drifting_he_steps_instead_of_sliding(float speed, float degreesPerSecond)
+    {
+        var toes = new List<Vector3>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Body.Transform.Rotation = Rotations.Yaw(degreesPerSecond * frame * FrameSeconds);
+            Body.Transform.Position += Vectors.Right * (speed * FrameSeconds);
+            Step();
+            toes.Add(Rig.DrawnPosition(Bone.RightToes));
+            Assert.InRange((toes[^1] - Body.Transform.Position).Flat().Length(), 0, 0.8f);
+        }
+
+        var slips = Slips(toes);
+        Assert.InRange(slips.Count, toes.Count / 5, toes.Count);
+        Assert.InRange(slips.Average(), 0, 0.05f);
     }
 
     [Theory]
@@ -80,5 +98,14 @@ public sealed class MotionTests : FootballerTest
         }
 
         Assert.True(sunk.Count == 0, string.Join('\n', sunk));
+    }
+
+    /// <summary>The speed of the toes on each frame that they spend on the ground, once he has got going.</summary>
+    private static List<float> Slips(List<Vector3> toes)
+    {
+        var restingHeight = Physique.Skeleton.RestPosition(Bone.RightToes).Y;
+        return toes.Zip(toes.Skip(1)).Skip(60)
+            .Where(step => Math.Max(step.First.Y, step.Second.Y) < restingHeight + 0.002f)
+            .Select(step => Vector3.Distance(step.First, step.Second) / FrameSeconds).ToList();
     }
 }

@@ -69,6 +69,16 @@ public sealed class PlayerGraphic : Component
     /// <summary>The officials share one record, so their looks go by their place in the crew instead.</summary>
     public void SetOfficial(int index) => SetLooks(OfficialsLooks[index % OfficialsLooks.Count]);
 
+    public void SetLooks(Looks looks)
+    {
+        var skin = SkinColors.Current.GetColor(looks.Skin);
+        Kit?.SetColor(SKIN_COLOR_MATERIAL_PROPERTY, skin);
+        Kit?.SetTexture(FaceTexture, Faces[Scalar.Wrap(looks.Face, Faces.Count)]);
+        foreach (var hair in hairRenderers)
+            hair.Material.SetColor(SKIN_COLOR_MATERIAL_PROPERTY, skin);
+        SetHair(looks.Hair);
+    }
+
     public void SetHair(HairStyles style)
     {
         for (var i = 0; i < hairRenderers.Length; i++)
@@ -86,16 +96,6 @@ public sealed class PlayerGraphic : Component
 
     /// <summary>How hard the shirt flutters.</summary>
     public void SetClothPower(float power) => Kit?.SetFloat(FAKE_CLOTH_POWER, power);
-
-    private void SetLooks(Looks looks)
-    {
-        var skin = SkinColors.Current.GetColor(looks.Skin);
-        Kit?.SetColor(SKIN_COLOR_MATERIAL_PROPERTY, skin);
-        Kit?.SetTexture(FaceTexture, Faces[Scalar.Wrap(looks.Face, Faces.Count)]);
-        foreach (var hair in hairRenderers)
-            hair.Material.SetColor(SKIN_COLOR_MATERIAL_PROPERTY, skin);
-        SetHair(looks.Hair);
-    }
 
     private static void Letter(Material kit, int number, string name)
     {
