@@ -42,7 +42,7 @@ internal static class FootworkCommand
             foreach (var band in slips.GroupBy(slip => slip.UpTo).OrderBy(band => band.Key))
             {
                 var byKind = band.ToLookup(slip => slip.IsDrawn, slip => slip.Slip);
-                Report.Result(new { UpTo = band.Key, Drawn = Summary(byKind[true]), WithoutFooting = Summary(byKind[false]) });
+                Report.Result(new { UpTo = band.Key, Drawn = Summary(byKind[true]), Undrawn = Summary(byKind[false]) });
             }
         });
         return command;

@@ -56,6 +56,7 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
         var hair = Array.ConvertAll(Hair,
             style => Skin(model.AddChild("Hair"), style[(int)detail], style[(int)Detail.Far], hairMaterial));
         var flag = Skin(model.AddChild("Flag"), FlagModel.Mesh, FlagModel.Mesh, FlagMaterial);
+        flag.SceneObject.Add(new CarriedFlag(rig));
         foreach (var style in hair)
             style.CastsShadows = false;
 

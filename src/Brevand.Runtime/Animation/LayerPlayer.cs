@@ -87,13 +87,15 @@ internal sealed class LayerPlayer
         return State.Motion.Loops ? Vector3.Zero : State.Motion.Travel(Phase) - State.Motion.Travel(Math.Min(before, 1));
     }
 
-    public void Apply(MotionInputs inputs, ref Pose pose, bool isDrawn)
+    /// <param name="stride">The phase for its loops, in place of their own.</param>
+    public void Apply(MotionInputs inputs, ref Pose pose, bool isDrawn, float? stride)
     {
         Pose result = default;
         for (var i = 0; i < count; i++)
         {
             Pose sample = pose;
-            stack[i].State.Motion.Apply(stack[i].Phase, inputs, ref sample);
+            var motion = stack[i].State.Motion;
+            motion.Apply((motion.Loops ? stride : null) ?? stack[i].Phase, inputs, ref sample);
             if (isDrawn && stack[i].State.Flourish is { } flourish)
                 sample = flourish(sample, inputs);
             result = i == 0 ? sample : Pose.Blend(result, sample, Smooth(stack[i].Fade));

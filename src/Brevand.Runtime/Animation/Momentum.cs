@@ -1,52 +1,98 @@
 namespace Brevand.Runtime.Animation;
 
-/// <summary>Follows a figure over the ground for what only shows: its effort, its rest, and a turn it has yet to make.</summary>
-internal sealed class Momentum
+/// <summary>
+/// The figure as it is seen to move. Its object may spin on the spot or race backward; the body that is drawn takes time to
+/// turn, faces its path when it runs, and so has a velocity and a stride of its own.
+/// </summary>
+internal sealed class Momentum(MotionInputs inputs)
 {
     public const float LongestRest = 4;
 
-    private const float Smoothing = 7;
     private const float RestingSpeed = 0.25f;
     private const float RestLostPerSecond = 9;
+    private const float SpeedSmoothing = 14;
+    private const float MaxAcceleration = 16;
+    private const float EffortSmoothing = 7;
 
     /// <summary>More degrees than this in one frame were not turned: he was placed so.</summary>
     private const float SuddenTurn = 70;
-    private const float WidestLag = 140;
     private const float CatchUpPerSecond = 15;
-    private const float FastestTurn = 520;
 
-    /// <summary>Degrees a second at which he still comes round in the middle of a committed move.</summary>
+    // Degrees a second: on the move, getting round to a kick, and in the middle of a move that he is committed to.
+    private const float FastestTurn = 480;
+    private const float UrgentTurn = 1100;
     private const float CommittedTurn = 50;
 
-    private Vector3 easedVelocity;
+    /// <summary>Once he faces his path he keeps to it down to this share of the speed, so that he does not dither.</summary>
+    private const float Persistence = 0.7f;
+
+    /// <summary>Cycles a second by which the stride hurries or waits to fall in with the game's.</summary>
+    private const float FallingInStep = 1.2f;
+
+    private Vector3 velocity;
     private Vector3 acceleration;
     private float lastHeading;
+    private bool facesPath;
+    private bool wasStriding;
+
+    /// <summary>The inputs, in the drawn body's space.</summary>
+    public MotionInputs Seen { get; } = new(inputs);
 
     /// <summary>Degrees from the way the figure faces to the way it is drawn facing.</summary>
-    public float TurnLag { get; private set; }
+    public float Turn { get; private set; }
 
-    public void Follow(Transform carrier, Vector3 velocity, float seconds, MotionInputs inputs)
+    /// <summary>The phase at which the first layer's loops are drawn.</summary>
+    public float Stride { get; private set; }
+
+    public void Measure(Vector3 travel, float seconds)
     {
-        var share = Scalar.Clamp01(seconds * Smoothing);
-        var change = (velocity - easedVelocity) * share;
-        easedVelocity += change;
-        acceleration = Vector3.Lerp(acceleration, change / seconds, share);
-
-        var own = carrier.DirectionToLocal(acceleration);
-        inputs.Acceleration = new(own.X, own.Z);
-        var rested = inputs.GroundVelocity.Length() < RestingSpeed ? seconds : -RestLostPerSecond * seconds;
-        inputs.Rest = Scalar.Clamp(inputs.Rest + rested, 0, LongestRest);
+        var change = ((travel - velocity) * Scalar.Clamp01(seconds * SpeedSmoothing)).ClampLength(MaxAcceleration * seconds);
+        velocity += change;
+        acceleration = Vectors.Lerp(acceleration, change / seconds, seconds * EffortSmoothing);
+        var rested = velocity.Length() < RestingSpeed ? seconds : -RestLostPerSecond * seconds;
+        Seen.Rest = Scalar.Clamp(Seen.Rest + rested, 0, LongestRest);
     }
 
-    public void Turn(Transform carrier, float seconds, bool isCommitted)
+    public void Follow(Vector3 forward, LayerPlayer layer, float seconds)
     {
-        var forward = carrier.Forward;
-        var heading = float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z));
+        var heading = HeadingOf(forward);
+        ComeRound(heading, layer, seconds);
+
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(heading + Turn));
+        Vector2 Own(Vector3 world) => new(world.X * cos - world.Z * sin, world.X * sin + world.Z * cos);
+        (Seen.GroundVelocity, Seen.Acceleration) = (Own(velocity), Own(acceleration));
+        (Seen.Time, Seen.Poise, Seen.Temperament) = (inputs.Time, inputs.Poise, inputs.Temperament);
+        StrideOn(layer, seconds);
+    }
+
+    private void ComeRound(float heading, LayerPlayer layer, float seconds)
+    {
         var turned = Scalar.DeltaAngle(lastHeading, heading);
         lastHeading = heading;
+        Turn = Math.Abs(turned) > SuddenTurn ? 0 : Turn - turned;
 
-        var lag = Math.Abs(turned) > SuddenTurn ? 0 : Scalar.Clamp(TurnLag - turned, -WidestLag, WidestLag);
-        var rate = isCommitted ? CommittedTurn : Math.Min(Math.Abs(lag) * CatchUpPerSecond, FastestTurn);
-        TurnLag = Scalar.MoveTowards(lag, 0, rate * seconds);
+        var state = layer.State;
+        facesPath = inputs.Poise == 0 && velocity.Length() > state.FacesPathAbove * (facesPath ? Persistence : 1);
+        var toGo = Scalar.DeltaAngle(Turn, facesPath ? HeadingOf(velocity) - heading : 0);
+        var limit = layer.Phase > state.KeepsHeadingFrom ? CommittedTurn : state.Motion.Loops ? FastestTurn : UrgentTurn;
+        var step = Scalar.Clamp(toGo * Scalar.Clamp01(CatchUpPerSecond * seconds), -limit * seconds, limit * seconds);
+        Turn = Scalar.DeltaAngle(0, Turn + step);
     }
+
+    private void StrideOn(LayerPlayer layer, float seconds)
+    {
+        var state = layer.State;
+        state.Motion.Track(seconds, Seen);
+        if (state.Motion.Loops)
+        {
+            Stride = wasStriding ? Stride + seconds / state.Length(Seen) : layer.Phase;
+            var behind = Scalar.Wrap(layer.Phase - Stride + 0.5f, 1) - 0.5f;
+            var hurry = state.IsDrawnInStep ? FallingInStep * seconds : 0;
+            Stride = Scalar.Wrap(Stride + Scalar.Clamp(behind, -hurry, hurry), 1);
+        }
+
+        wasStriding = state.Motion.Loops;
+    }
+
+    private static float HeadingOf(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 }

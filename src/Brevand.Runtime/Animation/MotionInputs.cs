@@ -1,9 +1,14 @@
 namespace Brevand.Runtime.Animation;
 
 /// <summary>What motions and transitions read: the graph's parameters by index, and how the figure is moving.</summary>
-public sealed class MotionInputs(int parameterCount)
+public sealed class MotionInputs
 {
-    private readonly float[] values = new float[parameterCount];
+    private readonly float[] values;
+
+    public MotionInputs(int parameterCount) => values = new float[parameterCount];
+
+    /// <summary>Inputs that share another's parameters, but move in their own way.</summary>
+    internal MotionInputs(MotionInputs other) => values = other.values;
 
     /// <summary>A parameter's value; a bool is 0 or 1.</summary>
     public float this[int parameter]

@@ -21,6 +21,12 @@ public sealed class MotionState(string name, Motion motion)
     /// <summary>From this phase on the drawn figure carries on the way it was facing, however its object is turned.</summary>
     public float KeepsHeadingFrom { get; init; } = float.PositiveInfinity;
 
+    /// <summary>Faster than this the drawn figure turns to face the way it is going.</summary>
+    public float FacesPathAbove { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Whether a loop must be drawn at the very phase that the game reads from it.</summary>
+    public bool IsDrawnInStep { get; init; }
+
     /// <summary>Tried in order on every step; the first that is open is taken.</summary>
     public List<Transition> Exits { get; } = [];
 

@@ -52,10 +52,11 @@ public sealed partial class Rig
             return Recorder.Replay();
 
         Pose result = default;
+        var seen = isDrawn && Footing is not null ? momentum : null;
         foreach (var layer in layers)
         {
             if (!layer.IsSilent)
-                layer.Apply(inputs, ref result, isDrawn);
+                layer.Apply(seen?.Seen ?? inputs, ref result, isDrawn, layer == layers[0] ? seen?.Stride : null);
         }
 
         return result;

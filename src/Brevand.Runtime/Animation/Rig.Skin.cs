@@ -5,16 +5,18 @@ namespace Brevand.Runtime.Animation;
 // Drawing has a pose and joints of its own, so that it can never change what the game is told.
 public sealed partial class Rig : ISkeletonPose
 {
-    /// <summary>Degrees by which the head may be ahead of the body in a turn.</summary>
-    private const float HeadLead = 25;
+    private const float WidestGlance = 62;
 
     private readonly Matrix4x4[] skinMatrices = new Matrix4x4[Skeleton.BoneCount];
     private (Vector3 Point, float Weight) look;
     private Vector3[]? boneScales;
     private bool skinIsStale = true;
 
-    /// <summary>Keeps the drawn feet where they were put down, and so makes the drawn body take time to turn.</summary>
+    /// <summary>Keeps the drawn feet where they were put down. With it the drawn body also has <see cref="Momentum"/>.</summary>
     public Footing? Footing { get; set; }
+
+    /// <summary>A last change to this one figure's drawn pose, whatever it is playing.</summary>
+    public Func<Pose, Pose>? Habit { get; set; }
 
     private Joints DrawnJoints => field ??= new Joints(Skeleton);
 
@@ -41,18 +43,23 @@ public sealed partial class Rig : ISkeletonPose
             return skinMatrices;
 
         var drawn = CurrentPose(isDrawn: true);
-        drawn.Turn += momentum.TurnLag;
-        drawn.Head.Y -= Scalar.Clamp(momentum.TurnLag, -HeadLead, HeadLead) * drawn.Gaze;
+        drawn = Habit?.Invoke(drawn) ?? drawn;
+        drawn.Turn += momentum.Turn;
         Footing?.Plant(ref drawn, Transform, inputs.Time);
         Solve(DrawnJoints, drawn);
-        if (look.Weight * drawn.Gaze > 0)
-        {
-            var toPoint = Transform.PointToLocal(look.Point);
-            DrawnJoints.TurnHead(Vectors.SignedAngle(Vectors.Forward, toPoint.Flat()) * look.Weight * drawn.Gaze);
-        }
+        if (drawn.Gaze > 0)
+            DrawnJoints.TurnHead(HeadTurn() * drawn.Gaze);
 
         DrawnJoints.WriteSkinMatrices(skinMatrices, boneScales);
         skinIsStale = false;
         return skinMatrices;
+    }
+
+    /// <summary>He watches over his shoulder as he runs, but gives up on what is right behind him.</summary>
+    private float HeadTurn()
+    {
+        var watched = Vectors.SignedAngle(Vectors.Forward, Transform.PointToLocal(look.Point).Flat()) * look.Weight;
+        var wanted = Scalar.DeltaAngle(momentum.Turn, watched);
+        return Scalar.Clamp(wanted, -WidestGlance, WidestGlance) * Scalar.SmoothStep(180, 180 - WidestGlance, Math.Abs(wanted));
     }
 }

@@ -15,11 +15,11 @@ public sealed partial class Rig : Component
     /// <summary>A body may stop dead, but its legs take a moment.</summary>
     private const float MaxAcceleration = 13;
 
-    private readonly Momentum momentum = new();
     private readonly List<int> pendingTriggers = [];
     private readonly List<string> pendingEvents = [];
     private LayerPlayer[] layers = [];
     private MotionInputs inputs = new(0);
+    private Momentum momentum = new(new(0));
     private Vector3 lastPosition;
 
     /// <summary>A state passed one of its named moments.</summary>
@@ -39,6 +39,7 @@ public sealed partial class Rig : Component
 
             field = value;
             inputs = new MotionInputs(value.Parameters.Count);
+            momentum = new Momentum(inputs);
             layers = [.. value.Layers.Select((layer, i) => new LayerPlayer(layer, i == 0 ? 1 : 0, pendingEvents))];
             pendingTriggers.Clear();
             PoseIsStale = true;
@@ -157,7 +158,7 @@ public sealed partial class Rig : Component
         MeasureGroundVelocity();
         Advance(Clock.DeltaTime * Speed);
         if (Footing is not null)
-            momentum.Turn(Carrier, Clock.DeltaTime, isCommitted: layers[0].Phase > layers[0].State.KeepsHeadingFrom);
+            momentum.Follow(Carrier.Forward, layers[0], Clock.DeltaTime);
         SolvingLimbs?.Invoke();
         if (Recorder.IsRecording)
             Recorder.Record(Clock.DeltaTime, CurrentPose());
@@ -172,7 +173,7 @@ public sealed partial class Rig : Component
             var own = Carrier.DirectionToLocal(velocity);
             var change = (new Vector2(own.X, own.Z) - inputs.GroundVelocity) * Scalar.Clamp01(Clock.DeltaTime * SpeedSmoothing);
             inputs.GroundVelocity += change.ClampLength(MaxAcceleration * Clock.DeltaTime);
-            momentum.Follow(Carrier, velocity, Clock.DeltaTime, inputs);
+            momentum.Measure(velocity, Clock.DeltaTime);
         }
 
         lastPosition = position;

@@ -15,6 +15,7 @@ namespace Brevand.Lab.Gallery;
 internal static class PlayStrips
 {
     private const int Frames = 9;
+    private const float SecondsBetweenMoves = 3;
     private const float PatienceSeconds = 900;
 
     private static readonly WindowSize Cell = new(216, 250);
@@ -25,7 +26,7 @@ internal static class PlayStrips
             new(player => Is(player, FootballerGraph.Dribble) && player.Velocity.Length() > 3 && IsTurning(player), Gap: 5),
             new(player => Is(player, "Locomotion") && player.Velocity.Length() > 4 && IsTurning(player), Gap: 5),
             new(player => Is(player, "Locomotion") && player.Velocity.Length() < 0.6f && IsTurning(player), Gap: 5),
-            new(player => Is(player, "Locomotion") && player.Velocity.Length() > 5.5f, Gap: 4),
+            new(player => Is(player, "Locomotion") && Vector3.Dot(player.Velocity, player.Rotation.Forward()) < -3, Gap: 4),
             new(player => Is(player, "Struggle"), Gap: 6)),
         Sheet("strips-kicks",
             new(player => Is(player, "Pass"), Gap: 3),
@@ -60,11 +61,12 @@ internal static class PlayStrips
 
         foreach (var (row, move) in moves.Index())
         {
+            game.Run(SecondsBetweenMoves);
             if (!game.TryRunUntil(() => MatchManager.AllPlayers.Any(move.IsBegunBy), PatienceSeconds))
                 continue;
 
             var player = MatchManager.AllPlayers.First(move.IsBegunBy);
-            var from = player.Rotation.Rotate(move.IsFromFront ? new(1, 2, 7.5f) : new(7, 2, 2.5f));
+            var from = player.Rotation.Rotate(move.IsFromFront ? new(1, 2, 7.5f) : new(6.6f, 3.2f, 2.5f));
             for (var frame = 0; frame < Frames; frame++)
             {
                 Studio.HideInterface();
@@ -93,7 +95,8 @@ internal static class PlayStrips
     private static Rig RigOf(PlayerBase player) => player.PlayerController.Animator.animator;
 
     private static bool Is(PlayerBase player, string state) =>
-        RigOf(player).StateName().StartsWith(state, StringComparison.Ordinal) && MatchManager.Required.MatchFlags != MatchStatus.Freeze
+        RigOf(player).StateName().StartsWith(state, StringComparison.Ordinal)
+        && MatchManager.Required.MatchFlags != MatchStatus.Freeze
         && (state is FootballerGraph.Dribble or "Locomotion" || RigOf(player).CurrentState().NormalizedTime < 0.06f);
 
     private static bool IsTurning(PlayerBase player) => player.PlayerController is CodeBasedController body

@@ -5,7 +5,8 @@ namespace Brevand.Content.Characters.Modelling;
 
 internal sealed partial class BodyModel
 {
-    private static readonly (float Ahead, float Length)[] Fingers = [(0.031f, 0.08f), (0.01f, 0.088f), (-0.01f, 0.082f), (-0.03f, 0.066f)];
+    private static readonly (float Ahead, float Length)[] Fingers =
+        [(0.031f, 0.08f), (0.01f, 0.088f), (-0.01f, 0.082f), (-0.03f, 0.066f)];
 
     private void Arm(BodySide side, int[] armhole)
     {

@@ -41,7 +41,10 @@ internal sealed record FaceArt(uint Iris, float Opening, float Brows, float Frow
         return Texture.Paint(CellPixels * expressions.Length, CellPixels, canvas =>
         {
             foreach (var expression in expressions)
-                canvas.At(((int)expression + 0.5f) * CellPixels, 0, CellPixels / Sketch.Units, () => Showing(expression).Draw(canvas));
+            {
+                var middle = ((int)expression + 0.5f) * CellPixels;
+                canvas.At(middle, 0, CellPixels / Sketch.Units, () => Showing(expression).Draw(canvas));
+            }
         });
     }
 

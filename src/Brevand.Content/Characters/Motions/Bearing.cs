@@ -17,7 +17,8 @@ public static class Bearing
         (BehindBack, BehindBack), (Clasping, Clasped), (BehindBack, OnBadge),
     ];
 
-    private static readonly (ArmPose Left, ArmPose Right)[] Waiting = [(OnHip, OnHip), (Loose, Loose), (OnHip, Loose), (Loose, Loose)];
+    private static readonly (ArmPose Left, ArmPose Right)[] Waiting =
+        [(OnHip, OnHip), (Loose, Loose), (OnHip, Loose), (Loose, Loose)];
 
     /// <summary>On his toes when he has just stopped; at ease once he has had time to get his breath.</summary>
     public static Pose InPlay(Pose pose, MotionInputs inputs)
@@ -29,7 +30,7 @@ public static class Bearing
             pose = Pose.Blend(pose, Pose.Blend(Alert(pose, inputs), AtEase(pose, inputs, Waiting), atEase), standing);
         }
 
-        return Banking(pose, inputs);
+        return Banking(Jockeying(pose, inputs), inputs);
     }
 
     /// <summary>In the line-up: chest out, and a look round the stands now and then.</summary>
@@ -69,10 +70,22 @@ public static class Bearing
     /// <summary>One of the many numbers from 0 to 1 that follow from his temperament.</summary>
     private static float Trait(MotionInputs inputs, int which) => Scalar.Wrap(inputs.Temperament * (7 + 12 * which), 1);
 
+    /// <summary>A man who gives ground or moves across sits lower, with his arms out for balance.</summary>
+    private static Pose Jockeying(Pose pose, MotionInputs inputs)
+    {
+        var offForward = Scalar.SmoothStep(0.7f, 0, inputs.GroundVelocity.Normalized().Y);
+        var low = offForward * (1 - Stillness(inputs)) * (1 - inputs.Poise);
+        pose.Hips += new Vector3(0, -0.03f, -0.02f) * low;
+        pose.HipAngles.X += 6 * low;
+        pose.Head.X -= 6 * low;
+        return Pose.Blend(pose, pose.Arms(Ready), 0.5f * low);
+    }
+
     private static Pose Alert(Pose pose, MotionInputs inputs)
     {
         var lead = Trait(inputs, 1) < 0.5f ? -1 : 1;
-        pose.Hips += new Vector3(-0.5f * pose.Hips.X, -0.04f + 0.006f * MathF.Sin(inputs.Time * 5 + 9 * inputs.Temperament), -0.02f);
+        var bounce = MathF.Sin(inputs.Time * 5 + 9 * inputs.Temperament);
+        pose.Hips += new Vector3(-0.5f * pose.Hips.X, -0.04f + 0.006f * bounce, -0.02f);
         pose.HipAngles += new Vector3(9, -10 * lead, 0);
         pose.Spine += new Vector3(5, 6 * lead, 0);
         pose.Head += new Vector3(-11, 4 * lead, 0);

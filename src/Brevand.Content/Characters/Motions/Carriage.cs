@@ -10,7 +10,8 @@ public static class Carriage
 
     public static ArmPose Ready { get; } = new(Swing: -6, Spread: 15, Elbow: 58, Twist: -16, Palm: -12, Fingers: 60, Wrist: 8);
 
-    public static ArmPose OnHip { get; } = ArmTo(new(0.215f, 1.05f, -0.015f), new(1, 0, -0.5f), palm: 10, fingers: 30, cocked: 30);
+    public static ArmPose OnHip { get; } =
+        ArmTo(new(0.215f, 1.05f, -0.015f), new(1, 0, -0.5f), palm: 10, fingers: 30, cocked: 30);
 
     public static ArmPose BehindBack { get; } = ArmTo(new(0.075f, 0.99f, -0.17f), new(1, 0, -0.5f), palm: 70, fingers: 50);
 

@@ -16,7 +16,8 @@ public static class FootballerGraph
     private const int MoodLayer = 1;
     private const int CelebrationLayer = 2;
 
-    /// <summary>On screen, in metres a second.</summary>
+    // On screen, in metres a second.
+    private const float FastestBackpedal = 4.2f;
     private const float StrainShowsAt = 5.5f;
 
     private const float QuickFade = 0.08f;
@@ -50,8 +51,18 @@ public static class FootballerGraph
     private static MotionLayer Play()
     {
         var gait = new Gait { Loops = true };
-        var locomotion = State("Locomotion", gait, Bearing.InPlay);
-        var dribble = State(Dribble, new Overlay(gait, OnTheBall), Bearing.Banking);
+        var locomotion = new MotionState("Locomotion", gait)
+        {
+            Speed = 1 / MatchTempo,
+            Flourish = Bearing.InPlay,
+            FacesPathAbove = FastestBackpedal / MatchTempo,
+        };
+        var dribble = new MotionState(Dribble, new Overlay(gait, OnTheBall))
+        {
+            Speed = 1 / MatchTempo,
+            Flourish = Bearing.Banking,
+            IsDrawnInStep = true,
+        };
         var throwIn = State(nameof(ThrowInIdle), new Overlay(gait, AerialClips.BallOverhead));
         SwitchOn(ThrowInIdle, locomotion, throwIn);
         SwitchOn(IsHoldingBall, locomotion, dribble);
