@@ -13,7 +13,7 @@ internal static class TacticsDisplays
     public static void Build(Widget place)
     {
         // Above the thumbs, when they are on the screen.
-        var both = place.Holder().Inset(new Insets(0, 0, 0, Engine.Current.Setup.Touch ? 520 : 104));
+        var both = place.Holder().Inset(new Insets(0, 0, 0, Engine.Current.Setup.Touch ? 576 : 104));
         var displays = both.ShownBy(new TeamTacticsUI
         {
             homeTacticPresenter = Display(both, isAway: false),
