@@ -1,6 +1,7 @@
 using Brevand.Data;
 using Brevand.Events;
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.Menu;
 using Brevand.Input;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
@@ -95,6 +96,23 @@ public sealed class FriendlyJourneys : IDisposable
         game.WaitForButton(nextButton, realSeconds: 60);
 
         Assert.Equal(first == Key.Enter, Scene.Find<MatchPausePanel>() is not null);
+    }
+
+    [Fact]
+    public void Going_on_and_back_in_one_frame_keeps_the_way_home()
+    {
+        game.Press("Quick match");
+        game.Focus("Continue");
+        game.Run(1);
+        game.Input.Press(Key.Enter);
+        game.Tap(Key.Escape);
+        game.Input.Release(Key.Enter);
+        game.Run(1);
+
+        game.Cancel();
+        game.Run(1);
+
+        Assert.Equal(MenueScreenType.HomeScreen, Assert.Single(Scene.FindAll<MenueScreen>()).screenType);
     }
 
     [Fact]

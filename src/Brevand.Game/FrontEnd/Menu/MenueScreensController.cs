@@ -72,8 +72,11 @@ public sealed partial class MenueScreensController : SoleComponent<MenueScreensC
             exitScreen.SetActive(true);
             Log.Info("Show Exit Panel");
         }
-        else if (screensStack.TryPop(out _) && screensStack.Pop().IfAlive() is { } last)
+        else if (screensStack.TryPop(out _))
         {
+            // The screen returned to stays on the stack, so that one opened in this same frame cannot get under it.
+            var last = screensStack.Peek();
+            (previousScreen, currentScreen) = (currentScreen, last.screenType);
             OpenNewScreen(last);
         }
     }
