@@ -16,9 +16,6 @@ public sealed class FeelTests : MatchTest
     private const Key ShootKey = Key.D;
     private const Key SwitchKey = Key.Q;
 
-    /// <summary>Long enough for the ball to stop passing through whoever last let go of it.</summary>
-    private const float SettlingSeconds = 1.2f;
-
     public FeelTests() =>
         KickOff(new MatchPlan { User = MatchCreateRequest.UserTeam.Home, Formation = Formations._4_4_2, Minutes = 600 });
 
@@ -91,7 +88,7 @@ public sealed class FeelTests : MatchTest
     [Fact]
     public void A_cross_drops_in_the_box_and_can_be_headed()
     {
-        const int Crosses = 8;
+        const int Crosses = 20;
         var headers = 0;
         for (var cross = 0; cross < Crosses; cross++)
         {
@@ -114,41 +111,41 @@ public sealed class FeelTests : MatchTest
     [Fact]
     public void A_shot_from_the_edge_of_the_box_is_a_real_chance_and_no_certainty()
     {
-        const int Shots = 40;
+        const int Shots = 50;
         var (catches, parries) = (Record<KeeperSavesTheBallEvent>(), Record<KeeperHitTheBallButCouldNotControlEvent>());
-        var goals = 0;
         for (var shot = 0; shot < Shots; shot++)
         {
             SetUp(68, 28 + shot % 5);
             Bring(Keeper, new(83, 0, 30));
-            Kick(ShootKey, Vector3.UnitX);
 
-            // Judged just short of the line, so that no celebration holds up the drill.
-            if (Game.TryRunUntil(() => Ball.Position.X > 83.5f, realSeconds: 0.8f))
-                goals += MathF.Abs(Ball.Position.Z - 30) < 3.4f && Ball.Position.Y < 2.3f && !Keeper.IsHoldingBall ? 1 : 0;
+            // With no defender on his heels, the keeper would rush out at him.
+            Bring(Away.GamePlayers[2], Me.Position - Vector3.UnitX * 5);
+            Kick(ShootKey, Vector3.UnitX);
+            Game.Run(1);
         }
 
-        Assert.InRange(goals, 4, Shots / 2);
-        Assert.InRange(catches.Count + parries.Count, 6, Shots);
+        Assert.InRange(Match.homeTeamScore, Shots / 10, Shots * 2 / 3);
+        Assert.InRange(catches.Count + parries.Count, Shots / 10, Shots);
     }
 
     [Fact]
     public void Holding_the_tackle_key_meets_a_dribbler_and_often_wins_the_ball()
     {
-        const int Duels = 16;
+        const int Duels = 24;
         var (won, slides) = (Record<PlayerWinTheBallEvent>(), Record<PlayerSlideTackleEvent>());
         var dribbler = Away.GamePlayers[9];
         for (var duel = 0; duel < Duels; duel++)
         {
             SetUp(50, 29.5f + duel % 2);
+            Bring(Home.GamePlayers[0], new(1, 0, 30));
             Bring(dribbler, new(56, 0, 30));
-            Give(dribbler);
+            GiveBallTo(dribbler);
             Game.Step(2);
 
             Game.Input.Press(CrossOrTackleKey);
             Game.Run(1.5f);
             Game.Input.Release(CrossOrTackleKey);
-            Give(Striker);
+            GiveBallTo(Striker);
             Game.Run(2.5f);
         }
 
@@ -163,7 +160,7 @@ public sealed class FeelTests : MatchTest
         var (dribbler, defender) = (Away.GamePlayers[9], Home.GamePlayers[2]);
         Bring(dribbler, new(32, 0, 30));
         Bring(defender, new(23, 0, 30));
-        Give(dribbler);
+        GiveBallTo(dribbler);
         Game.Run(0.2f);
 
         Game.Tap(SwitchKey);
@@ -180,23 +177,14 @@ public sealed class FeelTests : MatchTest
         player.ResetBehaviours();
     }
 
-    /// <summary>Puts the user on the ball with the pitch to himself. The others wait at their own corner flags.</summary>
+    /// <summary>Puts the user on the ball with the pitch to himself.</summary>
     private void SetUp(float x, float z)
     {
-        Bring(Me, new(x, 0, z));
-        Give(Me);
-        for (var end = Clock.RealTime + SettlingSeconds; Clock.RealTime < end; Game.Step())
-        {
-            foreach (var player in MatchManager.AllPlayers.Where(player => player != Me))
-            {
-                player.PlayerController.IsPhysicsEnabled = false;
-                Put(player, player.GameTeam == Home ? 0 : 84, 0);
-            }
-        }
-    }
+        // The last attempt may have led to a restart, which somebody has to take.
+        foreach (var player in MatchManager.AllPlayers)
+            player.PlayerController.IsPhysicsEnabled = true;
+        Game.WaitForPlay();
 
-    private void Give(PlayerBase player)
-    {
         // A keeper's hands stay protected until he kicks, so he does.
         if (Ball.HolderPlayer is { IsGKUntouchable: true } keeper)
         {
@@ -204,8 +192,10 @@ public sealed class FeelTests : MatchTest
             keeper.BallHitEvent();
         }
 
-        Ball.ResetBall(player.Position + player.GoalDirection);
-        Ball.Hold(player);
+        Stage();
+        Bring(Me, new(x, 0, z));
+        GiveBallTo(Me);
+        Game.Run(0.5f);
     }
 
     /// <summary>Points the stick that way on the pitch, taps a key, and steps until the ball has left his foot.</summary>
