@@ -6,6 +6,7 @@ using Brevand.Lab.Monkeys;
 
 namespace Brevand.Lab;
 
+/// <summary>Gathers the commands of the lab.</summary>
 internal static class Program
 {
     private static int Main(string[] args)

@@ -1,6 +1,7 @@
 using Brevand.Content.Artwork;
 using Brevand.Content.Characters.Markers;
 using Brevand.Content.Characters.Modelling;
+using Brevand.Data;
 using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.Graphics;
 using Brevand.MatchEngine.Players.PlayerController;
@@ -54,8 +55,8 @@ public static class CharacterContent
         kit.SetTexture("_Relief", Relief.Picture);
         kit.SetColor(PlayerGraphic.FIRST_COLOR, first);
         kit.SetColor(PlayerGraphic.SECOND_COLOR, second);
-        kit.SetColor(PlayerGraphic.SKIN_COLOR_MATERIAL_PROPERTY, SkinColors.Current.GetColor(Data.SkinColor.LightBronze));
-        kit.SetColor(PlayerGraphic.BOOT_COLOR_MATERIAL_PROPERTY, BootColors.Current.GetColor(Data.BootColor.Orange));
+        kit.SetColor(PlayerGraphic.SKIN_COLOR_MATERIAL_PROPERTY, SkinColors.Current.GetColor(SkinColor.LightBronze));
+        kit.SetColor(PlayerGraphic.BOOT_COLOR_MATERIAL_PROPERTY, BootColors.Current.GetColor(BootColor.Orange));
         kit.SetColor(PlayerGraphic.SOCK_ACCESSORIES_COLOR__MATERIAL_PROPERTY, Rgba.Clear);
         kit.SetColor(PlayerGraphic.GK_GLOVES_COLOR_MATERIAL_PROPERTY, Rgba.Hex(0xF2F4EE, alpha: 0));
         return kit;

@@ -29,16 +29,14 @@ internal sealed class LayerPlayer
 
     public float Phase => Current.Phase;
 
-    public string? TransitionName => Current.Fade < 1 ? Current.TransitionName : null;
-
     private ref Playing Current => ref stack[count - 1];
 
-    public StateInfo Describe(MotionInputs inputs) => new(State.Name, State.Length(inputs), Current.Time, TransitionName);
+    public StateInfo Describe(MotionInputs inputs) => new(State.Name, State.Length(inputs), Current.Time);
 
     public void Take(Transition transition) =>
-        Enter(transition.Target, transition.KeepsPhase ? Phase : transition.StartPhase, transition.FadeSeconds, transition.Name);
+        Enter(transition.Target, transition.KeepsPhase ? Phase : transition.StartPhase, transition.FadeSeconds);
 
-    public void Enter(MotionState state, float time, float fadeSeconds, string? transitionName = null)
+    public void Enter(MotionState state, float time, float fadeSeconds)
     {
         foreach (var moment in State.Events)
         {
@@ -57,7 +55,6 @@ internal sealed class LayerPlayer
             Time = time,
             Fade = count == 0 ? 1 : 0,
             FadeSeconds = fadeSeconds,
-            TransitionName = transitionName,
         };
         count++;
     }
@@ -126,7 +123,6 @@ internal sealed class LayerPlayer
         public float Time;
         public float Fade;
         public float FadeSeconds;
-        public string? TransitionName;
 
         public readonly float Phase => State.Motion.Loops ? Time - MathF.Floor(Time) : Math.Clamp(Time, 0, 1);
 

@@ -1,9 +1,5 @@
 namespace Brevand.Runtime.Animation;
 
-/// <summary>A named moment of a state, at a phase from 0 to 1.</summary>
-/// <param name="IsPromised">It is raised even when the state is cut short, because the game waits for it.</param>
-public readonly record struct MotionEvent(string Name, float Phase, bool IsPromised = false);
-
 /// <summary>A named motion of a graph's layer, with its events and its ways out.</summary>
 public sealed class MotionState(string name, Motion motion)
 {

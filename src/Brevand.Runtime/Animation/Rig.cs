@@ -89,10 +89,6 @@ public sealed partial class Rig : Component
 
     public void SetBool(int parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
 
-    public void SetBool(string parameter, bool value) => SetBool(Graph.IndexOf(parameter), value);
-
-    public int GetInteger(string parameter) => (int)GetFloat(parameter);
-
     public void SetInteger(string parameter, int value) => SetFloat(parameter, value);
 
     /// <summary>Takes the trigger's transition on the next step. No trigger is ever left waiting.</summary>
@@ -108,8 +104,6 @@ public sealed partial class Rig : Component
 
     /// <summary>The current state's name, without the cost of measuring it.</summary>
     public string StateName(int layer = 0) => layers[layer].State.Name;
-
-    public string? TransitionName(int layer = 0) => layers[layer].TransitionName;
 
     /// <summary>Starts a state on the given layer, or on the first layer that has one of that name.</summary>
     public void Play(string state, int? layer = null, float normalizedTime = 0)

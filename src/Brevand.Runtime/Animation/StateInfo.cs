@@ -2,5 +2,4 @@ namespace Brevand.Runtime.Animation;
 
 /// <summary>What a layer is playing. A state is current from the moment it starts to fade in.</summary>
 /// <param name="NormalizedTime">Lengths played so far; it grows past 1.</param>
-/// <param name="TransitionName">The transition that is still fading, if any.</param>
-public readonly record struct StateInfo(string Name, float Length, float NormalizedTime, string? TransitionName);
+public readonly record struct StateInfo(string Name, float Length, float NormalizedTime);

@@ -7,8 +7,6 @@ public sealed class Transition(MotionState target, float fadeSeconds)
 
     public float FadeSeconds => fadeSeconds;
 
-    public string Name { get; init; } = target.Name + "Transition";
-
     /// <summary>The normalised time that the state being left must have reached.</summary>
     public float After { get; init; }
 

@@ -23,14 +23,13 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
-    public void A_trigger_fades_into_its_state_raises_its_events_once_and_comes_back()
+    public void A_trigger_enters_its_state_raises_its_events_once_and_comes_back()
     {
         rig.SetTrigger("go");
         Step();
-        Assert.Equal(("bend", "bendTransition"), (rig.StateName(), rig.TransitionName()));
+        Assert.Equal("bend", rig.StateName());
 
         Run(0.3f);
-        Assert.Null(rig.TransitionName());
         Assert.Empty(events);
 
         Run(2);
