@@ -23,12 +23,14 @@ internal static class FlickFigures
 
     private static readonly SurfaceMaterial Flesh = new(Friction: 0.6f, Bounciness: 0.25f, SurfaceMix.Least);
 
-    public static SoccerPlayerController Shooter(SceneObject shotFrame, Country uniform, TeamEntry? club)
+    public static SoccerPlayerController Shooter(SceneObject shotFrame, Country uniform, TeamEntry? club, KitEntry? kit)
     {
         const int strikersNumber = 9;
         var shooter = shotFrame.AddChild("Shooter");
         shooter.Transform.LocalRotation = Rotations.Yaw(RunUp.Approach);
         var figure = Dressed(shooter.AddChild("Model"), FlickGraphs.Shooter, uniform, club, strikersNumber, Detail.Portrait);
+        if (club is not null && kit is not null)
+            figure.Dress(kit, club.Players[strikersNumber - 1], strikersNumber);
         figure.Rig.RootMotion = true;
         figure.Rig.Footing = new Footing(figure.Rig.Skeleton);
         figure.SceneObject.Add(new BlobShadow());

@@ -46,7 +46,8 @@ internal sealed class FlickPitch
     public ShootDebug ShotTuning { get; }
 
     /// <summary>A shooter, who turns with the shot frame and so always faces the ball.</summary>
-    public SoccerPlayerController AddShooter(Country uniform, TeamEntry? club) => FlickFigures.Shooter(shotFrame, uniform, club);
+    public SoccerPlayerController AddShooter(Country uniform, TeamEntry? club, KitEntry? kit = null) =>
+        FlickFigures.Shooter(shotFrame, uniform, club, kit);
 
     /// <summary>Returns the material of the nets.</summary>
     private static Material BuildStadium()
@@ -55,7 +56,9 @@ internal sealed class FlickPitch
         var stadium =
             new SceneObject("Stadium") { Transform = { Rotation = Rotations.Yaw(-90), Position = new(Width / 2, 0, -Length) } };
         var scenery = StadiumScenery.Build(stadium.Transform, DayTimes.Night);
-        scenery.Crowd.Dress(home: Supporters(SimpleMatchLogic.ComputerUniform), away: Supporters(SimpleMatchLogic.PlayerUniform));
+        scenery.Crowd.Dress(
+            home: ClubKits.Computer ?? Supporters(SimpleMatchLogic.ComputerUniform),
+            away: ClubKits.Player ?? Supporters(SimpleMatchLogic.PlayerUniform));
         DimBoards(stadium);
         stadium.Add(new GoalReactions { Crowd = scenery.Crowd });
         StadiumSound.Build(new Vector3(0, 0, -Length), Vector3.Zero);

@@ -27,8 +27,8 @@ internal static class FlickScenes
         {
             maxTurn = Rounds,
             shoot = pitch.Shooting,
-            Player = pitch.AddShooter(SimpleMatchLogic.PlayerUniform, MatchData.PlayerTeam?.Club),
-            AIPlayer = pitch.AddShooter(SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club),
+            Player = pitch.AddShooter(SimpleMatchLogic.PlayerUniform, MatchData.PlayerTeam?.Club, ClubKits.Player),
+            AIPlayer = pitch.AddShooter(SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, ClubKits.Computer),
             PlayerDisplay = Display(hud.Player, panel.Player),
             AIDisplay = Display(hud.Computer, panel.Computer),
             textCountTurn = hud.Round,

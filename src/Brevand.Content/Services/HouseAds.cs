@@ -19,7 +19,7 @@ internal static class HouseAds
             "Choose a club, play every fixture and watch your name climb the table.",
             Theme.Blue, TrophyArt.Paint(TrophyShape.Chalice, Theme.Blue)),
         new("Penalties", "Hold your nerve",
-            "Five shots each from the spot. Take yours, then pull on the gloves and save theirs.",
+            "Five shots each, and no wall. Take yours, then pull on the gloves and save theirs.",
             Theme.Danger, CoachingArt.Penalty),
     ];
 }

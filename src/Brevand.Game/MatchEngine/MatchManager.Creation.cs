@@ -105,6 +105,9 @@ public sealed partial class MatchManager
         {
             UserTeam.Team.TacticPresetType = TacticPresetTypes.Balanced;
             EventManager.Trigger(new TeamChangedTactic(UserTeam, TacticPresetTypes.Balanced));
+
+            // Whoever was chosen while the sides stood in the tunnel is now a full-back, out of the picture.
+            UserTeam.SteerNearestTheBall(LocalPlayer);
         }
 
         CameraSystem.Required.FocusToBall();

@@ -96,6 +96,17 @@ public sealed class MenuJourneys : IDisposable
     }
 
     [Fact]
+    public void The_tutorial_ends_on_its_last_page_and_opens_on_its_first_again()
+    {
+        game.Hands = Hands.Keyboard;
+        game.PressAll("How to play", "Next", "Next", "Next", "Done");
+        game.WaitForScreen(MenueScreenType.HomeScreen);
+
+        game.PressAll("How to play");
+        Assert.Equal(0, Scene.FindAll<UISnapScroll>().Single().currentIndex);
+    }
+
+    [Fact]
     public void Drawing_again_brings_other_teams_to_the_same_flick_game()
     {
         game.PressAll("Free kicks");

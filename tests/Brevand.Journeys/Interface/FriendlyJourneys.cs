@@ -165,7 +165,8 @@ public sealed class FriendlyJourneys : IDisposable
         game.Press("Settings");
         foreach (var arrow in (string[])["Previous Difficulty", "Next Side", "Next Time of day", "Done"])
             game.Press(arrow);
-        game.Restart();
+        game.WaitForButton("Quick match");
+        game.KillAndRestart();
 
         game.OpenFriendly();
         var screen = Scene.Find<UpcomingMatchPanel>()!;
@@ -183,6 +184,14 @@ public sealed class FriendlyJourneys : IDisposable
         Assert.Equal((AILevel.Amateur, DayTimes.Morning), (Request.aiLevel, Request.dayTime));
         Assert.Same(game.Match.GameTeam2, game.Match.UserTeam);
         Assert.Equal(screen.FormationText.Text, $"{game.Match.GameTeam2.Team.Formation}");
+    }
+
+    [Fact]
+    public void The_user_starts_a_match_with_a_player_near_the_ball()
+    {
+        game.PlayFriendly();
+
+        Assert.InRange(game.Match.UserTeam!.PlayerSteeredBy(0)!.DistanceTo(game.Match.ball.Position), 0, 15);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class FriendlyWindowTests
         using var game = new RealGame();
         game.WaitForLog("Snapped: Quick match");
 
-        Insist(() => game.Click(places.QuickMatch), until: "Snapped: Continue");
+        Insist(() => game.Tap(places.QuickMatch), until: "Snapped: Continue");
         Insist(() => game.Tap("Return"), until: "Snapped: Play");
         Insist(() => game.Tap("Return"), until: "Snapped: Kick off");
         Insist(() => game.Click(places.KickOff), until: "Big loading : True");

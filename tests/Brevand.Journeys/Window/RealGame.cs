@@ -10,7 +10,7 @@ public sealed class RealGame : IDisposable
     private const int PatienceSeconds = 90;
     private const int PollMilliseconds = 100;
 
-    // Software drawing on a busy machine makes long frames, and a press shorter than a frame is lost.
+    // Software drawing on a busy machine makes long frames.
     private const string HoldSeconds = "0.6";
 
     private readonly ConcurrentQueue<string> log = new();
@@ -42,9 +42,10 @@ public sealed class RealGame : IDisposable
     public void Tap(string key) => Desktop.Xdotool("key", key);
 
     /// <summary>Clicks at a point in the game's pixels, which count from the bottom left.</summary>
-    public void Click(Vector2 point) => Desktop.Xdotool(
-        "mousemove", $"{(int)point.X}", $"{Desktop.Height - (int)point.Y}",
-        "sleep", HoldSeconds, "mousedown", "1", "sleep", HoldSeconds, "mouseup", "1");
+    public void Click(Vector2 point) => Desktop.Xdotool([.. MoveTo(point), "mousedown", "1", "sleep", HoldSeconds, "mouseup", "1"]);
+
+    /// <summary>Clicks as a touchpad may, in no time at all.</summary>
+    public void Tap(Vector2 point) => Desktop.Xdotool([.. MoveTo(point), "click", "1"]);
 
     /// <summary>Drags in steps that are slow enough for even the longest frames to see.</summary>
     public void Drag(Vector2 from, Vector2 to)
@@ -52,9 +53,7 @@ public sealed class RealGame : IDisposable
         const int steps = 3;
         for (var step = 0; step <= steps; step++)
         {
-            var point = Vector2.Lerp(from, to, (float)step / steps);
-            Desktop.Xdotool("mousemove", $"{(int)point.X}", $"{Desktop.Height - (int)point.Y}",
-        "sleep", HoldSeconds);
+            Desktop.Xdotool(MoveTo(Vector2.Lerp(from, to, (float)step / steps)));
             if (step == 0)
                 Desktop.Xdotool("mousedown", "1", "sleep", HoldSeconds);
         }
@@ -100,6 +99,9 @@ public sealed class RealGame : IDisposable
         Desktop.Dispose();
         Directory.Delete(DataFolder, recursive: true);
     }
+
+    private string[] MoveTo(Vector2 point) =>
+        ["mousemove", $"{(int)point.X}", $"{Desktop.Height - (int)point.Y}", "sleep", HoldSeconds];
 
     private static ProcessStartInfo StartInfo(string? display, string[] options) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Brevand.Desktop.dll"), .. options])

@@ -2,6 +2,7 @@ using Brevand.Content.Screens.Menu;
 using Brevand.Runtime.Widgets;
 using Brevand.UI.KitRenderer;
 using Brevand.UI.QuickMatch;
+using static Brevand.Data.MatchCreateRequest;
 
 namespace Brevand.Content.Screens.Friendly;
 
@@ -32,7 +33,8 @@ public static class QuickMatchScreen
         var facts = middle.Column(16, along: Align.Centre).Sized(width: 320).Padded(new Insets(8, 0));
         facts.Transform.SiblingIndex = isHome ? 0 : 1;
 
-        facts.Row(along: Align.Centre).Chip(side, isHome ? Theme.Accent : Theme.Blue);
+        var chip = facts.Row(along: Align.Centre).Chip(side, Theme.Muted);
+        card.SceneObject.Add(new SideChip { Chip = chip, Side = isHome ? UserTeam.Home : UserTeam.Away });
         var crest = facts.Picture(size: 248);
         var strength = facts.Row(16);
         strength.Text("Overall", Theme.Caption, Theme.Muted).Grows();
@@ -57,5 +59,20 @@ public static class QuickMatchScreen
         kit.Clicked = picker.SwitchKit;
         picker.KitApplied += () => kit.Caption().Text = picker.SelectedKit ? "Home kit" : "Away kit";
         return picker;
+    }
+
+    /// <summary>Tells who plays a side, which the settings may have changed since the screen was last shown.</summary>
+    private sealed class SideChip : Component
+    {
+        public required Label Chip { get; init; }
+
+        public required UserTeam Side { get; init; }
+
+        protected override void OnEnable()
+        {
+            var isUsers = MatchSettingsPanel.SIDE == Side;
+            Chip.Text = $"{Side} · {(isUsers ? "You" : "Computer")}";
+            Chip.ParentWidget!.Color = isUsers ? Theme.Accent : Theme.Muted;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Brevand.FrontEnd;
 using Brevand.Runtime.Widgets;
 using Brevand.UI.Animators;
 using Brevand.UI.MatchThemes;
@@ -9,6 +10,11 @@ namespace Brevand.Content.Screens.Match;
 /// <summary>The pause menu over the frozen match: the score and the two options, beside a reminder of the controls.</summary>
 internal static class PauseScreen
 {
+    private static string CostOfLeaving =>
+        GameUtils.Istournament ? "If you leave, you are out of the cup."
+        : GameUtils.IsLeaguematch ? "If you leave, the match stays unplayed."
+        : "";
+
     public static void Build(SceneObject root, WidgetGroup hud)
     {
         var sheet = root.Sheet("Pause", Layers.MatchScreen);
@@ -35,6 +41,8 @@ internal static class PauseScreen
             },
             Fades.Quick,
             Fades.Quick);
+        var warning = screen.Actions.Text(style: Theme.Small, color: Theme.Gold);
+        panel.OnAppearingEvent += () => warning.Text = CostOfLeaving;
         screen.Actions.Button("Leave match", () => panel.LeaveMatch().Forget(), Icons.Exit).RestoresScheme();
         screen.Actions.MainButton("Resume", panel.Resume, Icons.Play).Cancels();
         panel.OnAppearingEvent += () => hud.Alpha = 0;

@@ -1,6 +1,8 @@
 using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.Controls;
+using Brevand.UI.GamepadInput;
 
 namespace Brevand.Content.Screens.Menu;
 
@@ -11,8 +13,11 @@ internal sealed record LeagueScreens(AddLeaguePanel AddLeague, ChooseLeagueTeamP
     {
         var screen = canvas.MenuScreen(MenueScreenType.leagueSlotPanel).AsScreen("Your seasons", MenuParts.GoBack, "League");
         var (addLeague, teamList) = LeagueChoiceScreens.Build(screen);
-        var row = screen.Body.Row(32, Align.Stretch);
-        LeagueSlotButton[] buttons = [.. Enumerable.Range(1, LeagueSlotManager.numberOfSlots).Select(n => Slot(row, n))];
+        var rows = screen.Body.Column(24);
+        var (headings, cards) = (rows.Row(32).Sized(height: 48), rows.Row(32, Align.Stretch).Grows());
+        cards.SceneObject.Add(new FocusRow());
+        LeagueSlotButton[] buttons =
+            [.. Enumerable.Range(1, LeagueSlotManager.numberOfSlots).Select(number => Slot(headings, cards, number))];
         buttons[0].openButton.FocusedFirst();
         menu.Add(new LeagueSlotManager { slots = buttons });
         menu.Add(new SeasonManager());
@@ -21,11 +26,10 @@ internal sealed record LeagueScreens(AddLeaguePanel AddLeague, ChooseLeagueTeamP
         return new LeagueScreens(addLeague, teamList, table);
     }
 
-    private static LeagueSlotButton Slot(Widget row, int number)
+    private static LeagueSlotButton Slot(Widget headings, Widget cards, int number)
     {
-        var place = row.Holder().Grows();
+        var place = cards.Holder().Grows();
         var card = place.Card(40).Named($"Slot {number}");
-        card.Text($"Slot {number}", Theme.Caption, Theme.Muted).At(Anchor.TopLeft, 32, -32);
 
         var empty = card.Column(16, along: Align.Centre);
         empty.Disc(Theme.Accent.WithAlpha(0.1f), 176).Bordered(Theme.Accent, 3).Icon(Icons.Plus, 80, Theme.Accent);
@@ -33,7 +37,7 @@ internal sealed record LeagueScreens(AddLeaguePanel AddLeague, ChooseLeagueTeamP
         empty.Text("Choose a league and a club", Theme.Body, Theme.Muted).Centred();
 
         var filled = card.Column(20, along: Align.End);
-        var crest = filled.Holder().Grows().Inset(new Insets(0, 32, 0, 0));
+        var crest = filled.Holder().Grows();
         crest.Burst(Theme.Blue.WithAlpha(0.6f), 540);
         var team = new TeamBadge(filled.Text(style: Theme.Display(64)).Centred(), crest.Picture(size: 300));
         filled.Rule();
@@ -45,8 +49,20 @@ internal sealed record LeagueScreens(AddLeaguePanel AddLeague, ChooseLeagueTeamP
         {
             Look = new LeagueSlotUI(empty.SceneObject, filled.SceneObject, emblem, name, team),
             openButton = card.Clickable(),
-            deleteButton = place.IconButton(Icons.Bin, $"Delete slot {number}").At(Anchor.TopRight, -20, -20),
+            deleteButton = Heading(headings, number),
         });
+    }
+
+    /// <summary>Deleting asks nothing, so its button says what it does and stands clear of the card and of the way back.</summary>
+    private static InteractiveUIElement Heading(Widget headings, int number)
+    {
+        var heading = headings.Row().Grows();
+        heading.Text($"Slot {number}", Theme.Caption, Theme.Muted).Grows();
+        var delete = heading.Box(Rgba.Clear, Theme.SmallRadius).Bordered(Theme.Danger.WithAlpha(0.5f), 1.5f)
+            .Named($"Delete slot {number}").Sized(height: 48).Padded(new Insets(16, 0)).AsRow(8);
+        delete.Icon(Icons.Bin, 24, Theme.Danger);
+        delete.Text("Delete for good", Theme.Display(28), Theme.Danger);
+        return delete.Clickable();
     }
 
     private static void Winner(Widget canvas, SceneObject menu)

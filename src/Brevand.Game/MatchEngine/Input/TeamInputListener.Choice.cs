@@ -21,6 +21,13 @@ public sealed partial class TeamInputListener
             ActivePlayer = Receiver() ?? Chaser();
     }
 
+    /// <summary>Hands the user the outfield player who would reach the ball first, whoever he had before.</summary>
+    public void AssignNearestPlayer()
+    {
+        ActivePlayer = null;
+        ActivePlayer = Chaser();
+    }
+
     private void FollowTheBall()
     {
         if (ActivePlayer is null)

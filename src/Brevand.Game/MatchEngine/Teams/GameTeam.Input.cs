@@ -13,6 +13,8 @@ public sealed partial class GameTeam
     /// <summary>The player whom a local human steers, if any.</summary>
     public PlayerBase? PlayerSteeredBy(int playerIndex) => inputListeners[playerIndex]?.ActivePlayer;
 
+    public void SteerNearestTheBall(int playerIndex) => inputListeners[playerIndex]?.AssignNearestPlayer();
+
     public bool IsPlayerInputControlled(PlayerBase playerBase)
     {
         foreach (var listener in inputListeners)
