@@ -66,6 +66,18 @@ public static class Hints
             pad.Hint("Back", Anchor.Right);
         });
 
+    /// <summary>A line along the bottom of the playing screen that names the player's role; add what he is to do.</summary>
+    public static Box Prompt(this Widget parent, string role, Func<bool> isDue)
+    {
+        var line = parent.Slab(Theme.Ground.WithAlpha(0.85f)).Sized(height: 56).Padded(new Insets(28, 0)).AsRow(14)
+            .At(Anchor.Bottom, y: 12);
+        ShownWhile.Attach(line, isDue);
+        line.Text(role, Theme.Display(36), Theme.Accent);
+        return line;
+    }
+
+    public static void Advice(this Widget prompt, string text) => prompt.Text(text, Theme.Body with { Size = 26 });
+
     public static void Meaning(this Widget row, string action) =>
         row.Text(action, Theme.Small, Theme.Text.WithAlpha(0.8f)).Inset(new Insets(4, 0, 20, 0));
 }

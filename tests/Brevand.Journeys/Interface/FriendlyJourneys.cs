@@ -190,6 +190,7 @@ public sealed class FriendlyJourneys : IDisposable
     public void The_user_starts_a_match_with_a_player_near_the_ball()
     {
         game.PlayFriendly();
+        game.Step();
 
         Assert.InRange(game.Match.UserTeam!.PlayerSteeredBy(0)!.DistanceTo(game.Match.ball.Position), 0, 15);
     }

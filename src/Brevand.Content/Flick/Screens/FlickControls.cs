@@ -43,7 +43,7 @@ internal static class FlickControls
     private static SceneObject ShooterPrompt(Widget canvas)
     {
         var line = Prompt(canvas, "Your shot");
-        line.Text("Drag up from the ball and let go on your target. Drag again to bend it.", Theme.Body with { Size = 26 });
+        line.Advice("Drag up from the ball and let go on your target. Drag again to bend it.");
         return line.SceneObject;
     }
 
@@ -52,16 +52,9 @@ internal static class FlickControls
         var line = Prompt(canvas, "In goal");
         line.KeyCap("Left");
         line.KeyCap("Right");
-        line.Text("Hold to step along your line. He dives by himself.", Theme.Body with { Size = 26 });
+        line.Advice("Hold to step along your line. He dives by himself.");
         return line.SceneObject;
     }
 
-    private static Box Prompt(Widget canvas, string role)
-    {
-        var line = canvas.Slab(Theme.Ground.WithAlpha(0.85f)).Sized(height: 56).Padded(new Insets(28, 0)).AsRow(14)
-            .At(Anchor.Bottom, y: 20).Hidden();
-        ShownWhile.Attach(line, () => Shoot.share._isShooting);
-        line.Text(role, Theme.Display(36), Theme.Accent);
-        return line;
-    }
+    private static Box Prompt(Widget canvas, string role) => canvas.Prompt(role, () => Shoot.share._isShooting).Hidden();
 }

@@ -1,11 +1,13 @@
 using Brevand.Input;
+using Brevand.MatchEngine;
+using Brevand.MatchEngine.Input;
 using Brevand.Runtime.Input;
 using Brevand.Runtime.Widgets;
 using Brevand.UI.Panels;
 
 namespace Brevand.Content.Screens.Match;
 
-/// <summary>The pause button, with a stick and buttons for touch play or else a discreet line of key hints.</summary>
+/// <summary>The pause button, with a stick and buttons for touch play or else a line of key hints, and the prompts.</summary>
 public static class OnScreenControls
 {
     private const float StickSize = 304;
@@ -19,6 +21,7 @@ public static class OnScreenControls
             AddTouchControls(controls);
         else
             AddKeyHints(controls);
+        AddPrompts(controls);
 
         root.Add(new InputMobile
         {
@@ -31,10 +34,31 @@ public static class OnScreenControls
     private static void AddKeyHints(Widget controls)
     {
         var strip = controls.Box(Theme.Night.WithAlpha(0.6f), 12).Padded(new Insets(16, 6, 0, 6)).At(Anchor.Bottom, y: 12);
-        strip.Group().Alpha = 0.85f;
+        ShownWhile.Attach(strip, () => IsCue(UserCue.None));
         ControlsGuide.Line(strip);
     }
 
+    private static void AddPrompts(Widget controls)
+    {
+        const string aimAndPass = "Steer towards a team-mate and pass";
+        RestartPrompt(controls, UserCue.KickOff, "Your kick-off", aimAndPass);
+        RestartPrompt(controls, UserCue.ThrowIn, "Your throw-in", aimAndPass);
+        RestartPrompt(controls, UserCue.GoalKick, "Your goal kick", aimAndPass);
+        RestartPrompt(controls, UserCue.Corner, "Your corner", "Pass to swing it into the box");
+        controls.Prompt("Keeper's ball", () => IsCue(UserCue.BackOff)).Advice("Run back up the pitch, and he will kick it out");
+    }
+
+    private static void RestartPrompt(Widget controls, UserCue cue, string role, string advice)
+    {
+        var line = controls.Prompt(role, () => IsCue(cue));
+        line.Advice(advice);
+        if (!Engine.Current.Setup.Touch)
+            line.ByDevice(keys => keys.KeyCap("S"), pad => pad.PadButton(Anchor.Bottom));
+    }
+
+    private static bool IsCue(UserCue cue) => MatchManager.Current?.Cue == cue;
+
+    /// <summary>They keep to the two sides, clear of the big score board between them.</summary>
     private static void AddTouchControls(Widget controls)
     {
         var stick = Pad(controls, StickSize, Theme.Text).Named("Stick").At(Anchor.BottomLeft, 56, 64);

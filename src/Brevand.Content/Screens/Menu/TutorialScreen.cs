@@ -13,9 +13,9 @@ internal static class TutorialScreen
     private const float PageWidth = 1728;
     private const float KeySize = 104;
 
-    private static readonly Lesson Move = new("Run", "Aims your passes and shots too", Theme.Text);
+    private static readonly Lesson Move = new("Run", "Aims your passes too", Theme.Text);
     private static readonly Lesson Pass = new("Pass", "To the team-mate you are steering at", Theme.Accent);
-    private static readonly Lesson Shoot = new("Shoot", "Best from inside the box", Theme.Blue);
+    private static readonly Lesson Shoot = new("Shoot", "He picks his corner; best from inside the box", Theme.Blue);
     private static readonly Lesson Through = new("Through ball", "Into the space ahead of a runner", Theme.Gold);
     private static readonly Lesson Cross = new("Cross or tackle", "Cross with the ball; hold to tackle without it", Theme.Danger);
     private static readonly Lesson Switch = new("Switch player", "Take over someone nearer the ball", Rgba.Hex(0xC79BFF));

@@ -116,6 +116,34 @@ public sealed class ControlTests : MatchTest
     }
 
     [Fact]
+    public void He_is_told_to_back_off_for_as_long_as_the_keeper_waits_for_him()
+    {
+        var keeper = Away.GamePlayers[0];
+        Stage((steered, 76, 30), (keeper, 82, 30));
+        foreach (var other in Home.GamePlayers.Where(player => player != steered))
+            Put(other, 20, -20);
+        Ball.ResetBall(keeper.Position);
+        Ball.Hold(keeper);
+        keeper.IsGKUntouchable = true;
+        Game.Run(5);
+        Assert.Equal((UserCue.BackOff, keeper), (Match.Cue, Ball.HolderPlayer));
+
+        Game.Input.Press(Key.Left);
+        Game.RunUntil(() => Match.Cue == UserCue.None, realSeconds: 3);
+        Game.RunUntil(() => Ball.HolderPlayer != keeper, realSeconds: 8);
+    }
+
+    [Fact]
+    public void He_is_told_to_take_a_throw_in_until_he_has()
+    {
+        KickUntilDead(Away, from: new Vector3(42, 0.2f, 3), velocity: -15 * Vector3.UnitZ);
+        Game.RunUntil(() => Match.Cue == UserCue.ThrowIn, realSeconds: 5);
+
+        Game.Tap(Key.S);
+        Game.RunUntil(() => Match.Cue == UserCue.None, realSeconds: 3);
+    }
+
+    [Fact]
     public void The_tactic_keys_go_round_the_presets()
     {
         var changes = Record<TeamChangedTactic>();

@@ -11,6 +11,10 @@ public sealed class GKBallHoldStay : BaseBehaviour
     private float? timer;
     private bool expired;
 
+    /// <summary>Whether the keeper will go on holding the ball for as long as this opponent stays where he is.</summary>
+    public static bool WaitsFor(PlayerBase keeper, PlayerBase opponent) =>
+        keeper.DistanceTo(opponent.Position) < CLOSER_OPPONENT_RADIUS || !keeper.IsFrontOfMe(opponent.Position);
+
     public override bool Behave(bool isAlreadyActive)
     {
         if (!Player.IsGKUntouchable || !Player.IsHoldingBall)
@@ -36,7 +40,7 @@ public sealed class GKBallHoldStay : BaseBehaviour
     {
         foreach (var opponent in opponents)
         {
-            if (Player.DistanceTo(opponent.Position) < CLOSER_OPPONENT_RADIUS || !Player.IsFrontOfMe(opponent.Position))
+            if (WaitsFor(Player, opponent))
                 return true;
         }
 
