@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Brevand Soccer";
 
     private const double SecondsBetweenPolls = 0.002;
+    private const double SecondsBetweenPollsAtRest = 0.05;
 
     private readonly DeviceReader devices = new();
 
@@ -28,7 +29,7 @@ public sealed class GameWindow : IDisposable
 
     public static GameWindow Open(WindowSize size, bool fullscreen)
     {
-        var window = new GameWindow(size, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        var window = new GameWindow(size, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         SetIcon();
@@ -57,7 +58,10 @@ public sealed class GameWindow : IDisposable
             Screen.IsHidden = Raylib.IsWindowMinimized();
             engine.Step(Raylib.GetFrameTime());
             sound?.Follow();
-            Show();
+            if (Screen.IsHidden)
+                RestWhileMinimised(engine.Input.Queue, sound);
+            else
+                Show();
         }
 
         engine.Stage.Display = null;
@@ -105,6 +109,20 @@ public sealed class GameWindow : IDisposable
         }
 
         return false;
+    }
+
+    /// <summary>Left to itself, a minimised window would stop the game untold and leave the crowd singing.</summary>
+    private void RestWhileMinimised(InputQueue queue, SoundOutput? sound)
+    {
+        sound?.Pause();
+        while (Raylib.IsWindowMinimized() && !Raylib.WindowShouldClose())
+        {
+            devices.Poll(queue);
+            Raylib.WaitTime(SecondsBetweenPollsAtRest);
+            Raylib.PollInputEvents();
+        }
+
+        sound?.Resume();
     }
 
     private static unsafe void SetIcon()

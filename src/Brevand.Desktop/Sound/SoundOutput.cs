@@ -40,6 +40,10 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public void Follow() => mixer.Follow(Camera.Main?.Transform);
 
+    public void Pause() => Raylib.PauseAudioStream(stream);
+
+    public void Resume() => Raylib.ResumeAudioStream(stream);
+
     public void Dispose()
     {
         playing = null;

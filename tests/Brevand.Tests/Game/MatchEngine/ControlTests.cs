@@ -122,9 +122,8 @@ public sealed class ControlTests : MatchTest
         Stage((steered, 76, 30), (keeper, 82, 30));
         foreach (var other in Home.GamePlayers.Where(player => player != steered))
             Put(other, 20, -20);
-        Ball.ResetBall(keeper.Position);
-        Ball.Hold(keeper);
-        keeper.IsGKUntouchable = true;
+        Ball.Hold(steered);
+        GiveBallTo(keeper);
         Game.Run(5);
         Assert.Equal((UserCue.BackOff, keeper), (Match.Cue, Ball.HolderPlayer));
 
