@@ -25,12 +25,12 @@ internal static class FlickFigures
 
     public static SoccerPlayerController Shooter(SceneObject shotFrame, Country uniform, TeamEntry? club, KitEntry? kit)
     {
-        const int strikersNumber = 9;
+        const int StrikersNumber = 9;
         var shooter = shotFrame.AddChild("Shooter");
         shooter.Transform.LocalRotation = Rotations.Yaw(RunUp.Approach);
-        var figure = Dressed(shooter.AddChild("Model"), FlickGraphs.Shooter, uniform, club, strikersNumber, Detail.Portrait);
+        var figure = Dressed(shooter.AddChild("Model"), FlickGraphs.Shooter, uniform, club, StrikersNumber, Detail.Portrait);
         if (club is not null && kit is not null)
-            figure.Dress(kit, club.Players[strikersNumber - 1], strikersNumber);
+            figure.Dress(kit, club.Players[StrikersNumber - 1], StrikersNumber);
         figure.Rig.RootMotion = true;
         figure.Rig.Footing = new Footing(figure.Rig.Skeleton);
         figure.SceneObject.Add(new BlobShadow());
@@ -50,12 +50,12 @@ internal static class FlickFigures
         foreach (var hair in figure.Graphic.hairRenderers)
             ((MeshRenderer)hair).LocalBounds = figure.Body.LocalBounds;
 
-        const float contact = SaveClips.ContactSeconds / SaveClips.DiveSeconds;
+        const float Contact = SaveClips.ContactSeconds / SaveClips.DiveSeconds;
         keeper.Add(new GoalKeeperRootMotion { Animator = rig, baseSpeed = tuning.KeeperBaseSpeed });
         keeper.Add(new GoalKeeperHorizontalFly
         {
             _animator = rig,
-            _curve = KeyCurve.Linear((0, 0), (0.2f * contact, 0.05f), (0.9f * contact, 0.94f), (1.4f * contact, 1)),
+            _curve = KeyCurve.Linear((0, 0), (0.2f * Contact, 0.05f), (0.9f * Contact, 0.94f), (1.4f * Contact, 1)),
         });
         return keeper.Add(new GoalKeeper
         {
@@ -65,18 +65,18 @@ internal static class FlickFigures
             _maxDistance = SaveClips.GreatestReach,
             _maxHeight = SaveClips.GreatestHeight,
             _predictFactor = 1 / SaveClips.DiveSeconds,
-            freeHitWeight = KeyCurve.Smooth((0.3f * contact, 0), (0.7f * contact, 1), (2 * contact, 1), (2.6f * contact, 0)),
+            freeHitWeight = KeyCurve.Smooth((0.3f * Contact, 0), (0.7f * Contact, 1), (2 * Contact, 1), (2.6f * Contact, 0)),
             distanceWeight = KeyCurve.Smooth((1.5f, 1), (6, 0)),
         });
     }
 
     public static void BuildWall(GoalDetermine goal)
     {
-        const int firstDefender = 2;
+        const int FirstDefender = 2;
         var wall = new SceneObject("Wall");
         wall.Add(new Wall
         {
-            Pool = [.. Enumerable.Range(firstDefender, Wall.MostMen).Select(number => WallMan(wall, number))],
+            Pool = [.. Enumerable.Range(FirstDefender, Wall.MostMen).Select(number => WallMan(wall, number))],
             _poleLeft = goal._poleLeft,
             _poleRight = goal._poleRight,
         });
@@ -106,11 +106,11 @@ internal static class FlickFigures
 
     private static (SceneObject, Material) WallMan(SceneObject wall, int number)
     {
-        const float height = 1.8f;
+        const float Height = 1.8f;
         var man = wall.AddChild("Defender");
         var bulk = man.AddChild("Bulk");
         (bulk.Tag, bulk.Layer) = (FlickTags.Wall, WallLayer);
-        bulk.Add(new CapsuleCollider { Radius = 0.24f, Height = height, Centre = Vectors.Up * height / 2, Material = Flesh });
+        bulk.Add(new CapsuleCollider { Radius = 0.24f, Height = Height, Centre = Vectors.Up * Height / 2, Material = Flesh });
         man.Add(new BlobShadow());
         var figure = Dressed(man, FlickGraphs.WallMan, SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, number);
         figure.Rig.Speed = 0.7f + 0.08f * number;

@@ -42,7 +42,8 @@ public sealed class RealGame : IDisposable
     public void Tap(string key) => Desktop.Xdotool("key", key);
 
     /// <summary>Clicks at a point in the game's pixels, which count from the bottom left.</summary>
-    public void Click(Vector2 point) => Desktop.Xdotool([.. MoveTo(point), "mousedown", "1", "sleep", HoldSeconds, "mouseup", "1"]);
+    public void Click(Vector2 point) =>
+        Desktop.Xdotool([.. MoveTo(point), "mousedown", "1", "sleep", HoldSeconds, "mouseup", "1"]);
 
     /// <summary>Clicks as a touchpad may, in no time at all.</summary>
     public void Tap(Vector2 point) => Desktop.Xdotool([.. MoveTo(point), "click", "1"]);
@@ -50,10 +51,10 @@ public sealed class RealGame : IDisposable
     /// <summary>Drags in steps that are slow enough for even the longest frames to see.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
-        const int steps = 3;
-        for (var step = 0; step <= steps; step++)
+        const int Steps = 3;
+        for (var step = 0; step <= Steps; step++)
         {
-            Desktop.Xdotool(MoveTo(Vector2.Lerp(from, to, (float)step / steps)));
+            Desktop.Xdotool(MoveTo(Vector2.Lerp(from, to, (float)step / Steps)));
             if (step == 0)
                 Desktop.Xdotool("mousedown", "1", "sleep", HoldSeconds);
         }

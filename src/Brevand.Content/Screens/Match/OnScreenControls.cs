@@ -40,10 +40,10 @@ public static class OnScreenControls
 
     private static void AddPrompts(Widget controls)
     {
-        const string aimAndPass = "Steer towards a team-mate and pass";
-        RestartPrompt(controls, UserCue.KickOff, "Your kick-off", aimAndPass);
-        RestartPrompt(controls, UserCue.ThrowIn, "Your throw-in", aimAndPass);
-        RestartPrompt(controls, UserCue.GoalKick, "Your goal kick", aimAndPass);
+        const string AimAndPass = "Steer towards a team-mate and pass";
+        RestartPrompt(controls, UserCue.KickOff, "Your kick-off", AimAndPass);
+        RestartPrompt(controls, UserCue.ThrowIn, "Your throw-in", AimAndPass);
+        RestartPrompt(controls, UserCue.GoalKick, "Your goal kick", AimAndPass);
         RestartPrompt(controls, UserCue.Corner, "Your corner", "Pass to swing it into the box");
         controls.Prompt("Keeper's ball", () => IsCue(UserCue.BackOff)).Advice("Run back up the pitch, and he will kick it out");
     }

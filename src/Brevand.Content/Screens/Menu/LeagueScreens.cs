@@ -53,7 +53,9 @@ internal sealed record LeagueScreens(AddLeaguePanel AddLeague, ChooseLeagueTeamP
         });
     }
 
-    /// <summary>Deleting asks nothing, so its button says what it does and stands clear of the card and of the way back.</summary>
+    /// <summary>
+    /// Deleting asks nothing, so its button says what it does and stands clear of the card and of the way back.
+    /// </summary>
     private static InteractiveUIElement Heading(Widget headings, int number)
     {
         var heading = headings.Row().Grows();
