@@ -12,17 +12,20 @@ internal sealed class Foothold(Skeleton skeleton, BodySide side)
 
     // Strain is 1 when the foot is this many metres or degrees out.
     private const float StrainedReach = 0.16f;
-    private const float StrainedTwist = 32;
+    private const float StrainedTwist = 27;
 
     /// <summary>Beyond this strain he hops rather than wait for the other foot, and a little further the foot drags.</summary>
-    private const float Unbearable = 2;
-    private const float DragsAt = 2.7f;
+    private const float Unbearable = 2.5f;
+    private const float DragsAt = 3.2f;
 
     /// <summary>A foot that has stood this long is tidied up after a lesser strain.</summary>
     private const float SettleSeconds = 1.1f;
     private const float Untidy = 0.4f;
 
-    private const float StepSeconds = 0.27f;
+    /// <summary>A foot that the motion lifted this lately will soon be lifted again, and can wait for that.</summary>
+    private const float StrideSeconds = 0.8f;
+
+    private const float StepSeconds = 0.24f;
     private const float StepHeight = 0.06f;
     private const float StepPitch = 16;
     private const float KneeShareOfTwist = 0.6f;
@@ -33,6 +36,7 @@ internal sealed class Foothold(Skeleton skeleton, BodySide side)
     private Vector3 offset;
     private float twist;
     private float stood;
+    private float sinceLifted;
 
     /// <summary>The share of its own step that has been taken; 1 between steps.</summary>
     private float step = 1;
@@ -83,7 +87,8 @@ internal sealed class Foothold(Skeleton skeleton, BodySide side)
         offset = (offset * kept).ClampLength(StrainedReach * DragsAt);
         twist = Scalar.Clamp(twist * kept, -StrainedTwist * Unbearable, StrainedTwist * Unbearable);
 
-        var bearable = !other.IsDown ? Unbearable : stood > SettleSeconds ? Untidy : 1;
+        sinceLifted = clearance > Aloft ? 0 : sinceLifted + seconds;
+        var bearable = !other.IsDown || sinceLifted < StrideSeconds ? Unbearable : stood > SettleSeconds ? Untidy : 1;
         if (bearsWeight && Strain >= bearable)
             (step, stood) = (0, 0);
     }

@@ -6,34 +6,33 @@ namespace Brevand.Runtime.Animation;
 /// </summary>
 public sealed class Footing(Skeleton skeleton)
 {
-    /// <summary>A figure not seen for longer than this, or found further away, starts afresh.</summary>
-    private const float LongestGapSeconds = 0.2f;
+    /// <summary>A figure found further than this from where it was last drawn starts afresh.</summary>
     private const float LongestJump = 1;
 
     /// <summary>With the hips lower than this share of their height he is sliding or kneeling, and not on his feet.</summary>
     private const float LowestStance = 0.66f;
 
     /// <summary>How far the hips sink to keep a foot that is left behind on the ground.</summary>
-    private const float DeepestSink = 0.05f;
-    private const float SinkPerSecond = 14;
+    private const float DeepestSink = 0.09f;
+    private const float SinkPerSecond = 22;
 
     private readonly Foothold left = new(skeleton, BodySide.Left);
     private readonly Foothold right = new(skeleton, BodySide.Right);
-    private float lastTime = float.NegativeInfinity;
     private Vector3 lastPosition;
     private float sink;
 
-    public void Plant(ref Pose pose, Transform figure, float time)
+    /// <param name="sinceDrawn">Seconds since he was last drawn; null when that is too long ago to matter.</param>
+    public void Plant(ref Pose pose, Transform figure, float? sinceDrawn)
     {
-        var seconds = time - lastTime;
-        if (seconds is < 0 or > LongestGapSeconds || Vector3.Distance(figure.Position, lastPosition) > LongestJump)
+        var seconds = sinceDrawn ?? 0;
+        if (sinceDrawn is null || Vector3.Distance(figure.Position, lastPosition) > LongestJump)
         {
             left.Forget();
             right.Forget();
             seconds = sink = 0;
         }
 
-        (lastTime, lastPosition) = (time, figure.Position);
+        lastPosition = figure.Position;
         var isOnHisFeet = pose.Hips.Y > skeleton.RestPosition(Bone.Hips).Y * LowestStance;
         var shortfall = Math.Max(
             left.Place(ref pose.LeftLeg, pose, figure, seconds, isOnHisFeet, right),

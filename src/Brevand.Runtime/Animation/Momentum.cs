@@ -15,8 +15,9 @@ internal sealed class Momentum(MotionInputs inputs)
     private const float EffortSmoothing = 7;
 
     /// <summary>More degrees than this in one frame were not turned: he was placed so.</summary>
-    private const float SuddenTurn = 70;
-    private const float CatchUpPerSecond = 15;
+    private const float SuddenTurn = 85;
+    private const float CatchUpPerSecond = 10;
+    private const float SpinSmoothing = 22;
 
     // Degrees a second: on the move, getting round to a kick, and in the middle of a move that he is committed to.
     private const float FastestTurn = 480;
@@ -32,17 +33,19 @@ internal sealed class Momentum(MotionInputs inputs)
     private Vector3 velocity;
     private Vector3 acceleration;
     private float lastHeading;
+    private float turn;
+    private float spin;
     private bool facesPath;
     private bool wasStriding;
 
     /// <summary>The inputs, in the drawn body's space.</summary>
     public MotionInputs Seen { get; } = new(inputs);
 
-    /// <summary>Degrees from the way the figure faces to the way it is drawn facing.</summary>
-    public float Turn { get; private set; }
-
     /// <summary>The phase at which the first layer's loops are drawn.</summary>
     public float Stride { get; private set; }
+
+    /// <summary>Degrees from the way the figure faces at this very moment to the way it is drawn.</summary>
+    public float TurnFrom(Vector3 forward) => TurnFrom(HeadingOf(forward));
 
     public void Measure(Vector3 travel, float seconds)
     {
@@ -58,7 +61,7 @@ internal sealed class Momentum(MotionInputs inputs)
         var heading = HeadingOf(forward);
         ComeRound(heading, layer, seconds);
 
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(heading + Turn));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(heading + turn));
         Vector2 Own(Vector3 world) => new(world.X * cos - world.Z * sin, world.X * sin + world.Z * cos);
         (Seen.GroundVelocity, Seen.Acceleration) = (Own(velocity), Own(acceleration));
         (Seen.Time, Seen.Poise, Seen.Temperament) = (inputs.Time, inputs.Poise, inputs.Temperament);
@@ -67,17 +70,18 @@ internal sealed class Momentum(MotionInputs inputs)
 
     private void ComeRound(float heading, LayerPlayer layer, float seconds)
     {
-        var turned = Scalar.DeltaAngle(lastHeading, heading);
-        lastHeading = heading;
-        Turn = Math.Abs(turned) > SuddenTurn ? 0 : Turn - turned;
+        (turn, lastHeading) = (TurnFrom(heading), heading);
 
         var state = layer.State;
         facesPath = inputs.Poise == 0 && velocity.Length() > state.FacesPathAbove * (facesPath ? Persistence : 1);
-        var toGo = Scalar.DeltaAngle(Turn, facesPath ? HeadingOf(velocity) - heading : 0);
+        var toGo = Scalar.DeltaAngle(turn, facesPath ? HeadingOf(velocity) - heading : 0);
         var limit = layer.Phase > state.KeepsHeadingFrom ? CommittedTurn : state.Motion.Loops ? FastestTurn : UrgentTurn;
-        var step = Scalar.Clamp(toGo * Scalar.Clamp01(CatchUpPerSecond * seconds), -limit * seconds, limit * seconds);
-        Turn = Scalar.DeltaAngle(0, Turn + step);
+        spin = Scalar.Lerp(spin, Scalar.Clamp(toGo * CatchUpPerSecond, -limit, limit), SpinSmoothing * seconds);
+        turn = Scalar.DeltaAngle(0, turn + spin * seconds);
     }
+
+    private float TurnFrom(float heading) =>
+        Scalar.DeltaAngle(lastHeading, heading) is > -SuddenTurn and < SuddenTurn and var turned ? turn - turned : 0;
 
     private void StrideOn(LayerPlayer layer, float seconds)
     {

@@ -6,9 +6,15 @@ namespace Brevand.Runtime.Animation;
 public sealed partial class Rig : ISkeletonPose
 {
     private const float WidestGlance = 62;
+    private const float LongestGapSeconds = 0.2f;
+
+    // Per second.
+    private const float FollowingInStride = 18;
+    private const float FollowingInAction = 60;
 
     private readonly Matrix4x4[] skinMatrices = new Matrix4x4[Skeleton.BoneCount];
     private (Vector3 Point, float Weight) look;
+    private (float Time, Pose Pose) lastDrawn = (float.NegativeInfinity, default);
     private Vector3[]? boneScales;
     private bool skinIsStale = true;
 
@@ -44,22 +50,44 @@ public sealed partial class Rig : ISkeletonPose
 
         var drawn = CurrentPose(isDrawn: true);
         drawn = Habit?.Invoke(drawn) ?? drawn;
-        drawn.Turn += momentum.Turn;
-        Footing?.Plant(ref drawn, Transform, inputs.Time);
+        var turn = Footing is null ? 0 : momentum.TurnFrom(Carrier.Forward);
+        drawn.Turn += turn;
+        if (Footing is not null)
+            GiveWeight(ref drawn, Footing);
         Solve(DrawnJoints, drawn);
         if (drawn.Gaze > 0)
-            DrawnJoints.TurnHead(HeadTurn() * drawn.Gaze);
+            DrawnJoints.TurnHead(HeadTurn(turn) * drawn.Gaze);
 
         DrawnJoints.WriteSkinMatrices(skinMatrices, boneScales);
         skinIsStale = false;
         return skinMatrices;
     }
 
+    private void GiveWeight(ref Pose drawn, Footing footing)
+    {
+        float? seconds = inputs.Time - lastDrawn.Time is >= 0 and < LongestGapSeconds and var gap ? gap : null;
+        if (seconds is { } passed)
+        {
+            // Trunk and arms trail their pose a little, which rounds off every sudden change of stride.
+            var share = 1 - MathF.Exp(-passed * (IsInAction ? FollowingInAction : FollowingInStride));
+            drawn = Pose.Blend(lastDrawn.Pose, drawn, share) with
+            {
+                Turn = drawn.Turn,
+                LeftLeg = drawn.LeftLeg,
+                RightLeg = drawn.RightLeg,
+                Grip = drawn.Grip,
+            };
+        }
+
+        lastDrawn = (inputs.Time, drawn);
+        footing.Plant(ref drawn, Transform, seconds);
+    }
+
     /// <summary>He watches over his shoulder as he runs, but gives up on what is right behind him.</summary>
-    private float HeadTurn()
+    private float HeadTurn(float bodyTurn)
     {
         var watched = Vectors.SignedAngle(Vectors.Forward, Transform.PointToLocal(look.Point).Flat()) * look.Weight;
-        var wanted = Scalar.DeltaAngle(momentum.Turn, watched);
+        var wanted = Scalar.DeltaAngle(bodyTurn, watched);
         return Scalar.Clamp(wanted, -WidestGlance, WidestGlance) * Scalar.SmoothStep(180, 180 - WidestGlance, Math.Abs(wanted));
     }
 }

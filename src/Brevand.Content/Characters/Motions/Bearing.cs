@@ -56,7 +56,7 @@ public static class Bearing
     {
         var lean = (inputs.Acceleration * LeanPerAcceleration).ClampLength(SteepestLean) * new Vector2(1, 0.7f);
         var effort = lean.Length() / SteepestLean;
-        pose.Hips += new Vector3(0.008f * lean.X, -0.04f * effort, 0.005f * lean.Y);
+        pose.Hips += new Vector3(0.006f * lean.X, -0.04f * effort, 0.004f * lean.Y);
         pose.HipAngles += new Vector3(0.6f * lean.Y, 0, -0.75f * lean.X);
         pose.Spine += new Vector3(0.3f * lean.Y + 5 * effort, 0.5f * lean.X, -0.15f * lean.X);
         pose.Head += new Vector3(-0.7f * lean.Y - 4 * effort, 0, 0.6f * lean.X);
