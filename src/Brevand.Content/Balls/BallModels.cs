@@ -12,7 +12,7 @@ public static class BallModels
 
     private static readonly Vector3 PictureLight = Vector3.Normalize(new Vector3(-0.45f, 0.65f, -0.6f));
     private static readonly Quaternion PictureTurn = Rotations.Euler(22, 28, 8);
-    private static readonly Mesh Coarse = new(mesh => mesh.Sphere(Vector3.Zero, 0.5f, sides: 12));
+    private static readonly Mesh Coarse = new(mesh => mesh.Sphere(Vector3.Zero, 0.5f, sides: 16));
     private static readonly Shader Leather = Shader.Lit with { Coarse = new("BallFar") };
     private static readonly Material[] Skins =
         [.. BallDesigns.All.Select(design => new Material(Leather) { Color = Rgba.White, MainTexture = Skin(design) })];

@@ -111,6 +111,7 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
     {
         var material = Material.Lit(Rgba.White);
         material.SetFloat("_Gloss", 0.07f);
+        material.SetFloat("_Glow", 0.45f);
         material.TwoSided = true;
         return material;
     }

@@ -146,7 +146,7 @@ void main()
 {
     pixelSize = max(length(dFdx(place.xyz)), length(dFdy(place.xyz))) * 0.8 + 0.0001;
     vec3 color;
-    float modelling = 1.0, gloss = 0.012;
+    float modelling = 1.0, gloss = 0.018;
     if (facing.w > 1.5)
         color = head();
     else if (facing.w > 0.5)

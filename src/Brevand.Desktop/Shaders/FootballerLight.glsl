@@ -46,7 +46,9 @@ vec4 lit(vec3 color, float skin, float gloss, float modelling)
     // Forms darken as they turn away, and are then picked out again by a rim of sky.
     vec3 light = albedo * (soft + sun * key) * (0.66 + 0.34 * headOn) + gloss * shine * shine * (sun + 0.3 * soft)
         + (skyColor + 0.25 * sun) * rim * (0.07 + 0.75 * albedo);
-    vec3 tone = mix(vec3(modelling), modelling + (modelling - 1.0) * vec3(-0.2, 0.15, 0.25), skin);
+
+    // Dark cloth shows its folds by its sheen, and so needs more of them.
+    vec3 tone = 1.0 + (modelling - 1.0) * mix(vec3(2.2 - 1.2 * max(color.r, max(color.g, color.b))), vec3(0.8, 1.15, 1.25), skin);
 
     // A see-through figure keeps a firm outline.
     return vec4(finish(light, toEye.w) * tone, 1.0) * mix(_BaseColor.a, 1.0, clamp(1.5 - 1.6 * headOn, 0.0, 1.0));

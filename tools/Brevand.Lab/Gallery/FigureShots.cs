@@ -21,17 +21,24 @@ internal static class FigureShots
             PlayInDaylight(game);
             var ball = game.Match.ball;
             game.RunUntil(() => ball.HolderPlayer is { IsGK: false } holder && holder.Velocity.Length() > 4
-                && ball.Position.Y < 0.2f && holder.Velocity.Z < 0 && IsAboutToTouch(holder), PatienceSeconds);
+                && ball.Position.Y < 0.2f && holder.Velocity.Z < 0 && IsAboutToTouch(holder) && IsInTheClear(holder)
+                && !MatchManager.AllPlayers.Any(player => player.PlayerController.Animator.animator.IsInAction),
+                PatienceSeconds);
             Photograph(ball.HolderPlayer!, from: new(3.2f, 1, 3.4f), target: new(0, 0.9f, 0.2f));
         }),
         new("keeper-dive", game =>
         {
             PlayInDaylight(game);
             PlayerBase[] keepers = [.. MatchManager.AllPlayers.Where(player => player.IsGK)];
-            bool Saves(PlayerBase keeper) =>
-                IsAtFullStretch(keeper) && Vector3.Distance(keeper.Position, game.Match.ball.Position) < 3;
+            bool Saves(PlayerBase keeper) => IsAtFullStretch(keeper) && Vector3.Distance(
+                keeper.PlayerController.Animator.BallPosition(PlayerBallPoint.Situation.GK), game.Match.ball.Position) < 0.7f;
             game.RunUntil(() => keepers.Any(Saves), PatienceSeconds);
-            Photograph(keepers.First(Saves), from: new(1.2f, 1.1f, 8), target: new(0, 1, 0));
+
+            // From the side on which the goal lies behind him.
+            var keeper = keepers.First(Saves);
+            var outward = (keeper.Position - game.Match.GoalOf(keeper.GameTeam!).Position).Flat().Normalized();
+            var from = (Quaternion.Conjugate(keeper.Rotation).Rotate(outward) + Vectors.Forward).Normalized() * 6.5f;
+            Photograph(keeper, from + Vectors.Up * 0.7f, target: new(0, 0.95f, 0));
         }),
         new("player-models", game =>
         {
@@ -42,6 +49,13 @@ internal static class FigureShots
             Studio.Model(3, 0, new(-0.75f, 0, 0), 10).Rig.Poise = 1;
             Studio.Model(4, 7, new(-1.7f, 0, 0), 20, Detail.Far).Graphic.SetRefereeFlag(true);
             game.Step();
+        }),
+        new("player-officials", game =>
+        {
+            game.StartMatch(new MatchPlan { DayTime = DayTimes.Afternoon });
+            game.RunUntil(() => game.Match.matchState == MatchState.LineUp);
+            game.Run(4);
+            Photograph(game.Match.Referees![0], from: new(-0.8f, 1.3f, 4.6f), target: new(0, 1, 0));
         }),
         new("player-hair", game =>
         {
@@ -70,8 +84,13 @@ internal static class FigureShots
         dribbler.PlayerController.Animator.animator.CurrentState() is { Name: FootballerGraph.Dribble } state
         && state.NormalizedTime % 1 is > 0.74f and < 0.8f;
 
+    /// <summary>Chased, but with nobody close enough to get in the picture's way.</summary>
+    private static bool IsInTheClear(PlayerBase runner) => MatchManager.AllPlayers.Where(other => other != runner)
+        .Select(other => Quaternion.Conjugate(runner.Rotation).Rotate(other.Position - runner.Position))
+        .MinBy(place => place.Length()) is { X: < 0, Z: < 0 } nearest && nearest.Length() is > 1.8f and < 3.2f;
+
     private static bool IsAtFullStretch(PlayerBase keeper) =>
-        keeper.PlayerController.Animator.animator.CurrentState() is { NormalizedTime: > 0.15f and < 0.2f } state
+        keeper.PlayerController.Animator.animator.CurrentState() is { NormalizedTime: > 0.11f and < 0.25f } state
         && state.Name.StartsWith("GKJump", StringComparison.Ordinal);
 
     /// <summary>Takes the picture with a camera of its own, placed in the player's space.</summary>

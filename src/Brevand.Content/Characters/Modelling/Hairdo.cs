@@ -84,7 +84,7 @@ internal sealed record Hairdo(Rgba Color, Func<Vector3, Vector3> Body, Func<Vect
         var onGrain = new Vector2(MathF.Asin(way.X * 0.999f), MathF.Atan2(way.Z, way.Y + 0.5f)) * GrainScale;
         mesh.Extra = new(thinning * float.Lerp(1, fade, Shaved(way)), Shaved(way), onGrain.X, onGrain.Y);
         mesh.Color = Rgba.Lerp(Color * (0.74f + 0.36f * ridge + 0.2f * way.Y), Stubble, Shaved(way));
-        mesh.Add(HeadModel.Centre + HeadModel.Surface(way) + lift);
+        mesh.Add(HeadModel.Centre + HeadModel.Surface(way) * HeadModel.Allowance(detail) + lift);
     }
 
     private static Vector3 Crop(Vector3 way) => way * (0.001f + 0.008f * OnTop(way));

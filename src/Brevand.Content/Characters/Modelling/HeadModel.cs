@@ -28,7 +28,7 @@ internal static class HeadModel
                     ? Direction(180 * across * (0.3f + 0.7f * across * across), 180 * down + 15 * Crowding(down))
                     : Direction(180 * across, 180 * down);
                 var point = Surface(direction, hasFeatures);
-                mesh.Add(Centre + point, Normal(point, hasFeatures, blur: detail == Detail.Portrait ? 0.002f : 0.007f));
+                mesh.Add(Centre + point * Allowance(detail), Normal(point, hasFeatures, blur: detail == Detail.Portrait ? 0.002f : 0.007f));
             }
         }
 
@@ -36,6 +36,9 @@ internal static class HeadModel
         if (hasFeatures)
             Ears(mesh, detail == Detail.Near ? 6 : 16);
     }
+
+    /// <summary>The few flat faces of a far head cut inside its curves, so it is built larger to look the same.</summary>
+    public static float Allowance(Detail detail) => detail == Detail.Far ? 1.1f : 1;
 
     /// <summary>Makes whatever is added next move with the head.</summary>
     public static void BindTo(MeshBuilder mesh) =>

@@ -19,7 +19,7 @@ public static class Carriage
 
     public static ArmPose Clasped { get; } = ArmTo(new(0.06f, 0.975f, 0.14f), new(1, 0, -0.3f), palm: -40, fingers: 60);
 
-    public static ArmPose OnBadge { get; } = ArmTo(new(0.065f, 1.3f, 0.155f), new(0.3f, -1, 0), fingers: 14, cocked: 20);
+    public static ArmPose OnBadge { get; } = ArmTo(new(0.05f, 1.29f, 0.16f), new(0.62f, -1, 0), fingers: -8);
 
     public static ArmPose FoldedOver { get; } = ArmTo(new(-0.07f, 1.27f, 0.2f), new(0.6f, -1, 0.2f), fingers: 45, cocked: -28);
 

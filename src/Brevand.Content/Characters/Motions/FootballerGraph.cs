@@ -127,6 +127,7 @@ public static class FootballerGraph
         pose.Hips.Y -= 0.012f;
         pose.Spine.X += 6;
         pose.Head.X += 9;
+        pose.Gaze = 0.4f;
         pose.LeftArm.Spread += 9;
         pose.RightArm.Spread += 9;
         return pose;

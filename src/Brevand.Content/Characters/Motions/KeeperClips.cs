@@ -13,11 +13,11 @@ public static class KeeperClips
         (0.08f, KeeperSet.Pelvis(0.14f, 0.74f, 0, 16, 0, -24).Trunk(4, 0, -10).Face(-18, 0, 12)
             .RightFoot(0.3f, Planted, 0.03f, yaw: 30, knee: 25).LeftFoot(-0.34f, 0.15f, 0, 25, 0, -15).Hands(75, 26, 60)),
         (0.25f, Stretched.Pelvis(0.34f, 0.88f, 0.08f, 4, 0, -70)
-            .RightFoot(-0.46f, 0.46f, 0, 40, -30, -65).LeftFoot(-0.36f, 0.84f, -0.08f, 40, -40, -75)),
+            .RightFoot(-0.46f, 0.46f, 0, 40, -30, -65).LeftFoot(-0.2f, 0.9f, -0.1f, 50, -40, -60, knee: 50)),
         (0.38f, Stretched.Pelvis(0.46f, 0.66f, 0.1f, 2, 0, -86)
-            .RightFoot(-0.4f, 0.52f, 0, 10, -45, -85).LeftFoot(-0.3f, 0.9f, -0.1f, 10, -50, -95)),
+            .RightFoot(-0.38f, 0.42f, 0, 10, -45, -85).LeftFoot(-0.16f, 0.88f, -0.18f, 20, -50, -85, knee: 45)),
         (0.52f, Stretched.Pelvis(0.54f, 0.2f, 0.1f, 0, 0, -90).Trunk(8, 0, 6)
-            .RightFoot(-0.3f, 0.12f, 0.02f, 0, -40, -90).LeftFoot(-0.22f, 0.52f, -0.04f, 0, -45, -95)),
+            .RightFoot(-0.3f, 0.12f, 0.02f, 0, -40, -90).LeftFoot(-0.22f, 0.52f, -0.04f, 0, -45, -95, knee: 20)),
         (0.85f, Stretched.Pelvis(0.54f, 0.19f, 0.08f, 0, 0, -86).Trunk(22, 0, 14).Face(0, 0, 18)
             .Hands(75, 6, 75).Ball(0.16f, 0.3f)
             .RightFoot(-0.16f, 0.08f, 0, 0, -30, -88).LeftFoot(-0.08f, 0.22f, 0.14f, 0, -30, -80)),

@@ -76,7 +76,7 @@ internal static class FlickGraphs
 
     private static Pose Poised(Pose standing) => standing.Pelvis(0, standing.Hips.Y - 0.02f, 0.02f, 7, 12, 2)
         .Trunk(standing.Spine.X + 4, -4, -3).Face(0, -6)
-        .Arms(Carriage.Loose with { Swing = -10, Spread = 14 }, Carriage.Loose with { Spread = 15, Elbow = 38 })
+        .Arms(Carriage.Loose with { Swing = -10, Spread = 14 }, Carriage.Loose with { Spread = 15, Elbow = 38 }).Fists(62)
         .LeftFoot(-0.14f, Planted, 0.16f, yaw: -4).RightFoot(0.15f, Planted + 0.02f, -0.2f, 12, 22);
 
     private static MotionState SideStep(string name, int move, float speed, MotionState idle)
