@@ -50,7 +50,7 @@ float relief()
     float flutter = min(_FakeClothPower - 1.5, 4.0) * 0.003 * max(1.0 - abs(place.y - 1.12) * 6.0, 0.0);
     float ripple = abs(fract(time * 1.7 + place.x * 3.0) - 0.5) * 4.0 - 1.0;
     vec2 at = vec2(place.x, -place.y - flutter * ripple) / ReliefMetres + vec2(raking.z > 0.0 ? 0.5 : 1.5, 1.0);
-    vec3 shape = textureLod(_Relief, at * vec2(0.5, 1.0), log2(pixelSize * 330.0)).rgb * 2.0 - 1.0;
+    vec3 shape = textureLod(_Relief, at * vec2(0.5, 1.0), log2(pixelSize * 240.0)).rgb * 2.0 - 1.0;
     return 1.0 + (0.2 * min(shape.z, 0.15) - 0.3 * dot(shape.xy, raking.xy)) * min(abs(raking.z) * 2.5, 1.0);
 }
 

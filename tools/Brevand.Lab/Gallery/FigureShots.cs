@@ -87,7 +87,7 @@ internal static class FigureShots
     /// <summary>Chased, but with nobody close enough to get in the picture's way.</summary>
     private static bool IsInTheClear(PlayerBase runner) => MatchManager.AllPlayers.Where(other => other != runner)
         .Select(other => Quaternion.Conjugate(runner.Rotation).Rotate(other.Position - runner.Position))
-        .MinBy(place => place.Length()) is { X: < 0, Z: < 0 } nearest && nearest.Length() is > 1.8f and < 3.2f;
+        .MinBy(place => place.Length()) is { X: > -0.8f and < 0.8f, Z: > -3.2f and < -1.7f };
 
     private static bool IsAtFullStretch(PlayerBase keeper) =>
         keeper.PlayerController.Animator.animator.CurrentState() is { NormalizedTime: > 0.11f and < 0.25f } state

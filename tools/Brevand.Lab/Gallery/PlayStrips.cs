@@ -38,7 +38,6 @@ internal static class PlayStrips
             new(player => Is(player, "Tackling"), Gap: 10),
             new(player => Is(player, "Tackled"), Gap: 15),
             new(player => Is(player, "GKJump"), Gap: 9) { IsFromFront = true },
-            new(player => Is(player, "GKBallSave"), Gap: 7),
             new(player => Is(player, "GKDegage"), Gap: 5)),
     ];
 
@@ -70,8 +69,9 @@ internal static class PlayStrips
             for (var frame = 0; frame < Frames; frame++)
             {
                 Studio.HideInterface();
-                camera.Transform.Position = player.Position + from;
-                camera.Transform.LookAt(player.Position + Vectors.Up * 1.05f);
+                var target = RigOf(player).DrawnPosition(Bone.Spine) with { Y = 1.05f };
+                camera.Transform.Position = target.Flat() + from;
+                camera.Transform.LookAt(target);
                 using var picture = game.Engine.Stage.Display!.CaptureScreen();
                 using var image = SKImage.FromBitmap(picture);
                 canvas.DrawImage(image, frame * Cell.Width, row * Cell.Height, SKSamplingOptions.Default);

@@ -28,7 +28,8 @@ internal static class HeadModel
                     ? Direction(180 * across * (0.3f + 0.7f * across * across), 180 * down + 15 * Crowding(down))
                     : Direction(180 * across, 180 * down);
                 var point = Surface(direction, hasFeatures);
-                mesh.Add(Centre + point * Allowance(detail), Normal(point, hasFeatures, blur: detail == Detail.Portrait ? 0.002f : 0.007f));
+                var normal = Normal(point, hasFeatures, blur: detail == Detail.Portrait ? 0.002f : 0.007f);
+                mesh.Add(Centre + point * Allowance(detail), normal);
             }
         }
 

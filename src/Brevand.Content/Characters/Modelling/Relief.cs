@@ -9,7 +9,7 @@ namespace Brevand.Content.Characters.Modelling;
 internal sealed partial class Relief
 {
     /// <summary>Pixels along each side of a view, and the metres that they span from the ground up.</summary>
-    private const int Size = 512;
+    private const int Size = 384;
     private const float Metres = 1.6f;
 
     /// <summary>The height in metres at which blue is full.</summary>

@@ -1,3 +1,4 @@
+using Brevand.MatchEngine;
 using Brevand.Runtime.Animation;
 using static Brevand.Content.Characters.Motions.Carriage;
 using static Brevand.Content.Characters.Motions.Posing;
@@ -11,6 +12,8 @@ public static class Bearing
     private const float LeanPerAcceleration = 2.6f;
     private const float SteepestLean = 17;
 
+    private const float ParadeGaze = 0.12f;
+
     private static readonly (ArmPose Left, ArmPose Right)[] Ceremonial =
     [
         (BehindBack, BehindBack), (Clasped, Clasping), (Loose, Loose), (BehindBack, BehindBack), (Loose, OnBadge),
@@ -20,8 +23,14 @@ public static class Bearing
     private static readonly (ArmPose Left, ArmPose Right)[] Waiting =
         [(OnHip, OnHip), (Loose, Loose), (OnHip, Loose), (Loose, Loose)];
 
+    /// <summary>On parade until the line-up breaks, and in play from then on.</summary>
+    public static Pose OffTheBall(Pose pose, MotionInputs inputs) =>
+        MatchManager.Current is { matchState: MatchState.Intro or MatchState.WalkIn or MatchState.LineUp }
+            ? OnParade(pose, inputs)
+            : InPlay(pose, inputs);
+
     /// <summary>On his toes when he has just stopped; at ease once he has had time to get his breath.</summary>
-    public static Pose InPlay(Pose pose, MotionInputs inputs)
+    private static Pose InPlay(Pose pose, MotionInputs inputs)
     {
         var standing = Stillness(inputs) * (1 - inputs.Poise);
         if (standing > 0)
@@ -34,12 +43,13 @@ public static class Bearing
     }
 
     /// <summary>In the line-up: chest out, and a look round the stands now and then.</summary>
-    public static Pose OnParade(Pose pose, MotionInputs inputs)
+    private static Pose OnParade(Pose pose, MotionInputs inputs)
     {
         var standing = AtEase(pose, inputs, Ceremonial);
         var glance = MathF.Sin(inputs.Time * 0.5f + Trait(inputs, 5) * MathF.Tau);
         standing.Spine.X -= 2;
         standing.Head += new Vector3(5 - 11 * Trait(inputs, 6), 20 * glance * glance * glance, 0);
+        standing.Gaze = Math.Min(pose.Gaze, ParadeGaze);
         return Pose.Blend(pose, standing, Stillness(inputs) * Scalar.SmoothStep(0, 0.7f, inputs.Rest));
     }
 

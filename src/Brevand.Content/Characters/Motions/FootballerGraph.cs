@@ -54,7 +54,7 @@ public static class FootballerGraph
         var locomotion = new MotionState("Locomotion", gait)
         {
             Speed = 1 / MatchTempo,
-            Flourish = Bearing.InPlay,
+            Flourish = Bearing.OffTheBall,
             FacesPathAbove = FastestBackpedal / MatchTempo,
         };
         var dribble = new MotionState(Dribble, new Overlay(gait, OnTheBall))
@@ -116,7 +116,7 @@ public static class FootballerGraph
     private static MotionState Walk(MotionState locomotion)
     {
         var eyesFront = new Overlay(new Gait(WalksUpTo), pose => pose with { Gaze = CeremonialGaze });
-        var walk = State("Walk", eyesFront, Bearing.OnParade);
+        var walk = State("Walk", eyesFront, Bearing.OffTheBall);
         walk.Exits.Add(Blend(locomotion, inputs => inputs[(int)MoveSpeed] > FastestStroll || inputs.IsSet((int)IsHoldingBall)));
         return walk;
     }
