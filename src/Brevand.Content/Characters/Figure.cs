@@ -73,7 +73,7 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
         graphic.SetRefereeFlag(false);
 
         var figure = new Figure(rig, graphic, body);
-        model.Add(new LivingFace(figure, graph == FootballerGraph.Graph ? FootballerGraph.ExpressionOf : Unmoved));
+        model.Add(new LivingFace(figure));
         return figure;
     }
 
@@ -87,8 +87,6 @@ public sealed record Figure(Rig Rig, PlayerGraphic Graphic, SkinnedMeshRenderer 
         Graphic.SetGKGloves(isKeeper);
         return this;
     }
-
-    private static Expression Unmoved(Rig rig) => Expression.Calm;
 
     private static PlayerWeight WeightAid(Rig rig)
     {

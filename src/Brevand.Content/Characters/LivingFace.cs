@@ -1,10 +1,10 @@
 using Brevand.Content.Characters.Modelling;
-using Brevand.Runtime.Animation;
+using Brevand.Content.Characters.Motions;
 
 namespace Brevand.Content.Characters;
 
 /// <summary>Makes a figure blink, and gives him the expression that goes with what he is doing.</summary>
-internal sealed class LivingFace(Figure figure, Func<Rig, Expression> expressionOf) : Component
+internal sealed class LivingFace(Figure figure) : Component
 {
     private const float BlinkSeconds = 0.11f;
     private const float UsualSecondsBetweenBlinks = 3.7f;
@@ -15,7 +15,7 @@ internal sealed class LivingFace(Figure figure, Func<Rig, Expression> expression
     {
         var period = UsualSecondsBetweenBlinks + figure.Rig.Temperament;
         var isBlinking = (Clock.RealTime + 17 * figure.Rig.Temperament) % period > period - BlinkSeconds;
-        var wanted = expressionOf(figure.Rig);
+        var wanted = FootballerGraph.ExpressionOf(figure.Rig);
         if (wanted == Expression.Calm && isBlinking)
             wanted = Expression.EyesShut;
         if (wanted != shown)

@@ -21,7 +21,8 @@ internal static class FigureShots
             PlayInDaylight(game);
             var ball = game.Match.ball;
             game.RunUntil(() => ball.HolderPlayer is { IsGK: false } holder && holder.Velocity.Length() > 4
-                && ball.Position.Y < 0.2f && holder.Velocity.Z < -3 && IsAboutToTouch(holder) && IsInTheClear(holder)
+                && ball.Position is { Y: < 0.2f, Z: > 18 } && holder.Velocity.Z < 0
+                && IsAboutToTouch(holder) && IsInTheClear(holder)
                 && !MatchManager.AllPlayers.Any(player => player.PlayerController.Animator.animator.IsInAction),
                 PatienceSeconds);
             Photograph(ball.HolderPlayer!, from: new(3.2f, 1, 3.4f), target: new(0, 0.9f, 0.2f));

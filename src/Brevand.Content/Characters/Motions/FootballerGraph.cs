@@ -38,9 +38,10 @@ public static class FootballerGraph
 
     public static MotionGraph Graph { get; } = new(Enum.GetNames<PlayerAnimatorVariable>()[..^1], Play(), Mood(), Celebration());
 
-    /// <summary>What the face of a man who is playing this graph shows.</summary>
+    /// <summary>What a man's face shows. In any other graph he keeps calm.</summary>
     internal static Expression ExpressionOf(Rig rig) => rig switch
     {
+        _ when rig.Graph != Graph => Expression.Calm,
         _ when rig.LayerWeight(CelebrationLayer) > 0 =>
             rig.StateName(CelebrationLayer)[^1] is '1' or '2' ? Expression.Roar : Expression.Grin,
         _ when rig.LayerWeight(MoodLayer) > 0 => rig.GetBool((int)IsHappy) ? Expression.Roar : Expression.EyesShut,

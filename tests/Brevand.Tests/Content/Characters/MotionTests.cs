@@ -52,7 +52,7 @@ public sealed class MotionTests : FootballerTest
         }
 
         var slips = Slips(toes);
-        Assert.InRange(slips.Count, toes.Count / 5, toes.Count);
+        Assert.True(slips.Count > 45, "He hovers instead of standing on the foot.");
         Assert.InRange(slips.Average(), 0, 0.05f);
     }
 
