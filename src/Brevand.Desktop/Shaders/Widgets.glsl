@@ -26,7 +26,7 @@ void main()
 #ifdef PLAIN
     result = color;
 #else
-    result = texture(picture, uv) * color;
+    result = max(texture(picture, uv), step(uv.x, -0.5)) * color;
 #endif
 
     // Less than one step of noise keeps dark gradients from banding.

@@ -9,6 +9,12 @@ public sealed partial class WidgetBrush
     private const int GlowBands = 8;
     private const int MostCornerSteps = 16;
 
+    // Up to this many square units a box shares the letters' draw call, which is cheaper than one of its own.
+    private const float SmallBoxArea = 160 * 160;
+
+    /// <summary>The uv that the shader reads as plain white.</summary>
+    private static readonly Vector2 noPicture = new(-1);
+
     private BoxShape shape;
 
     internal void DrawBox(Box box, Area area)
@@ -23,7 +29,7 @@ public sealed partial class WidgetBrush
         shape = new BoxShape(pixels, radius, box.Slant, Math.Min((int)MathF.Ceiling(roundness * 1.5f), MostCornerSteps));
         if (HidesEverything(box))
             Mesh.DropTriangles();
-        Mesh.Use(null, clip, isPlain: true);
+        Mesh.Use(null, clip, isPlain: area.Width * area.Height > SmallBoxArea);
 
         if (box.ShadowSize > 0 && box.ShadowColor.A > 0)
             DrawShadow(box.ShadowSize * pixelsPerUnit, Premultiplied(box.ShadowColor));
@@ -78,7 +84,7 @@ public sealed partial class WidgetBrush
             for (var i = 0; i < shape.Points; i++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * i / shape.Points);
-                AddVertex(shape.Area.Centre + new Vector2(cos, sin) * shape.Area.Size / 2 * reach, uv: default, ink);
+                AddVertex(shape.Area.Centre + new Vector2(cos, sin) * shape.Area.Size / 2 * reach, noPicture, ink);
             }
 
             if (band > 0)
@@ -94,7 +100,7 @@ public sealed partial class WidgetBrush
         {
             var point = shape.Point(i, inset);
             var ink = paint.At((point - shape.Area.Min) / shape.Area.Size);
-            AddVertex(point with { X = point.X + (point.Y - shape.Area.Centre.Y) * shape.Slant }, uv: default, ink);
+            AddVertex(point with { X = point.X + (point.Y - shape.Area.Centre.Y) * shape.Slant }, noPicture, ink);
         }
 
         return first;
