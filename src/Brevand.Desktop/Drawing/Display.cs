@@ -30,7 +30,7 @@ public sealed class Display : IDisplay, IDisposable
     {
         Paint([camera], store.Targets[target].Id, target.Width, target.Height, topRowFirst: true);
         Rlgl.DisableFramebuffer();
-        target.DrawnAt = Clock.RealTime;
+        target.DrawnInFrame = Clock.Frame;
     }
 
     public void ReadPixels(RenderTexture texture, SKBitmap destination) => store.Targets[texture].Read(destination);
@@ -82,7 +82,7 @@ public sealed class Display : IDisplay, IDisposable
         {
             if (camera.Target is { } target)
             {
-                if (Clock.RealTime - target.DrawnAt >= camera.SecondsPerPicture)
+                if (Clock.Frame - target.DrawnInFrame >= camera.FramesPerPicture)
                     Render(camera, target);
                 continue;
             }

@@ -28,8 +28,8 @@ public sealed class Camera : Component
     /// <summary>When set, the camera draws into this texture instead of on the screen, and frees it when destroyed.</summary>
     public RenderTexture? Target { get; set; }
 
-    /// <summary>How much real time may pass between two pictures in <see cref="Target"/>, for a slow subject.</summary>
-    public float SecondsPerPicture { get; set; }
+    /// <summary>For how many frames a picture in <see cref="Target"/> may stand, if its subject is slow.</summary>
+    public int FramesPerPicture { get; set; }
 
     /// <summary>The enabled camera of the lowest depth that draws on the screen.</summary>
     public static Camera? Main

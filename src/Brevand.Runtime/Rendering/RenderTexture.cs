@@ -5,8 +5,8 @@ namespace Brevand.Runtime.Rendering;
 /// <summary>A texture that a camera draws into. It is transparent until then, and always so without a display.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height, static _ => { })
 {
-    /// <summary>The real time at which the display last drew into it.</summary>
-    public float DrawnAt { get; set; } = float.NegativeInfinity;
+    /// <summary>The frame in which the display last drew into it.</summary>
+    public long DrawnInFrame { get; set; } = int.MinValue;
 
     /// <summary>Frees the picture at once instead of when it has long gone undrawn.</summary>
     public void Release() => Stage.Current.Display?.Release(this);

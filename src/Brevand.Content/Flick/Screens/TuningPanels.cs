@@ -14,21 +14,22 @@ namespace Brevand.Content.Flick.Screens;
 /// <summary>The panels of the flick games' tuning scenes, one down each side of the window.</summary>
 internal static class TuningPanels
 {
+    private const float BelowTheBanner = -104;
     private const float PanelWidth = 400;
 
     public static void Build(Widget canvas, FlickPitch pitch, GKHorizontalFlyDebug controls, DemoShoot demo, Action leave)
     {
-        var left = Panel(canvas, Anchor.TopLeft, 16);
+        var left = Panel(canvas, Anchor.TopLeft, 16, -16);
         TurnPanel(left, demo, leave);
         ShotPanel(left, pitch.ShotTuning);
 
-        var right = Panel(canvas, Anchor.TopRight, -16);
+        var right = Panel(canvas, Anchor.TopRight, -16, BelowTheBanner);
         KeeperPanel(right, controls);
         ComputerPanel(right, pitch.Shooting);
     }
 
-    private static Box Panel(Widget canvas, Anchor corner, float x) =>
-        canvas.Card(20).Solid().Sized(PanelWidth).At(corner, x, -16).AsColumn(6);
+    private static Box Panel(Widget canvas, Anchor corner, float x, float y) =>
+        canvas.Card(20).Solid().Sized(PanelWidth).At(corner, x, y).AsColumn(6);
 
     private static void TurnPanel(Widget panel, DemoShoot demo, Action leave)
     {

@@ -24,8 +24,8 @@ internal static class KitStand
     private const int StarNumber = 10;
 
     // A smoothed figure costs a software renderer more than the whole screen around it, so neither is filmed every frame.
-    private const float TurningSecondsPerPicture = 0.03f;
-    private const float BreathingSecondsPerPicture = 0.06f;
+    private const int TurningFramesPerPicture = 2;
+    private const int BreathingFramesPerPicture = 4;
 
     private static readonly Pose FootOnBall = Stances.Standing
         .Pelvis(-0.05f, 0.955f, -0.02f, yaw: 6, roll: 3).Trunk(-4, yaw: -8, roll: -3).Face(3, yaw: -2, roll: 3)
@@ -50,7 +50,7 @@ internal static class KitStand
     public static PlayerTeamKitSelection Build(Widget place)
     {
         place.Glow(Theme.Night).Sized(340, 72).At(Anchor.Bottom, 0, 36);
-        var model = Studio(place, new Vector2(384, 728), TurningSecondsPerPicture).AddChild("Model");
+        var model = Studio(place, new Vector2(384, 728), TurningFramesPerPicture).AddChild("Model");
         model.Add(new Turntable());
         var figure = Figure.Build(model, detail: Detail.Near);
         return place.SceneObject.Add(new PlayerTeamKitSelection { Player = figure.Graphic, playerNumber = StarNumber });
@@ -61,7 +61,7 @@ internal static class KitStand
     {
         place.Glow(Theme.Blue.WithAlpha(0.3f)).Sized(900, 1100);
         place.Glow(Theme.Night).Sized(560, 130).At(Anchor.Bottom, 0, 20);
-        var model = Studio(place, new Vector2(560, 980), BreathingSecondsPerPicture).AddChild("Model");
+        var model = Studio(place, new Vector2(560, 980), BreathingFramesPerPicture).AddChild("Model");
         model.Transform.Rotation = Rotations.Yaw(14);
         var ball = BallModels.Template(0, BallRadius).Instantiate(model.Transform);
         ball.Transform.LocalPosition = new Vector3(0.21f, BallRadius, 0.25f);
@@ -79,7 +79,7 @@ internal static class KitStand
             .Graphic.SetLooks(new(SkinColor.Bronze, HairStyles.StylishHair, Face: 0));
     }
 
-    private static SceneObject Studio(Widget place, Vector2 size, float secondsPerPicture)
+    private static SceneObject Studio(Widget place, Vector2 size, int framesPerPicture)
     {
         var others = Scene.FindAll<Camera>(includeInactive: true).Count;
         var studio = place.SceneObject.AddChild("Studio", new Vector3(others * StudioSpacing, 0, 0));
@@ -94,7 +94,7 @@ internal static class KitStand
             CullingMask = LayerMask.Of(StudioLayer),
             ClearMode = ClearMode.SolidColor,
             Background = Rgba.Clear,
-            SecondsPerPicture = secondsPerPicture,
+            FramesPerPicture = framesPerPicture,
         });
         camera.Add(new Film { Camera = lens, Picture = place.Picture(), Size = size });
         studio.AddChild("Rim light", new Vector3(-1.8f, 1.8f, -0.6f))
