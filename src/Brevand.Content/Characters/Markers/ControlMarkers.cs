@@ -34,8 +34,15 @@ internal static class ControlMarkers
         });
         var mark = root.AddChild("Mark", Vectors.Up * FloorLift);
         mark.Transform.LocalScale = new Vector3(FloorSize);
-        mark.Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.Decal(Rgba.White, picture) });
+        var decal = mark.Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.Decal(Rgba.White, picture) });
+        mark.Add(new HiddenInCeremonies(decal));
     });
+
+    /// <summary>Nobody moves the ring then, and it would be left lying on the grass.</summary>
+    private sealed class HiddenInCeremonies(MeshRenderer decal) : Component
+    {
+        protected override void OnLateUpdate() => decal.Enabled = !ScreenSprite.IsCeremony;
+    }
 
     private sealed class PointerSprite : ScreenSprite
     {

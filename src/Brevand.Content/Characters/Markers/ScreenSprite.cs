@@ -9,8 +9,8 @@ internal abstract class ScreenSprite : GeneratedRenderer
 {
     private const float ReferenceHeight = 1080;
 
-    /// <summary>The cinematic, a celebration and the walk off are shown without labels or pointer.</summary>
-    protected static bool IsCeremony =>
+    /// <summary>The cinematic, a celebration and the walk off are shown without labels or markers.</summary>
+    public static bool IsCeremony =>
         GameUtils.isPrematch || (MatchManager.Current is { } match && (match.MatchFlags & MatchStatus.Special) != 0);
 
     protected static Material Overlay(Texture? picture)
