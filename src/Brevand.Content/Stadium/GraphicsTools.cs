@@ -96,13 +96,13 @@ public static class GraphicsTools
     private static void BuildDirtGenerator()
     {
         var tool = new SceneObject("Dirt generator");
-        var camera = Turf.BuildDirtStudio(tool, out var studio);
+        var camera = Turf.BuildDirtStudio(tool, out var scars);
         var picture = camera.Target!;
         tool.Add(new StaticDirtGenerator
         {
             Templates = [Turf.Scar],
             poolSize = ScarsScattered,
-            holder = studio.Transform,
+            holder = scars.Transform,
             camera = camera,
             renderTexture = picture,
         });

@@ -8,7 +8,7 @@ internal static class BlobShadowPainter
     private const float Lift = 0.012f;
     private const float PatchDarkness = 0.42f;
     private const float SunStreakDarkness = 0.62f;
-    private const float LampStreakDarkness = 0.2f;
+    private const float LampStreakDarkness = 0.27f;
     private const float LongestStreak = 2.5f;
     private const int FirstOfTheBlended = -50;
 

@@ -20,8 +20,8 @@ public sealed class Display : IDisplay, IDisposable
 
     internal Display() => (scene, widgets) = (new ScenePainter(store), new WidgetPainter(store));
 
-    /// <summary>How many draw calls the last frame took.</summary>
-    public int DrawCalls => store.DrawCalls;
+    /// <summary>How many draw calls the last frame took, with those of any picture that the game asked for during it.</summary>
+    public int DrawCalls { get; private set; }
 
     /// <summary>How many meshes and textures the GPU holds.</summary>
     public int ResourceCount => store.ResourceCount;
@@ -64,13 +64,13 @@ public sealed class Display : IDisplay, IDisposable
 
     internal void DrawFrame(uint destination = Window)
     {
-        store.DrawCalls = 0;
         SortCameras();
         Paint(CollectionsMarshal.AsSpan(cameras), destination, Screen.Width, Screen.Height, topRowFirst: false);
 
         Rlgl.EnableFramebuffer(destination);
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         widgets.Paint(WidgetSystem.Current.Paint());
+        (DrawCalls, store.DrawCalls) = (store.DrawCalls, 0);
         store.EndFrame();
     }
 

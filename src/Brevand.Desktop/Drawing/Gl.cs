@@ -54,11 +54,13 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> Enable, Disable, Clear, FrontFace, DepthMask;
     public static readonly delegate* unmanaged<uint, void> DrawBuffer, ReadBuffer, GenerateMipmap;
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc, BindBuffer, BindRenderbuffer;
-    public static readonly delegate* unmanaged<uint, uint, uint, void> BindBufferBase, TexParameter;
+    public static readonly delegate* unmanaged<uint, uint, uint, void> BindBufferBase, TexParameter, UniformBlockBinding;
+    public static readonly delegate* unmanaged<uint, byte*, uint> GetUniformBlockIndex;
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers, GenTextures, GenRenderbuffers, DeleteRenderbuffers;
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset;
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData;
     public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements;
+    public static readonly delegate* unmanaged<uint, int, uint, nint, int, void> DrawElementsInstanced;
     public static readonly delegate* unmanaged<uint, int, void*, void> GetUniform;
     public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrices;
     public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorage;
@@ -89,6 +91,9 @@ internal static unsafe class Gl
         PolygonOffset = (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
         BufferData = (delegate* unmanaged<uint, nint, void*, uint, void>)Find("glBufferData");
         DrawElements = (delegate* unmanaged<uint, int, uint, nint, void>)Find("glDrawElements");
+        DrawElementsInstanced = (delegate* unmanaged<uint, int, uint, nint, int, void>)Find("glDrawElementsInstanced");
+        GetUniformBlockIndex = (delegate* unmanaged<uint, byte*, uint>)Find("glGetUniformBlockIndex");
+        UniformBlockBinding = (delegate* unmanaged<uint, uint, uint, void>)Find("glUniformBlockBinding");
         GetUniform = (delegate* unmanaged<uint, int, void*, void>)Find("glGetUniformfv");
         UniformMatrices = (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("glUniformMatrix4fv");
         RenderbufferStorage = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");

@@ -38,6 +38,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int));
     }
 
+    public void DrawCopies(int indexCount, int copies)
+    {
+        Rlgl.EnableVertexArray(array);
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, copies);
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(array);

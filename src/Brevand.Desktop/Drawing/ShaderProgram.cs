@@ -9,6 +9,7 @@ namespace Brevand.Desktop.Drawing;
 internal sealed unsafe partial class ShaderProgram : IDisposable
 {
     public const int ShadowMapUnit = 7;
+    public const uint PosesBinding = 1;
 
     private readonly uint id;
     private readonly int modelLocation;
@@ -29,6 +30,7 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
         modelLocation = Locate("model");
         bonesLocation = Locate("bones");
         SetUnit(Locate("shadowMap"), ShadowMapUnit);
+        BindPoses();
         foreach (Match input in Input().Matches(fragment))
             AddInput(input.Groups["type"].Value, input.Groups["name"].Value, input.Groups["clear"].Success);
     }
@@ -68,6 +70,16 @@ internal sealed unsafe partial class ShaderProgram : IDisposable
 
     [GeneratedRegex(@"uniform\s+(?<type>\w+)\s+(?<name>_\w+)[^;]*;(?<clear>\s*// clear when unset)?")]
     private static partial Regex Input();
+
+    private void BindPoses()
+    {
+        const uint NoSuchBlock = uint.MaxValue;
+        fixed (byte* name = "Poses"u8)
+        {
+            if (Gl.GetUniformBlockIndex(id, name) is var block and not NoSuchBlock)
+                Gl.UniformBlockBinding(id, block, PosesBinding);
+        }
+    }
 
     private void AddInput(string type, string name, bool clearWhenUnset)
     {

@@ -20,6 +20,7 @@ internal sealed unsafe class ShadowMap(GpuStore store, FrameInputs inputs) : IDi
     private static readonly Matrix4x4 ClipToUv = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly List<(MeshRenderer Renderer, Bounds Bounds, float Distance)> casters = [];
+    private readonly PoseBatch figures = new(store, DepthOnly);
     private Framebuffer? map;
 
     /// <summary>From the world to the map's uv and depth. All zero, which shaders read as lit, while there is no map.</summary>
@@ -51,7 +52,11 @@ internal sealed unsafe class ShadowMap(GpuStore store, FrameInputs inputs) : IDi
         Rlgl.EnableTexture(map.Picture!.Id);
     }
 
-    public void Dispose() => map?.Dispose();
+    public void Dispose()
+    {
+        map?.Dispose();
+        figures.Dispose();
+    }
 
     private bool FindCasters(in Viewpoint view, Light sun)
     {
@@ -117,16 +122,22 @@ internal sealed unsafe class ShadowMap(GpuStore store, FrameInputs inputs) : IDi
             if (distance <= Reach)
                 DrawCaster(caster);
         }
+
+        figures.Flush();
     }
 
     private void DrawCaster(MeshRenderer caster)
     {
         var mesh = caster.CoarseMesh ?? caster.Mesh;
-        var program = store.ProgramOf(DepthOnly, caster is SkinnedMeshRenderer);
+        if (caster is SkinnedMeshRenderer figure)
+        {
+            figures.Add(mesh, figure);
+            return;
+        }
+
+        var program = store.ProgramOf(DepthOnly, skinned: false);
         program.Use();
         program.SetModel(caster.Transform.LocalToWorld);
-        if (caster is SkinnedMeshRenderer skinned)
-            program.SetBones(skinned.Pose.SkinMatrices());
         store.MeshOf(mesh).Draw(0, mesh.Geometry.Indices.Length);
         store.DrawCalls++;
     }

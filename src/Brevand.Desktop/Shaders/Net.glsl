@@ -1,5 +1,7 @@
 // Netting that gives way where the ball strikes it. The uv is in metres, and Extra.x is a vertex's slack.
 
+#include "Netting.glsl"
+
 uniform vec4 _BaseColor = vec4(1.0);
 uniform vec3 _BallPosition = vec3(0.0);
 uniform float _NetsFactor = 0.0;
@@ -25,18 +27,6 @@ void main()
 
 #else
 
-const float mesh = 0.13;
-const float cord = 0.085; // as a share of the mesh
-
-void main()
-{
-    // Where the cords are finer than a pixel they blur into an even veil, instead of flickering.
-    vec2 cells = uv / mesh;
-    vec2 footprint = fwidth(cells) * 1.2 + 0.001;
-    vec2 fromCord = abs(fract(cells + 0.5) - 0.5);
-    vec2 sharp = clamp((cord * 0.5 - fromCord) / footprint + 0.5, 0.0, 1.0) * min(cord / footprint * 1.6, 1.0);
-    vec2 covered = mix(sharp, vec2(cord * 1.5), smoothstep(0.35, 0.8, footprint));
-    pixel = vec4(color, 1.0) * (1.0 - (1.0 - covered.x) * (1.0 - covered.y)) * _BaseColor.a;
-}
+void main() { pixel = vec4(color, 1.0) * netting(uv) * _BaseColor.a; }
 
 #endif

@@ -2,6 +2,8 @@ using Brevand.Content.Stadium;
 using Brevand.Desktop;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
+using Brevand.MatchEngine.Cameras;
+using Brevand.MatchEngine.Graphics.EventRenderer;
 using Brevand.Runtime.Rendering;
 using SkiaSharp;
 
@@ -69,6 +71,36 @@ public sealed class DrawingTests
 
             return course;
         }
+    }
+
+    [DisplayFact]
+    public void No_frame_takes_too_many_draw_calls_even_when_it_scars_a_well_worn_pitch()
+    {
+        const int MostDrawCalls = 130;
+        using var window = GameWindow.OpenHidden();
+        using var game = new GameDriver();
+        Screen.Resize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        game.ChooseQuality(1);
+        game.StartMatch();
+        game.SkipToKickOff();
+        for (var x = 0; x < 60; x++)
+            Scar(x);
+        game.Engine.Stage.Display = window.Display;
+
+        foreach (var camera in (string[])["Stadium", "Broadcast", "StadiumHigh", "Tele", "Corner"])
+        {
+            CameraSystem.Required.SwitchCamera(camera).Forget();
+            game.Run(0.5f);
+            window.Show();
+            window.Show();
+            var usual = window.Display.DrawCalls;
+
+            Scar(42);
+            window.Show();
+            Assert.InRange(window.Display.DrawCalls, usual + 1, Math.Min(usual + 2, MostDrawCalls));
+        }
+
+        static void Scar(float x) => DirtRenderer.Required.SetPosition(0, new Vector3(x, 0, 30), Quaternion.Identity);
     }
 
     [DisplayFact]

@@ -12,7 +12,11 @@ internal static class BowlBuilder
     private const int AfterTheCrowd = 2;
 
     private static readonly Block[] Blocks = [.. BowlSection.All.Chunk(SectionsInABlock).Select(sections => new Block(sections))];
+    private static readonly Mesh NearRoof = Each(Sections(onCameraSide: true), Roof.Add);
+    private static readonly Mesh NearRibbon = Each(Sections(onCameraSide: true), Advertising.AddRibbon);
+    private static readonly Mesh FarRibbon = Each(Sections(onCameraSide: false), Advertising.AddRibbon);
     private static readonly Mesh Surroundings = Each([.. BowlSection.All], Stands.AddSurroundings);
+    private static readonly Mesh BannerMesh = Each([.. BowlSection.All], Banners.Add);
     private static readonly Mesh TunnelMesh = new(Tunnel.Add);
     private static readonly Mesh DugoutMesh = new(Dugouts.Add);
     private static readonly Mesh Substitutes = new(Spectators.AddSubstitutes);
@@ -31,13 +35,15 @@ internal static class BowlBuilder
             var upper = block.IsOnCameraSide ? nearUpperTier : bowl;
             bowl.AddMesh("Lower tier", block.Lower, masonry);
             upper.AddMesh("Upper tier", block.Upper, masonry);
-            upper.AddMesh("Ribbon board", block.Ribbon, Advertising.Material);
-            (block.IsOnCameraSide ? nearRoof : bowl).AddMesh("Roof", block.Covering, masonry);
             AddCrowd(bowl, block.LowerCrowd, clothes);
             AddCrowd(upper, block.UpperCrowd, clothes);
         }
 
+        nearRoof.AddMesh("Roof", NearRoof, masonry);
+        nearUpperTier.AddMesh("Ribbon board", NearRibbon, Advertising.Material);
+        bowl.AddMesh("Ribbon board", FarRibbon, Advertising.Material);
         bowl.AddMesh("Surroundings", Surroundings, new Material(Masonry.Shader) { Order = AfterTheCrowd + 1 });
+        bowl.AddMesh("Banners", BannerMesh, Banners.Material);
         bowl.AddMesh("Tunnel", TunnelMesh, masonry);
         bowl.AddMesh("Dugouts", DugoutMesh, masonry);
         AddCrowd(bowl, Substitutes, clothes);
@@ -48,6 +54,9 @@ internal static class BowlBuilder
         bowl.AddChild("Roof's shade", PitchDimensions.Centre with { Y = Roof.FrontHeight })
             .Add(new Canopy { Opening = opening, CornerRadius = BowlSection.CornerRadius + Roof.Front });
     }
+
+    private static BowlSection[] Sections(bool onCameraSide) =>
+        [.. Blocks.Where(block => block.IsOnCameraSide == onCameraSide).SelectMany(block => block.Sections)];
 
     private static Mesh Each(BowlSection[] sections, Action<MeshBuilder, BowlSection> add) =>
         new(mesh => Array.ForEach(sections, section => add(mesh, section)));
@@ -63,24 +72,40 @@ internal static class BowlBuilder
     private static void AddCutaways(SceneObject bowl, SceneObject roof, SceneObject upperTier)
     {
         var front = PitchDimensions.Centre.Z - BowlSection.HalfSize.Y;
-        bowl.Add(new Cutaway { Part = roof, CameraBehindZ = front - Roof.Front + 4 });
-        bowl.Add(new Cutaway { Part = upperTier, CameraBehindZ = front - Stands.FasciaBack });
+        bowl.Add(new Cutaway { Part = roof, CameraBehindZ = front - Roof.Front + 4, CameraAboveY = Stands.FasciaTop });
+        bowl.Add(new Cutaway { Part = upperTier, CameraBehindZ = front - Stands.FasciaBack, CameraAboveY = Stands.FasciaBottom });
     }
 
-    private sealed class Block(BowlSection[] sections)
+    private sealed class Block
     {
-        public bool IsOnCameraSide { get; } = sections.Any(section => section.IsOnCameraSide);
+        public Block(BowlSection[] sections)
+        {
+            Sections = sections;
+            IsOnCameraSide = sections.Any(section => section.IsOnCameraSide);
+            Lower = Each(sections, Stands.AddLower);
+            Upper = Each(sections, AddUpper);
+            LowerCrowd = Each(sections, (mesh, section) => Spectators.Add(mesh, section, Tier.Lower));
+            UpperCrowd = Each(sections, (mesh, section) => Spectators.Add(mesh, section, Tier.Upper));
+        }
 
-        public Mesh Lower { get; } = Each(sections, Stands.AddLower);
+        public BowlSection[] Sections { get; }
 
-        public Mesh Upper { get; } = Each(sections, Stands.AddUpper);
+        public bool IsOnCameraSide { get; }
 
-        public Mesh Covering { get; } = Each(sections, Roof.Add);
+        public Mesh Lower { get; }
 
-        public Mesh Ribbon { get; } = Each(sections, Advertising.AddRibbon);
+        /// <summary>With its roof, except on the cameras' side, where the roof steps aside by itself.</summary>
+        public Mesh Upper { get; }
 
-        public Mesh LowerCrowd { get; } = Each(sections, (mesh, section) => Spectators.Add(mesh, section, Tier.Lower));
+        public Mesh LowerCrowd { get; }
 
-        public Mesh UpperCrowd { get; } = Each(sections, (mesh, section) => Spectators.Add(mesh, section, Tier.Upper));
+        public Mesh UpperCrowd { get; }
+
+        private void AddUpper(MeshBuilder mesh, BowlSection section)
+        {
+            Stands.AddUpper(mesh, section);
+            if (!IsOnCameraSide)
+                Roof.Add(mesh, section);
+        }
     }
 }

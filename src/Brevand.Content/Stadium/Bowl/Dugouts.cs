@@ -48,7 +48,9 @@ internal static class Dugouts
             return Front(side) + new Vector3(across * Width, Height * MathF.Sqrt(MathF.Abs(cos)), -Depth * sin);
         }
 
-        mesh.Paint(Glass * 0.55f).Surface(1, Pieces, uv => Shell(uv.X - 0.5f, uv.Y));
+        var firstOfGlass = mesh.VertexCount;
+        mesh.Paint(Glass * 0.55f).Surface(Pieces * 2, Pieces, uv => Shell(uv.X - 0.5f, uv.Y));
+        Glaze(mesh, firstOfGlass);
         mesh.Paint(Glass * 0.55f, glow: 0.3f).Surface(1, Pieces, uv => Shell(0.5f - uv.X, uv.Y));
         mesh.Paint(Steel, glow: 0.15f).Tube(Shell(-0.5f, 0), Shell(0.5f, 0), 0.06f, sides: 6);
         for (var rib = -0.5f; rib <= 0.5f; rib += 0.25f)
@@ -61,8 +63,20 @@ internal static class Dugouts
         {
             var foot = Shell(end, 0).Flat();
             mesh.Paint(Steel, glow: 0.15f).Tube(Shell(end, 0), foot, 0.05f, sides: 6);
+            firstOfGlass = mesh.VertexCount;
             mesh.Paint(Glass * 0.7f, glow: 0.2f).Surface(Pieces, 1, uv => Vector3.Lerp(Shell(end, uv.X), foot, uv.Y));
             mesh.Surface(Pieces, 1, uv => Vector3.Lerp(Shell(end, 1 - uv.X), foot, uv.Y));
+            Glaze(mesh, firstOfGlass);
+        }
+    }
+
+    /// <summary>Makes a pane look like glass: dark by the ground, and glinting where it mirrors the sky.</summary>
+    private static void Glaze(MeshBuilder mesh, int first)
+    {
+        foreach (ref var vertex in mesh.Vertices[first..])
+        {
+            var glint = MathF.Max(0, MathF.Sin(vertex.Position.X * 2.1f + vertex.Position.Z * 2.6f));
+            vertex.Color *= float.Lerp(0.3f, 1 + glint * 0.4f, vertex.Position.Y / Height);
         }
     }
 

@@ -10,14 +10,15 @@ internal static class Spectators
 
     private const float SeatWidth = 0.64f;
     private const float EmptySeats = 0.05f;
-    private const float InClubColors = 0.62f;
+    private const float InClubColors = 0.52f;
     private const float WithAFlag = 0.012f;
     private const int PressInASection = 2;
 
     private static readonly Shader CrowdShader = new("Crowd");
 
     private static readonly Rgba[] EverydayColors = Array.ConvertAll<uint, Rgba>(
-        [0x2B3345, 0x1E2128, 0x59606C, 0x8B919B, 0x3C5678, 0x55603F, 0x6B4A3A, 0xC9C4B8, 0x6A3340, 0x32465A],
+        [0x2B3345, 0x1E2128, 0x59606C, 0x8B919B, 0x3C5678, 0x55603F, 0x6B4A3A, 0xC9C4B8, 0x6A3340, 0x32465A, 0x9A8462,
+            0x2F4A40, 0xD8DADF, 0x4F6F96],
         color => Rgba.Hex(color));
 
     private static readonly Rgba PressBib = Rgba.Hex(0xC2692C);
@@ -33,7 +34,8 @@ internal static class Spectators
     public static Material[] Materials() => [.. Enumerable.Range(0, 3).Select(variant =>
     {
         var material = new Material(CrowdShader) { MainTexture = SpectatorArt.Sheet, TwoSided = true, Order = 1 };
-        material.SetFloat("_Variant", variant * 3);
+        material.SetFloat("_Variant", variant * 4);
+        material.SetFloat("_Figures", SpectatorArt.Figures);
         return material;
     })];
 
@@ -56,7 +58,8 @@ internal static class Spectators
                 var place = section.At(across, back + (Noise.Hash(person, 2) - 0.5f) * 0.3f, tier.HeightOf(row));
                 var wearsColors = Noise.Hash(person, 3) < InClubColors;
                 var hasFlag = wearsColors && Noise.Hash(person, 4) < WithAFlag;
-                AddPerson(mesh, person, place, SideAt(place, person), wearsColors, hasFlag, tier.ShadeOf(row));
+                var side = IsVisitor(place, person) ? Side.Away : Side.Home;
+                AddPerson(mesh, person, place, side, wearsColors, hasFlag, tier.ShadeOf(row));
             }
         }
     }
@@ -87,12 +90,12 @@ internal static class Spectators
         }
     }
 
+    /// <summary>The visitors have the end behind their goal, and thin out along the sides.</summary>
+    public static bool IsVisitor(Vector3 place, int person) =>
+        Noise.Hash(person, 5) < Scalar.SmoothStep(0.5f, 0.85f, place.X / PitchDimensions.Length);
+
     private static int TicketNumber(BowlSection section, Tier tier, int row, int seat) =>
         ((section.Index * 2 + (tier == Tier.Upper ? 1 : 0)) * 32 + row) * 64 + seat;
-
-    // The visitors have the end behind their goal, and thin out along the sides.
-    private static Side SideAt(Vector3 place, int person) =>
-        Noise.Hash(person, 5) < Scalar.SmoothStep(0.5f, 0.85f, place.X / PitchDimensions.Length) ? Side.Away : Side.Home;
 
     private static void AddPerson(
         MeshBuilder mesh, int person, Vector3 place, Side side, bool wearsColors, bool hasFlag, float shade)

@@ -7,12 +7,12 @@ namespace Brevand.Content.Stadium.Bowl;
 internal static class Stands
 {
     public const float WalkwayWidth = 3.4f;
+    public const float FrontWallHeight = 1.35f;
     public const float FasciaBack = 10.7f;
     public const float FasciaBottom = 9.1f;
     public const float FasciaTop = 10.6f;
     public const float OuterWall = 22.4f;
 
-    private const float FrontWallHeight = 1.35f;
     private const float BoxesBack = 12.6f;
     private const float Horizon = 900;
     private const int WindowsInASection = 4;
@@ -24,6 +24,8 @@ internal static class Stands
         foreach (var (from, to) in Around(Tier.Lower.GapIn(section, 0), 0))
         {
             mesh.Paint(Cladding).Band(section, new(0, 0), new(0, FrontWallHeight), from, to);
+            mesh.FadeTop(1.25f);
+            AddRail(mesh, section.At(from, 0.12f, FrontWallHeight), section.At(to, 0.12f, FrontWallHeight), 0.3f, posts: 4);
             mesh.Paint(Concrete).Band(section, new(0, FrontWallHeight), new(0.25f, FrontWallHeight), from, to);
             mesh.Paint(Cladding).Band(section, new(0.25f, FrontWallHeight), new(Tier.Lower.Front, Tier.Lower.Floor), from, to);
         }
@@ -64,12 +66,30 @@ internal static class Stands
             var step = row + 1 < tier.Rows ? tier.Rise : 0.01f;
 
             mesh.Paint(Concrete * shade).Band(section, new(front, floor), new(back, floor), 0, aisle);
-            mesh.Paint(Concrete * shade * 0.72f).Band(section, new(back, floor), new(back, floor + step), 0, aisle);
+            mesh.Paint(Concrete * shade * 0.55f).Band(section, new(back, floor), new(back, floor + step), 0, aisle);
+            mesh.FadeTop(1.35f);
             foreach (var (from, to) in Around(tier.GapIn(section, row), aisle))
             {
                 mesh.Paint(Concrete * shade * 0.34f).Band(section, new(front, floor), new(back, floor), from, to);
-                mesh.Paint(Seats * shade).Band(section, new(back, floor), new(back, floor + step), from, to);
+                mesh.Paint(Seats * shade * 0.4f).Band(section, new(back, floor), new(back, floor + step), from, to);
+                mesh.FadeTop(2.2f);
             }
+        }
+
+        Vector3 InAisle(int row) =>
+            section.At(Tier.AisleWidth / 2 / section.WidthAt(tier.BackOf(row)), tier.BackOf(row + 0.5f), tier.HeightOf(row));
+        AddRail(mesh, InAisle(1), InAisle(tier.Rows - 2), 0.9f, posts: 3);
+    }
+
+    private static void AddRail(MeshBuilder mesh, Vector3 from, Vector3 to, float height, int posts)
+    {
+        const float Radius = 0.028f;
+        var up = Vector3.UnitY * height;
+        mesh.Paint(Steel * 0.75f).Tube(from + up, to + up, Radius, sides: 3);
+        for (var post = 0f; post < posts; post++)
+        {
+            var foot = Vector3.Lerp(from, to, post / (posts - 1));
+            mesh.Tube(foot, foot + up, Radius, sides: 3);
         }
     }
 
@@ -81,7 +101,7 @@ internal static class Stands
         for (var window = 0; window < WindowsInASection; window++)
         {
             var brightness = 0.35f + Noise.Hash(section.Index, window) * 0.65f;
-            mesh.Paint(Rgba.Hex(0xC99A5B) * brightness, glow: 0.3f, nightGlow: 1.1f).Band(
+            mesh.Paint(Rgba.Hex(0xC99A5B) * brightness, glow: 0.05f, nightGlow: 0.9f).Band(
                 section, new(BoxesBack - 0.05f, floor + 1.1f), new(BoxesBack - 0.05f, FasciaBottom - 0.2f),
                 (window + 0.04f) / WindowsInASection, (window + 0.96f) / WindowsInASection);
             mesh.Vertices[^1].Color *= 0.45f;

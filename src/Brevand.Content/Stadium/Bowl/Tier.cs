@@ -7,9 +7,9 @@ internal sealed record Tier(int Rows, float Front, float Floor, float Rise, floa
     public const float RowDepth = 0.85f;
     public const float AisleWidth = 1.1f;
 
-    public static Tier Lower { get; } = new(Rows: 13, Front: 0.4f, Floor: 0.9f, Rise: 0.44f, FrontShade: 1, BackShade: 0.6f);
+    public static Tier Lower { get; } = new(Rows: 13, Front: 0.4f, Floor: 0.9f, Rise: 0.44f, FrontShade: 1, BackShade: 0.45f);
 
-    public static Tier Upper { get; } = new(Rows: 12, Front: 11.2f, Floor: 9.9f, Rise: 0.6f, FrontShade: 0.85f, BackShade: 0.5f);
+    public static Tier Upper { get; } = new(Rows: 12, Front: 11.2f, Floor: 9.9f, Rise: 0.6f, FrontShade: 0.92f, BackShade: 0.42f);
 
     public float Back => BackOf(Rows);
 
@@ -19,7 +19,8 @@ internal sealed record Tier(int Rows, float Front, float Floor, float Rise, floa
 
     public float HeightOf(int row) => Floor + row * Rise;
 
-    public float ShadeOf(int row) => float.Lerp(FrontShade, BackShade, (float)row / Rows);
+    /// <summary>The light holds over the front rows, and fails quickly under what hangs over the last.</summary>
+    public float ShadeOf(int row) => float.Lerp(FrontShade, BackShade, MathF.Pow((float)row / Rows, 1.7f));
 
     /// <summary>Whether the row makes way for the tunnel or, in every other upper section, for a stairwell.</summary>
     public (float From, float To)? GapIn(BowlSection section, int row)

@@ -16,41 +16,41 @@ internal static class Daylight
 
     private static readonly TemplateEntry Morning = new()
     {
-        AmbientColor = Rgba.Hex(0x9DB2D6),
-        FogColor = Rgba.Hex(0xC2D5EA),
-        FogStart = 35,
-        FogEnd = 620,
-        LightColor = Rgba.Hex(0xF6F6F0),
-        LightIntensity = 1.7f,
-        LightRotation = new Vector3(25, 48, 0),
-        ShadowStrength = 0.85f,
+        AmbientColor = Rgba.Hex(0x92B0E0),
+        FogColor = Rgba.Hex(0xBCD6F2),
+        FogStart = 22,
+        FogEnd = 480,
+        LightColor = Rgba.Hex(0xEAF3FF),
+        LightIntensity = 2.2f,
+        LightRotation = new Vector3(23, 66, 0),
+        ShadowStrength = 0.95f,
         SpotLightIntensity = 0,
     };
 
     private static readonly TemplateEntry Afternoon = new()
     {
-        AmbientColor = Rgba.Hex(0x9EA3BA),
-        FogColor = Rgba.Hex(0xEBD9BC),
-        FogStart = 45,
+        AmbientColor = Rgba.Hex(0x9A9EB8),
+        FogColor = Rgba.Hex(0xF2D6A4),
+        FogStart = 50,
         FogEnd = 900,
-        LightColor = Rgba.Hex(0xFFE8C6),
-        LightIntensity = 1.3f,
-        LightRotation = new Vector3(38, -50, 0),
-        ShadowStrength = 0.88f,
+        LightColor = Rgba.Hex(0xFFDFAC),
+        LightIntensity = 1.95f,
+        LightRotation = new Vector3(37, -52, 0),
+        ShadowStrength = 0.9f,
         SpotLightIntensity = 0,
     };
 
     private static readonly TemplateEntry Night = new()
     {
-        AmbientColor = Rgba.Hex(0x606E92),
-        FogColor = Rgba.Hex(0x1A2A52),
-        FogStart = 45,
-        FogEnd = 600,
+        AmbientColor = Rgba.Hex(0x44527E),
+        FogColor = Rgba.Hex(0x0E1A3C),
+        FogStart = 50,
+        FogEnd = 500,
         LightColor = Rgba.Hex(0xF0F6FF),
-        LightIntensity = 0.6f,
-        LightRotation = new Vector3(52, 28, 0),
-        ShadowStrength = 0.8f,
-        SpotLightIntensity = 0.3f,
+        LightIntensity = 0.78f,
+        LightRotation = new Vector3(57, 28, 0),
+        ShadowStrength = 1,
+        SpotLightIntensity = 0.43f,
     };
 
     public static TimeOfDayTemplate At(DayTimes time) => time switch

@@ -9,10 +9,10 @@ namespace Brevand.Content.Stadium.Lighting;
 /// <summary>The sun, and four lamps that stand in for the ring of floodlights.</summary>
 internal static class StadiumLights
 {
-    private const float LampRange = 104;
+    private const float LampRange = 82;
     private const float GlareSize = 15;
 
-    private static readonly Vector3 LampOffset = new(34, 36, 28);
+    private static readonly Vector3 LampOffset = new(35, 30, 25);
 
     /// <summary>
     /// A card for each bank of floodlights, which its shader turns to the camera.

@@ -16,7 +16,7 @@ internal static class GrassArt
     private const int BladePixels = 512;
     private const int BladeCount = 26_000;
 
-    private static readonly Rgba Dry = Rgba.Hex(0x548C3A);
+    private static readonly Rgba Dry = Rgba.Hex(0x4B8A39);
     private static readonly Rgba Worn = Rgba.Hex(0x7C824A);
 
     /// <summary>Places that are trodden bare, as metres from the nearer goal line and from the pitch's long axis.</summary>
@@ -30,7 +30,7 @@ internal static class GrassArt
         (new(20, Width / 2 + 1), new(20, 0.6f), 0.35f),
     ];
 
-    public static Rgba Lush => Rgba.Hex(0x3D8236);
+    public static Rgba Lush => Rgba.Hex(0x377F37);
 
     public static Vector2 Size => new(Length + 2 * Margin, Width + 2 * Margin);
 

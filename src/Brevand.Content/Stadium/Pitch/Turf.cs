@@ -26,12 +26,8 @@ internal static class Turf
         mesh.Grid(0, Columns, Rows);
     });
 
-    public static ObjectTemplate Scar { get; } = new("Scar", scar =>
-    {
-        scar.Transform.LocalPosition = Vector3.UnitX * -Length;
-        scar.AddMesh("Mark", Mesh.GroundQuad, Material.Decal(Rgba.White, GrassArt.Scar))
-            .Transform.LocalScale = new(0.7f, 1, 2.6f);
-    });
+    /// <summary>Only a place on the <see cref="ScarSheet"/>, which waits off the pitch until it is needed.</summary>
+    public static ObjectTemplate Scar { get; } = new("Scar", scar => scar.Transform.LocalPosition = Vector3.UnitX * -Length);
 
     /// <summary>Returns the grass's material.</summary>
     public static Material Build(SceneObject stadium)
@@ -47,24 +43,26 @@ internal static class Turf
     /// <summary>From the first scar on, the grass wears the picture that the dirt camera takes.</summary>
     public static DirtRenderer AddDirt(SceneObject stadium, Material grass)
     {
-        var camera = BuildDirtStudio(stadium, out var studio);
-        return studio.Add(new DirtRenderer
+        var camera = BuildDirtStudio(stadium, out var scars);
+        return scars.Add(new DirtRenderer
         {
             Templates = [Scar],
             poolSize = ScarsKept,
-            holder = studio.Transform,
+            holder = scars.Transform,
             camera = camera,
             Ground = grass,
         });
     }
 
     /// <summary>A copy of the ground far below the real one, where no other camera looks, and a camera above it.</summary>
-    public static Camera BuildDirtStudio(SceneObject parent, out SceneObject studio)
+    public static Camera BuildDirtStudio(SceneObject parent, out SceneObject scars)
     {
-        studio = parent.AddChild("Dirt studio", Vector3.UnitY * -5000);
+        var studio = parent.AddChild("Dirt studio", Vector3.UnitY * -5000);
         studio.Layer = DirtLayer;
         var ground = studio.AddMesh("Ground", Lawn, new Material(Shader.Unlit) { MainTexture = GrassArt.Ground });
         ground.Transform.LocalPosition = Vector3.UnitY * -1;
+        scars = studio.AddChild("Scars");
+        scars.Add(new ScarSheet());
 
         var camera = studio.AddChild("Camera", Centre + Vector3.UnitY * 5).Add(new Camera
         {

@@ -39,7 +39,7 @@ public sealed class StadiumTests : EngineTest
     }
 
     [Fact]
-    public void The_near_roof_steps_aside_for_a_camera_behind_it()
+    public void The_near_roof_steps_aside_only_for_a_high_camera_behind_it()
     {
         StadiumScenery.Build();
         var camera = Spawn(new Camera());
@@ -48,6 +48,10 @@ public sealed class StadiumTests : EngineTest
         camera.Transform.Position = new Vector3(42, 35, -20);
         Step();
         Assert.False(roof.IsActive);
+
+        camera.Transform.Position = new Vector3(42, 6, -14);
+        Step();
+        Assert.True(roof.IsActive);
 
         camera.Transform.Position = PitchDimensions.Centre;
         Step();
