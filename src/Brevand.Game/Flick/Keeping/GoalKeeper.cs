@@ -23,6 +23,8 @@ public sealed class GoalKeeper : SharedComponent<GoalKeeper>
     private bool _isShootEnd = true;
     private bool hasTouchedBall;
 
+    static GoalKeeper() => FreshStart.Register(() => EventBallHitGK = null);
+
     /// <summary>The ball touches the keeper while a shot is live.</summary>
     public static event Action? EventBallHitGK;
 

@@ -24,6 +24,12 @@ public sealed class GoalKeeperHorizontalFly : SharedComponent<GoalKeeperHorizont
     private float beginX;
     private float slideSecondsLeft;
 
+    static GoalKeeperHorizontalFly() => FreshStart.Register(() =>
+    {
+        EventChangeFlyDistance = null;
+        EventChangeIsAIControl = null;
+    });
+
     public static event Action<float>? EventChangeFlyDistance;
 
     public static event Action<bool>? EventChangeIsAIControl;

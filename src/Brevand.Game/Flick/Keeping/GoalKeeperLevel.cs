@@ -7,6 +7,8 @@ public sealed class GoalKeeperLevel : SharedComponent<GoalKeeperLevel>
 {
     private int _previousLevel;
 
+    static GoalKeeperLevel() => FreshStart.Register(() => EventChangeLevel = null);
+
     public static event Action<LevelGK, int>? EventChangeLevel;
 
     public required IReadOnlyList<LevelGK> _levels { get; init; }

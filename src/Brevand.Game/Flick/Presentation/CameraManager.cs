@@ -13,6 +13,8 @@ public sealed class CameraManager : SharedComponent<CameraManager>
 
     private Tween? _tweenCamera;
 
+    static CameraManager() => FreshStart.Register(() => EventReset = null);
+
     public static event Action? EventReset;
 
     public required Camera _cameraMainComponent { get; init; }

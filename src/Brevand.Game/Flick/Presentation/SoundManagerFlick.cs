@@ -13,6 +13,8 @@ public sealed class SoundManagerFlick : SharedComponent<SoundManagerFlick>
     /// <summary>The switches as they were, for as long as a temporary silence lasts.</summary>
     private (bool Effects, bool Background)? beforeSilence;
 
+    static SoundManagerFlick() => FreshStart.Register(() => EventRecheckAllSound = null);
+
     /// <summary>Tells whether background sounds and whether effects are on.</summary>
     public static event Action<bool, bool>? EventRecheckAllSound;
 

@@ -20,6 +20,8 @@ public sealed class GoalDetermine : SharedComponent<GoalDetermine>
     private float secondsNotApproaching;
     private float secondsDriftingWide;
 
+    static GoalDetermine() => FreshStart.Register(() => EventFinishShoot = null);
+
     public static event GoalEventFlick? EventFinishShoot;
 
     /// <summary>The inside of the goal. Its near face is the plane that the ball's centre must reach.</summary>

@@ -24,6 +24,17 @@ public partial class Shoot : SharedComponent<Shoot>
 
     private (float PhysicsStep, float MaxFrameStep) outerClock;
 
+    static Shoot() => FreshStart.Register(() =>
+    {
+        EventShoot = null;
+        EventChangeSpeedZ = null;
+        EventChangeBallZ = null;
+        EventChangeBallX = null;
+        EventChangeBallLimit = null;
+        EventBallCollision = null;
+        EventDidPrepareNewTurn = null;
+    });
+
     /// <summary>A kick leaves the foot, the player's or the computer's.</summary>
     public static event Action? EventShoot;
 

@@ -15,6 +15,8 @@ public sealed partial class ShootAI : Shoot
     private int _index;
     private bool _isShootByAI;
 
+    static ShootAI() => FreshStart.Register(() => EventChangeCurveRange = null);
+
     /// <summary>Tells the bend, in metres, of each path that is drawn.</summary>
     public static event Action<float>? EventChangeCurveRange;
 
