@@ -15,8 +15,12 @@ public static class Lists
     {
         var view = parent.Holder("Scroll view");
         var content = view.Column(gap).At(Anchor.TopEdge).Padded(new Insets(8, 8, 24, 8));
-        var thumb = view.Box(Theme.Muted.WithAlpha(0.5f), 3).Sized(width: 6).At(Anchor.RightEdge);
-        return view.SceneObject.Add(new ScrollView { Content = content, Thumb = thumb });
+        var scroller = view.SceneObject.Add(new ScrollView { Content = content });
+        var track = view.Holder("Scroll bar").Sized(width: 20).At(Anchor.RightEdge);
+        var thumb = track.Holder("Thumb");
+        thumb.Box(Theme.Muted.WithAlpha(0.5f), 4).Sized(width: 8).At(Anchor.RightEdge);
+        scroller.Bar = track.SceneObject.Add(new ScrollBar { View = scroller, Thumb = thumb });
+        return scroller;
     }
 
     /// <summary>A track with a fill; returns the fill, whose <see cref="Box.FillAmount"/> is the value.</summary>

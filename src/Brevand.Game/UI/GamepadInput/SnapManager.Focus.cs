@@ -12,6 +12,8 @@ public sealed partial class SnapManager
     public const float SNAP_SPEED = 10;
     public const float CURSOR_SNAP_SPEED = 10;
 
+    private const float ScrollSensitivity = 8;
+    private const float FittingBarSize = 0.998f;
     private const int MostSearches = 1000;
     private const int MillisecondsBetweenSearches = 2;
 
@@ -20,6 +22,7 @@ public sealed partial class SnapManager
     private Vector2 currentPointerPosition;
     private ScrollView? scrollRect;
     private SnapScrollViewExtension? scrollRectExtension;
+    private SnapScrollViewExtension? scrollBarExtension;
     private float snapFor;
 
     /// <summary>Logs why each automatic move of the focus was made or refused.</summary>
@@ -74,12 +77,8 @@ public sealed partial class SnapManager
         (currentPointed, currentPointedLayer) = (target, activeLayer);
         Log.Info($"Snapped: {target}");
         scrollRect = target.OnSnap();
-        if (scrollRect?.SceneObject is { } view)
-        {
-            snapFor = time + SNAP_FOR_SECONDS;
-            Log.Info("Scroll rected snap.");
-            scrollRectExtension = view.Find<SnapScrollViewExtension>() ?? view.Add(new SnapScrollViewExtension());
-        }
+        if (scrollRect.IsAlive())
+            BeginFollowing(scrollRect, time);
 
         // A fresh push after a rest always moves at once; a held one waits longer the further the cursor goes.
         var travel = Vector2.Distance(currentPointerPosition, target.position);
@@ -92,11 +91,15 @@ public sealed partial class SnapManager
         if (!scrollRect.IsAlive() || Focused is not { } focused)
             return;
 
-        if (time > snapFor || scrollRectExtension is { IsDraggingByUser: true })
+        if (time > snapFor || scrollRectExtension is { IsDraggingByUser: true }
+            || scrollBarExtension is { IsDraggingByUser: true })
         {
             scrollRect = null;
             return;
         }
+
+        if (scrollRect.Bar is { Size: > FittingBarSize })
+            return;
 
         var snappingTarget = NavigationScrollSnapper.CalculateSnapOffset(scrollRect, focused.position);
         scrollRect.Offset = Scalar.Lerp(scrollRect.Offset, snappingTarget, Clock.RealDeltaTime * SNAP_SPEED);
@@ -113,6 +116,18 @@ public sealed partial class SnapManager
     /// <summary>Moves out of a nested control are measured from the control that contains it.</summary>
     private static Vector2 MeasuringPoint(ISnappable control) =>
         (control.gObject?.Parent?.FindInParents<ISnappable>() ?? control).position;
+
+    private static SnapScrollViewExtension ExtensionOf(Control control) =>
+        control.SceneObject.Find<SnapScrollViewExtension>() ?? control.SceneObject.Add(new SnapScrollViewExtension());
+
+    private void BeginFollowing(ScrollView view, float time)
+    {
+        view.Sensitivity = view.Sensitivity > 0 ? ScrollSensitivity : -ScrollSensitivity;
+        snapFor = time + SNAP_FOR_SECONDS;
+        Log.Info("Scroll rected snap.");
+        scrollRectExtension = ExtensionOf(view);
+        scrollBarExtension = view.Bar is { } bar ? ExtensionOf(bar) : null;
+    }
 
     private bool MayMoveFocus(ISnappable? snapTo, bool force)
     {

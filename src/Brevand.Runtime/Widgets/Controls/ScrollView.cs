@@ -5,6 +5,7 @@ public sealed class ScrollView : Control, IDragTarget, IWheelTarget
 {
     private const float Friction = 5;
     private const float RestingSpeed = 8;
+    private const float LineHeight = 12;
 
     private float velocity;
     private bool isDragging;
@@ -17,11 +18,14 @@ public sealed class ScrollView : Control, IDragTarget, IWheelTarget
     /// <summary>Whether the content glides on after a drag.</summary>
     public bool HasInertia { get; set; } = true;
 
-    /// <summary>Canvas units for each notch of the wheel.</summary>
-    public float WheelStep { get; set; } = 96;
+    /// <summary>Lines for each notch of the wheel; below 0 the wheel works the other way round.</summary>
+    public float Sensitivity { get; set; } = 8;
 
-    /// <summary>Shows which part of a vertical view is in sight; hidden while everything is.</summary>
-    public Widget? Thumb { get; init; }
+    /// <summary>Canvas units for each notch of the wheel.</summary>
+    public float WheelStep => Sensitivity * LineHeight;
+
+    /// <summary>The bar along the view's axis, if it has one.</summary>
+    public ScrollBar? Bar { get; set; }
 
     /// <summary>How far the content can move.</summary>
     public float Range => MathF.Max(Along(Content.Area.Size - Widget.Area.Size + Widget.Padding.Size), 0);
@@ -48,11 +52,10 @@ public sealed class ScrollView : Control, IDragTarget, IWheelTarget
 
     public void OnEndDrag(PointerEvent pointer) => isDragging = false;
 
-    public void OnWheel(float notches)
-    {
-        velocity = 0;
-        Offset -= notches * WheelStep;
-    }
+    public void OnWheel(float notches) => JumpTo(Offset - notches * WheelStep);
+
+    /// <summary>Sets the offset and ends any glide.</summary>
+    public void JumpTo(float offset) => (velocity, Offset) = (0, offset);
 
     protected override void OnWake()
     {
@@ -67,17 +70,8 @@ public sealed class ScrollView : Control, IDragTarget, IWheelTarget
         velocity = MathF.Abs(velocity) < RestingSpeed ? 0 : velocity * MathF.Exp(-Friction * Clock.RealDeltaTime);
         if (!isDragging)
             Offset += velocity * Clock.RealDeltaTime;
-        if (Thumb is not null)
-            PlaceThumb(Thumb);
+        Bar?.PlaceThumb();
     }
 
-    private void PlaceThumb(Widget thumb)
-    {
-        var (range, whole) = (Range, Content.Area.Height);
-        thumb.Enabled = range > 0;
-        if (thumb.Enabled)
-            thumb.Anchor = new Anchor(new Vector2(1, (range - Offset) / whole), new Vector2(1, 1 - Offset / whole));
-    }
-
-    private float Along(Vector2 size) => IsHorizontal ? size.X : size.Y;
+    internal float Along(Vector2 size) => IsHorizontal ? size.X : size.Y;
 }

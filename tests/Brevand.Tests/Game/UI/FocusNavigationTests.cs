@@ -56,6 +56,21 @@ public sealed class FocusNavigationTests : WidgetTest
     }
 
     [Fact]
+    public void Dragging_the_scroll_bar_takes_the_list_away_from_the_focus()
+    {
+        var list = Canvas.Focusable().Scroller().Sized(400, 300).At(Anchor.Centre);
+        Step();
+        var entries = Enumerable.Range(0, 10).Select(i => list.Content.Button($"{i}")).ToList();
+        Step();
+        SnapManager.AutoSnap(entries[1]).Forget();
+        Step();
+
+        Drag(list.Bar!.Thumb.Area.Centre, list.Bar.Widget.Area.At(new Vector2(0.5f, 0)));
+        Run(1);
+        Assert.Equal(("1", list.Range), (Focused, list.Offset));
+    }
+
+    [Fact]
     public void The_focus_follows_the_pointer_and_never_stays_on_a_hidden_button()
     {
         var column = Canvas.Focusable().Column();
