@@ -17,4 +17,10 @@ public sealed class EngineActions(PlayerControls player)
     public MatchEngineActions MatchEngine { get; } = new(player);
 
     public UIActions UI { get; } = new(player);
+
+    /// <summary>Looks in both maps, which share no name.</summary>
+    public GameAction? FindAction(string actionName, bool throwIfNotFound = false) =>
+        player.FindAction(GameInput.MatchEngineMap, actionName)
+        ?? player.FindAction(GameInput.UIMap, actionName)
+        ?? (throwIfNotFound ? throw new ArgumentException($"There is no action '{actionName}'.", nameof(actionName)) : null);
 }

@@ -3,7 +3,7 @@ using Brevand.Runtime.Input;
 namespace Brevand.Input;
 
 /// <summary>What a player can do in menus and panels.</summary>
-public sealed class UIActions(PlayerControls player) : ActionMapView(player, GameInput.UIMap)
+public sealed class UIActions(PlayerControls player) : ActionMapView<IUIActions>(player, GameInput.UIMap)
 {
     public GameAction Navigate { get; } = Find(player, GameInput.UIMap);
     public GameAction Submit { get; } = Find(player, GameInput.UIMap);
@@ -22,4 +22,25 @@ public sealed class UIActions(PlayerControls player) : ActionMapView(player, Gam
     public GameAction ShowHideUI { get; } = Find(player, GameInput.UIMap);
     public GameAction SuperSlow { get; } = Find(player, GameInput.UIMap);
     public GameAction ForceShoot { get; } = Find(player, GameInput.UIMap);
+
+    protected override (GameAction Action, Action<ActionContext> Handler)[] HandlersOf(IUIActions instance) =>
+    [
+        (Navigate, instance.OnNavigate),
+        (Submit, instance.OnSubmit),
+        (Cancel, instance.OnCancel),
+        (Point, instance.OnPoint),
+        (Click, instance.OnClick),
+        (ScrollWheel, instance.OnScrollWheel),
+        (MiddleClick, instance.OnMiddleClick),
+        (RightClick, instance.OnRightClick),
+        (TrackedDevicePosition, instance.OnTrackedDevicePosition),
+        (TrackedDeviceOrientation, instance.OnTrackedDeviceOrientation),
+        (Scroll, instance.OnScroll),
+        (Left, instance.OnLeft),
+        (Right, instance.OnRight),
+        (Approve, instance.OnApprove),
+        (ShowHideUI, instance.OnShowHideUI),
+        (SuperSlow, instance.OnSuperSlow),
+        (ForceShoot, instance.OnForceShoot),
+    ];
 }

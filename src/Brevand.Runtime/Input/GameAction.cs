@@ -3,7 +3,11 @@ namespace Brevand.Runtime.Input;
 /// <summary>Something that a player can do, such as "Move", whichever device does it.</summary>
 public sealed class GameAction(string name, ActionBinding binding)
 {
+    public event Action<ActionContext>? Started;
+
     public event Action<ActionContext>? Performed;
+
+    public event Action<ActionContext>? Canceled;
 
     public string Name => name;
 
@@ -33,8 +37,13 @@ public sealed class GameAction(string name, ActionBinding binding)
         };
         try
         {
+            var hasRest = binding.Kind is ActionKind.Button or ActionKind.Value;
+            if (hasRest && Value != default && (before == default || evenIfHeldAsBefore))
+                Started?.Invoke(new ActionContext(name, Value, ActionPhase.Started));
             if (performed)
                 Performed?.Invoke(new ActionContext(name, Value));
+            else if (Value == default)
+                Canceled?.Invoke(new ActionContext(name, Value, ActionPhase.Canceled));
         }
         catch (Exception failure)
         {

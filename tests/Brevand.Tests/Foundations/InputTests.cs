@@ -87,9 +87,42 @@ public sealed class InputTests : EngineTest
         Assert.Equal("content/bindings.json: maps.UI.Submit: is missing", refusal.Message);
     }
 
+    [Fact]
+    public void A_set_of_callbacks_hears_each_phase_once_until_it_is_replaced()
+    {
+        var (map, callbacks) = (new EngineActions(Engine.Input.Players[0]).MatchEngine, new PassListener(heard));
+        map.AddCallbacks(callbacks);
+        map.AddCallbacks(callbacks);
+        TapPass();
+        map.SetCallbacks(null);
+        TapPass();
+        Assert.Equal([ActionPhase.Started, ActionPhase.Performed, ActionPhase.Canceled], heard.Select(context => context.Phase));
+
+        void TapPass()
+        {
+            Queue.Press(Key.S);
+            Queue.Release(Key.S);
+            Step(2);
+        }
+    }
+
     private void Listen(string map, string action) => new InputListener(map, 0).RegisterAction(action, context =>
     {
         heard.Add(context);
         return false;
     });
+
+    private sealed class PassListener(List<ActionContext> heard) : IMatchEngineActions
+    {
+        public void OnMove(ActionContext context) { }
+        public void OnChangePlayer(ActionContext context) { }
+        public void OnPass(ActionContext context) => heard.Add(context);
+        public void OnTackle(ActionContext context) { }
+        public void OnShoot(ActionContext context) { }
+        public void OnCross(ActionContext context) { }
+        public void OnPause(ActionContext context) { }
+        public void OnChangeTacticHigh(ActionContext context) { }
+        public void OnChangeTacticLow(ActionContext context) { }
+        public void OnThroughtPass(ActionContext context) { }
+    }
 }
