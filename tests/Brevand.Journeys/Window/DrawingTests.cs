@@ -1,6 +1,7 @@
 using Brevand.Content.Stadium;
 using Brevand.Desktop;
 using Brevand.Lab.Driving;
+using Brevand.Lab.Matches;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Cameras;
 using Brevand.MatchEngine.Graphics.EventRenderer;
@@ -47,29 +48,15 @@ public sealed class DrawingTests
     public void Drawing_and_the_quality_level_never_change_the_course_of_play()
     {
         using var window = GameWindow.OpenHidden();
-        var unseen = Play(window: null, quality: 1);
+        var unseen = Digest(viewer: null);
+        for (var quality = 0; quality < QualityLevel.All.Count; quality++)
+            Assert.Equal(unseen, Digest(new Viewer(window, quality, EveryNthFrame: 600)));
 
-        Assert.Equal(unseen, Play(window, quality: 0));
-        Assert.Equal(unseen, Play(window, quality: 2));
-
-        static List<Vector3> Play(GameWindow? window, int quality)
+        static string Digest(Viewer? viewer)
         {
-            using var game = new GameDriver(seed: 5);
-            Screen.Resize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
-            game.ChooseQuality(quality);
-            game.Engine.Stage.Display = window?.Display;
-            game.StartMatch();
-            game.SkipToKickOff();
-
-            List<Vector3> course = [];
-            for (var second = 0; second < 40; second++)
-            {
-                game.Run(1);
-                window?.Show();
-                course.Add(game.Match.ball.Position);
-            }
-
-            return course;
+            var result = MatchRun.Play(seed: 5, new MatchPlan(), viewer: viewer);
+            Assert.Equal((true, 0), (result.Finished, result.Errors));
+            return result.Digest;
         }
     }
 

@@ -10,11 +10,13 @@ public static class MatchRun
     private const float HopelessStallSeconds = 60;
     private const float LongestMatchSeconds = 3600;
 
-    public static MatchResult Play(int seed, MatchPlan plan, float framesPerSecond = Screen.DefaultFrameCap)
+    public static MatchResult Play(
+        int seed, MatchPlan plan, float framesPerSecond = Screen.DefaultFrameCap, Viewer? viewer = null)
     {
         var wall = Stopwatch.StartNew();
         using var game = new GameDriver(seed, setup => setup with { ThrowOnFailure = false });
         game.FramesPerSecond = framesPerSecond;
+        viewer?.Watch(game);
         game.StartMatch(plan);
 
         var (match, start) = (game.Match, Clock.RealTime);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brevand.Data;
+using Brevand.Desktop;
 using Brevand.Lab.Driving;
 
 namespace Brevand.Lab.Matches;
@@ -14,6 +15,8 @@ internal static class MatchesCommand
     private static readonly Option<int> Level = Options.Number("--level", "The computer's level.", 4, least: 0, most: 4);
     private static readonly Option<int> Fps = Options.FramesPerSecond();
     private static readonly Option<int> Jobs = Options.Number("--jobs", "How many processes share the matches.", 1);
+    private static readonly Option<int> Draw = Options.Number("--draw", "Draws every Nth frame; needs a display.", 0, least: 0);
+    private static readonly Option<int> Quality = Options.Number("--quality", "The quality level drawn.", 1, least: 0, most: 2);
     private static readonly Option<string> Home = new("--home") { Description = "The home club; else drawn by the seed." };
     private static readonly Option<string> Away = new("--away") { Description = "The away club; else drawn by the seed." };
     private static readonly Option<bool> User = new("--user") { Description = "A scripted player steers the home side." };
@@ -23,7 +26,7 @@ internal static class MatchesCommand
     {
         var command = new Command(Name, "Plays whole matches without a window and prints their figures.")
         {
-            Count, Seed, Home, Away, Level, User, Cup, Fps, Jobs,
+            Count, Seed, Home, Away, Level, User, Cup, Fps, Jobs, Draw, Quality,
         };
         command.SetAction(given => given.GetValue(Jobs) > 1 ? ShareOut(given) : Play(given));
         return command;
@@ -40,10 +43,12 @@ internal static class MatchesCommand
             IsCupTie = given.GetValue(Cup),
         };
 
+        using var window = given.GetValue(Draw) > 0 ? GameWindow.OpenHidden() : null;
+        var viewer = window is null ? null : new Viewer(window, given.GetValue(Quality), given.GetValue(Draw));
         try
         {
             foreach (var seed in Enumerable.Range(given.GetValue(Seed), given.GetValue(Count)))
-                Report.Result(MatchRun.Play(seed, plan, given.GetValue(Fps)));
+                Report.Result(MatchRun.Play(seed, plan, given.GetValue(Fps), viewer));
             return 0;
         }
         catch (UnknownClubException unknown)
@@ -65,7 +70,7 @@ internal static class MatchesCommand
     private static string[] Arguments(ParseResult given, int[] seeds) =>
     [
         Name, $"{Seed.Name}={seeds[0]}", $"{Count.Name}={seeds.Length}",
-        .. from option in (Option[])[Home, Away, Level, User, Cup, Fps]
+        .. from option in (Option[])[Home, Away, Level, User, Cup, Fps, Draw, Quality]
            let value = given.GetResult(option)?.GetValueOrDefault<object>()
            where value is not null
            select $"{option.Name}={value}",
