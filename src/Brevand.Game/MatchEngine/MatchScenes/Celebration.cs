@@ -11,6 +11,8 @@ internal sealed class Celebration
     private const int MostCompanions = 5;
     private const float CompanionSpacing = 3;
     private const float CompanionRowZ = -0.5f;
+    private const float ElbowRoom = 1.7f;
+    private const float RoomAhead = 4;
     private const string RoutineState = "CeleberateIndex";
     private const int Routines = 4;
     private const int MoodLayer = 1;
@@ -67,6 +69,7 @@ internal sealed class Celebration
     {
         int[] routines = [.. Enumerable.Range(1, Routines)];
         Dice.Cosmetic.Shuffle(routines);
+        StandApart();
         foreach (var (order, player) in Performers.Index())
         {
             var animator = player.PlayerController.Animator;
@@ -95,6 +98,22 @@ internal sealed class Celebration
             // Root motion has carried the model away from its body.
             animator.Transform.LocalPosition = Vector3.Zero;
             animator.Transform.LocalRotation = Quaternion.Identity;
+        }
+    }
+
+    /// <summary>The camera's cut hides a step aside, which gives each model room for his routine. The bodies stay.</summary>
+    private void StandApart()
+    {
+        List<Vector3> taken = [celebrator.Position];
+        foreach (var companion in celebrators)
+        {
+            var place = companion.Position;
+            var aside = place.X < celebrator.Position.X ? -ElbowRoom : ElbowRoom;
+            while (taken.Exists(other => MathF.Abs(other.X - place.X) < ElbowRoom && MathF.Abs(other.Z - place.Z) < RoomAhead))
+                place.X += aside / 2;
+
+            taken.Add(place);
+            companion.PlayerController.Animator.Transform.Position += place - companion.Position;
         }
     }
 
