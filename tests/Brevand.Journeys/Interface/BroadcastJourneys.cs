@@ -33,6 +33,29 @@ public sealed class BroadcastJourneys
     }
 
     [Fact]
+    public void Of_two_equally_busy_shooters_or_passers_the_more_accurate_is_the_best()
+    {
+        using var game = new GameDriver();
+        game.StartMatch();
+        game.SkipToKickOff();
+        var (shooting, passing) = (MatchManager.Statistics!.shooting, MatchManager.Statistics.passing);
+        foreach (var side in new[] { game.Match.GameTeam1, game.Match.GameTeam2 })
+        {
+            var (wasteful, accurate) = (side.GamePlayers[3].MatchPlayer.Player.id, side.GamePlayers[8].MatchPlayer.Player.id);
+            (shooting.PlayerAttemptOnTarget[wasteful], shooting.PlayerAttempt[wasteful]) = (1, 3);
+            (shooting.PlayerAttemptOnTarget[accurate], shooting.PlayerAttempt[accurate]) = (2, 2);
+            (passing.PlayerSuccesfulPasses[wasteful], passing.PlayerPassing[wasteful]) = (8, 10);
+            (passing.PlayerSuccesfulPasses[accurate], passing.PlayerPassing[accurate]) = (9, 9);
+        }
+
+        var panel = Scene.Find<LiveStatistics>()!;
+        Assert.True(panel.OpenStatistics(StatisticsType.PlayerAttemps));
+        Assert.Equal("2/2", panel.sides[0].stats.Text);
+        Assert.True(panel.OpenStatistics(StatisticsType.PlayerPassing));
+        Assert.Equal("9/9", panel.sides[1].stats.Text);
+    }
+
+    [Fact]
     public void Live_statistics_wait_for_something_to_say_and_by_full_time_all_thirteen_have_it()
     {
         using var game = new GameDriver();

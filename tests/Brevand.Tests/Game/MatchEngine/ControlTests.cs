@@ -103,6 +103,25 @@ public sealed class ControlTests : MatchTest
     }
 
     [Fact]
+    public void A_shot_that_was_cut_short_is_aimed_anew_with_the_next_ball()
+    {
+        // Beside the goal and with his back to it, he takes aim but cannot turn.
+        Put(steered, 82, 10);
+        GiveBallTo(steered);
+        Force(steered.MatchPlayer, nameof(MatchPlayer.ActualAgility), 0);
+        steered.PlayerController.SetInstantRotation(Rotations.Look(-Vector3.UnitZ));
+        Game.Tap(Key.D, heldFrames: 1);
+        Assert.Equal((Acts.InputShoot, BallHitAnimationEvent.None), (steered.CurrentAct, steered.ballHitAnimationEvent));
+
+        Force(steered.MatchPlayer, nameof(MatchPlayer.ActualAgility), 80);
+        Put(steered, 82, 50);
+        GiveBallTo(steered);
+        Game.Tap(Key.D);
+        Game.RunUntil(() => Ball.HolderPlayer is null, realSeconds: 2);
+        Assert.True(steered.PlayerController.BodyObject.Transform.Forward.Z < 0, "He turned to where the goal was before.");
+    }
+
+    [Fact]
     public void The_shoot_button_shoots_at_the_far_goal_and_without_it_he_does_nothing_by_himself()
     {
         var shots = Record<PlayerShootEvent>();
