@@ -1,6 +1,7 @@
+using Brevand.Animation;
 using Brevand.Content.Screens;
-using Brevand.Runtime.Tweening;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.Animators;
 
 namespace Brevand.Content.Match;
 
@@ -8,18 +9,16 @@ namespace Brevand.Content.Match;
 internal sealed class SweepIn : Component
 {
     private const float Distance = 360;
-    private const float Seconds = 0.4f;
+    private const float Speed = 1 / 0.35f;
 
     protected override void OnEnable()
     {
-        Show(0);
-        this.TweenValue(0f, 1f, Seconds, Show).Eased(Ease.OutBack).OnRealTime();
-    }
-
-    private void Show(float progress)
-    {
         var widget = SceneObject.Get<Widget>();
-        widget.Position = widget.Position with { X = (progress - 1) * Distance };
-        widget.Group().Alpha = Scalar.Clamp01(progress);
+        var rest = new Vector3(0, widget.Position.Y, 0);
+        widget.Position = widget.Position with { X = -Distance };
+
+        var sweep = new MovementAction(new UIRectMovementAnimation(widget), rest, Speed, Fades.Settling).GetQuery();
+        sweep.AddToQuery(new DynamicFloatAction(new UIAlphaAnimation(widget.Group()), 0, 1, Speed, Fades.Settling));
+        sweep.Start(this);
     }
 }

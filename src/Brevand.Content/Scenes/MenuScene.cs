@@ -20,9 +20,11 @@ public static class MenuScene
 
     private static readonly string[] Tunes = ["Music/menu_1", "Music/menu_2", "Music/menu_3"];
 
+    public static SceneDefinition Definition { get; } = new(SceneLoader.DEFAULT_SCENE_NAME, Build);
+
     public static void Register(AssetLibrary library)
     {
-        library.Add(new SceneDefinition(SceneLoader.DEFAULT_SCENE_NAME, Build));
+        library.Add(Definition);
         library.Add(Leagues, LeagueFile.Load);
         library.Add(TeamLogoMaterial.AssetPath, () => new TeamLogoMaterial
         {

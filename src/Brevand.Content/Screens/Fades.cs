@@ -11,6 +11,9 @@ public static class Fades
     public const float Quick = 0.1f;
     public const float Calm = 0.25f;
 
+    /// <summary>Fast at first, then slowing to rest: for what flies or pops in.</summary>
+    public static readonly KeyCurve Settling = new(new KeyCurve.Key(0, 0, OutSlope: 3), new KeyCurve.Key(1, 1));
+
     public static UIAnimation[] FadeTo(this WidgetGroup group, float alpha, float seconds, float? from = null) =>
     [
         new()

@@ -18,6 +18,7 @@ public static class ServicesContent
         library.Add(DevelopmentHub.Definition);
         DevelopmentHub.Add(library, AdvertisementTestScene.Definition, "Try each of the five formats.");
         DevelopmentHub.Add(library, PromotionDemoScene.Definition, "The list page, both slots and the rating dialog.");
+        DevelopmentHub.Add(library, SceneSwitchScene.Definition, "An empty scene that loads the menu as it starts.");
     }
 
     public static void BuildPersistent(SceneObject root)

@@ -11,6 +11,7 @@ using Brevand.MatchEngine.Graphics.EventRenderer;
 using Brevand.Runtime.Assets;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
+using Brevand.Utilities;
 
 namespace Brevand.Content.Stadium;
 
@@ -19,6 +20,7 @@ public static class GraphicsTools
 {
     private const int ScarsScattered = 160;
     private const float StanceWidth = 0.26f;
+    private const float TurnDegreesPerSecond = 24;
 
     public static SceneDefinition LightBenchmark { get; } = new("Light benchmark", BuildBenchmark);
 
@@ -36,7 +38,9 @@ public static class GraphicsTools
     private static void BuildBenchmark()
     {
         var lights = StadiumScenery.Build().TimeOfDay;
-        LineUp(DatabaseService.LoadTeams()[0]);
+        var club = DatabaseService.LoadTeams()[0];
+        var figures = LineUp(club.Players.Length);
+        Dress(figures, club);
         AddLightProbe();
         Film(PitchDimensions.Centre + new Vector3(0, 5, -14), PitchDimensions.Centre + Vector3.UnitY * 3).FieldOfView = 45;
 
@@ -50,13 +54,37 @@ public static class GraphicsTools
             pointLights = lights.SpotLight,
             directionalLight = lights.MainLight,
         });
+        card.Paragraph("These choose Low, Medium, High and High. The renderer has no aniso or scale to change.", Theme.Small);
+        card.Text("Type a club to see its kit", Theme.Small, Theme.Muted);
+        ClubField(card, club, chosen => Dress(figures, chosen));
         card.Button("Save screen", () => benchmark.saveScreen = true, Icons.Camera);
     }
 
-    private static void LineUp(TeamEntry club)
+    /// <summary>Any part of a name will do. One that fits no club is put back.</summary>
+    private static void ClubField(Widget card, TeamEntry club, Action<TeamEntry> chosen)
+    {
+        var field = card.TextField(club.TeamName);
+        field.EditingBegan += () => field.Text = "";
+        field.EditingEnded += typed =>
+        {
+            bool Fits(TeamEntry team) => typed.Length > 0 && team.TeamName.Contains(typed, StringComparison.OrdinalIgnoreCase);
+            if (DatabaseService.LoadTeams().FirstOrDefault(Fits) is { } found)
+                chosen(club = found);
+            field.Text = club.TeamName;
+        };
+    }
+
+    private static void Dress(Figure[] figures, TeamEntry club)
+    {
+        foreach (var (i, figure) in figures.Index())
+            figure.Dress(club.HomeKit, club.Players[i], i + 1, isKeeper: i == 0);
+    }
+
+    /// <summary>The players turn on the spot, so that the light is seen from every side.</summary>
+    private static Figure[] LineUp(int count)
     {
         var team = new SceneObject("Line-up");
-        var (count, holder) = (club.Players.Length, team.Transform);
+        var (figures, holder) = (new Figure[count], team.Transform);
         var bodies = team.Add(new ShadowRenderer { Templates = [Shadow(0.45f, 1.8f)], poolSize = count, holder = holder });
         var feet = team.Add(new FootShadowRenderer { Templates = [Shadow(0.18f, 0)], poolSize = 2 * count, holder = holder });
         for (var i = 0; i < count; i++)
@@ -64,7 +92,8 @@ public static class GraphicsTools
             var place = PitchDimensions.Centre + new Vector3((i - count / 2) * 1.5f, 0, i % 2 * 2);
             var player = team.AddChild("Player", place);
             player.Transform.LocalRotation = Rotations.Yaw(180);
-            Figure.Build(player).Dress(club.HomeKit, club.Players[i], i + 1, isKeeper: i == 0);
+            player.Add(new Rotate { Speed = TurnDegreesPerSecond, Axis = Vector3.UnitY });
+            figures[i] = Figure.Build(player);
 
             // The pools are filled when their renderers start.
             bodies.CallAfter(Wait.NextFrame, () =>
@@ -74,6 +103,8 @@ public static class GraphicsTools
                 feet.Get().Position = place + Vector3.UnitX * StanceWidth / 2;
             });
         }
+
+        return figures;
 
         static ObjectTemplate Shadow(float radius, float height) =>
             new("Shadow", shadow => shadow.Add(new BlobShadow { Radius = radius, Height = height }));

@@ -15,6 +15,7 @@ internal sealed record Podium(
         prize.Burst(Theme.Gold.WithAlpha(0.6f), 1900).SceneObject.Add(new Spinning { DegreesPerSecond = 5 });
         prize.Glow(Theme.Night).Sized(640, 96).At(Anchor.Bottom, 0, -36);
         var trophy = prize.Picture();
+        trophy.SceneObject.Add(new PopIn());
         var confetti = root.Holder("Confetti");
         confetti.SceneObject.Add(new Confetti());
 

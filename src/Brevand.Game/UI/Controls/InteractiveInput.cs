@@ -1,4 +1,6 @@
+using Brevand.Runtime.Input;
 using Brevand.Runtime.Widgets.Controls;
+using Brevand.UI.GamepadInput;
 
 namespace Brevand.UI.Controls;
 
@@ -16,12 +18,20 @@ public sealed class InteractiveInput : FocusAdapter
 
     public bool IsInteractable => true;
 
-    public override void OnClick() => inputField.IsEditing = !inputField.IsEditing;
+    /// <summary>The space bar submits too, but in the middle of a text it is only a space.</summary>
+    public override void OnClick() => inputField.IsEditing = !inputField.IsEditing || InputSystem.Current.WasPressed(Key.Space);
 
     protected override void OnStart()
     {
-        inputField.EditingBegan += () => current = this;
+        inputField.EditingBegan += Take;
         inputField.EditingEnded += _ => CallAfter(Wait.RealMilliseconds(ReleaseMilliseconds), Release);
+    }
+
+    /// <summary>A field that was clicked takes the focus too, or submit would go to some other control.</summary>
+    private void Take()
+    {
+        current = this;
+        SnapManager.Current?.FollowPointer(this);
     }
 
     private void Release()

@@ -1,0 +1,46 @@
+using Brevand.Content.Scenes;
+using Brevand.Content.Stadium;
+using Brevand.Database;
+using Brevand.Lab.Driving;
+using Brevand.Runtime.Input;
+using Brevand.Runtime.Widgets.Controls;
+
+namespace Brevand.Journeys.Services;
+
+/// <summary>The scenes behind the development hub.</summary>
+public sealed class DevelopmentJourneys
+{
+    [Fact]
+    public void The_scene_switch_leads_on_to_a_menu_that_works()
+    {
+        using var game = Visit(SceneSwitchScene.Definition);
+        game.WaitForMenu();
+        game.OpenFriendly();
+        Assert.Equal(MenuScene.Definition.Name, Scene.Name);
+    }
+
+    [Fact]
+    public void The_light_benchmark_finds_a_club_by_a_part_of_its_name()
+    {
+        using var game = Visit(GraphicsTools.LightBenchmark);
+        var (field, wanted) = (Scene.Find<TextField>()!, DatabaseService.LoadTeams()[5].TeamName);
+        game.ClickAt(field.Widget.ScreenArea.Centre);
+        game.Tap(Key.Space);
+        foreach (var letter in wanted[1..].ToUpperInvariant())
+            game.Input.Type(letter);
+        game.Step();
+        game.Tap(Key.Enter);
+        Assert.Equal((wanted, false), (field.Text, field.IsEditing));
+    }
+
+    private static GameDriver Visit(SceneDefinition scene)
+    {
+        var game = new GameDriver(adjust: setup => setup with { Development = true });
+        game.RunUntil(() => Scene.Name == DevelopmentHub.Definition.Name);
+        game.Run(2);
+        game.Press(scene.Name);
+        game.RunUntil(() => Scene.Name != DevelopmentHub.Definition.Name);
+        game.Run(3);
+        return game;
+    }
+}
