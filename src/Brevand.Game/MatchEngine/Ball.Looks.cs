@@ -9,6 +9,7 @@ public sealed partial class Ball
 {
     public const string BALL_POSITION_SHADER_VARIABLE = "_BallPosition";
     public const string NETS_FACTOR_SHADER_VARIABLE = "_NetsFactor";
+    public const string BALL_SHADOW_POWER = BlobShadow.StrengthProperty;
     private const float NETS_FACTOR_SPEED = 5;
     private const float NETS_FACTOR_DISABLED_SPEED = 0.5f;
     private const float NetBulgeSeconds = 0.25f;
@@ -33,7 +34,7 @@ public sealed partial class Ball
 
         rigidbody.Position = Vector3.Clamp(Position, -MaxPosition, MaxPosition);
         rigidbody.Velocity = Vector3.Clamp(Velocity, -MaxVelocity, MaxVelocity);
-        ballShadow.Strength = MathF.Max(0, ShadowPowerOnTheGround - Position.Y);
+        ballShadow.Values.SetFloat(BALL_SHADOW_POWER, MathF.Max(0, ShadowPowerOnTheGround - Position.Y));
     }
 
     private void OnGoal(GoalEvent _)

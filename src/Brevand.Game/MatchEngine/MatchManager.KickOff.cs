@@ -27,6 +27,9 @@ public sealed partial class MatchManager
     /// <summary>Who takes the next kick-off: 1 for the home side, 2 for the away side.</summary>
     public int whichTeamStarted { get; private set; }
 
+    /// <summary>Always the first half: the clock runs to full time without a break.</summary>
+    public int halfIndex => 1;
+
     /// <summary>Puts the ball back on the centre spot for the side that conceded.</summary>
     public void GiveKickOffTo(GameTeam side)
     {
@@ -42,7 +45,7 @@ public sealed partial class MatchManager
         Log.Info("[MatchManager] PrePositionTeamsForKickOff");
         PlaceRefereesForKickOff();
 
-        var starter = whichTeamStarted == 1 ? GameTeam1 : GameTeam2;
+        var starter = whichTeamStarted == halfIndex % 2 ? GameTeam1 : GameTeam2;
         var other = OpponentOf(starter);
         starter.PrePositionForOffensiveKickOff(fieldEndX, fieldEndY, GoalOf(starter), KickerOffset, Positions.GK);
         other.PrePositionDefensiveKickOff(fieldEndX, fieldEndY, GoalOf(other));

@@ -51,7 +51,12 @@ public sealed partial class MatchManager
         Foul(FoulType.GoalKick, goalKickSpots[goalKickIndex].Position, DefendersOf(goalKickIndex), Positions.ParametersCount);
     }
 
-    private void Foul(FoulType foulType, Vector3 position, GameTeam gameTeam, Positions excludeKickerPosition)
+    private void Foul(
+        FoulType foulType,
+        Vector3 position,
+        GameTeam gameTeam,
+        Positions excludeKickerPosition,
+        Action? onCameraTransition = null)
     {
         Log.Info($"[Foul] {foulType}");
         var isGoalKick = foulType == FoulType.GoalKick;
@@ -63,6 +68,7 @@ public sealed partial class MatchManager
         WaitForMoment(RestartPause, () =>
         {
             DissolveIntoRestart();
+            onCameraTransition?.Invoke();
             SetOutColliders(false);
             ball.ResetBall(position);
 

@@ -25,6 +25,9 @@ public sealed class LeagueSlotManager : SoleComponent<LeagueSlotManager>
     protected override void OnStart()
     {
         foreach (var (index, slot) in slots.Index())
+        {
+            slot.Look.Init(this);
             slot.Init(index);
+        }
     }
 }

@@ -31,3 +31,6 @@ public sealed record TeamChangedTactic(GameTeam Team, TacticPresetTypes TacticPr
 
 /// <summary>Sends the players to the dressing room.</summary>
 public sealed record HalfTimeEvent : IBaseEvent;
+
+/// <summary>A wish to skip a scene. Nothing raises or hears it: the cinematic is skipped through its own button.</summary>
+public sealed record SkipEvent : IBaseEvent;
