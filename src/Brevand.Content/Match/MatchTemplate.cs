@@ -11,6 +11,7 @@ public static class MatchTemplate
 {
     private const float CornerSpotInset = 0.5f;
     private const float GoalKickSpotFromMiddle = 6;
+    private const float CelebrationCameraYaw = 15;
 
     private static readonly Vector2 CelebrationInset = new(13, 8);
 
@@ -52,7 +53,7 @@ public static class MatchTemplate
             densityPoint2 = Point("Away density", Centre),
             cornerSpots = InEachCorner("Corner", new Vector2(CornerSpotInset)),
             goalKickSpots = InEachCorner("GoalKick", new Vector2(GoalAreaDepth, Width / 2 - GoalKickSpotFromMiddle)),
-            celebrationPoints = InEachCorner("Spot", CelebrationInset),
+            celebrationPoints = AlongTheirCameras(InEachCorner("Spot", CelebrationInset)),
 
             Moves = Moves,
             MatchStartFocus = Point("Intro focus", Centre with { Y = 9 }),
@@ -78,5 +79,17 @@ public static class MatchTemplate
                 0,
                 CornerParts.IsOnFarSide(part) ? Width - inset.Y : inset.Y))),
         ];
+    }
+
+    /// <summary>Turns each celebration spot along its camera's line of sight, across which the players spread out.</summary>
+    private static Transform[] AlongTheirCameras(Transform[] spots)
+    {
+        foreach (var (part, spot) in spots.Index())
+        {
+            var yaw = CornerParts.IsAtHomeEnd(part) ? CelebrationCameraYaw : -CelebrationCameraYaw;
+            spot.Rotation = Rotations.Yaw(CornerParts.IsOnFarSide(part) ? 180 - yaw : yaw);
+        }
+
+        return spots;
     }
 }

@@ -11,8 +11,8 @@ internal sealed class Celebration
     private const int MostCompanions = 5;
     private const float CompanionSpacing = 3;
     private const float CompanionRowZ = -0.5f;
-    private const float ElbowRoom = 1.7f;
-    private const float RoomAhead = 4;
+    private const float ElbowRoom = 1.4f;
+    private const float RoomAhead = 8;
     private const string RoutineState = "CeleberateIndex";
     private const int Routines = 4;
     private const int MoodLayer = 1;
@@ -108,14 +108,17 @@ internal sealed class Celebration
         foreach (var companion in celebrators)
         {
             var place = companion.Position;
-            var aside = place.X < celebrator.Position.X ? -ElbowRoom : ElbowRoom;
-            while (taken.Exists(other => MathF.Abs(other.X - place.X) < ElbowRoom && MathF.Abs(other.Z - place.Z) < RoomAhead))
-                place.X += aside / 2;
+            var step = Spot.Right * float.CopySign(ElbowRoom / 2, Vector3.Dot(place - celebrator.Position, Spot.Right));
+            while (taken.Exists(other => IsInTheWay(other - place)))
+                place += step;
 
             taken.Add(place);
             companion.PlayerController.Animator.Transform.Position += place - companion.Position;
         }
     }
+
+    private bool IsInTheWay(Vector3 offset) =>
+        MathF.Abs(Vector3.Dot(offset, Spot.Right)) < ElbowRoom && MathF.Abs(Vector3.Dot(offset, Spot.Forward)) < RoomAhead;
 
     private static void ShowMood(PlayerBase player, bool isHappy)
     {
