@@ -45,7 +45,8 @@ public static class GraphicsTools
         Film(PitchDimensions.Centre + new Vector3(0, 5, -14), PitchDimensions.Centre + Vector3.UnitY * 3).FieldOfView = 45;
 
         var panel = new SceneObject("Benchmark");
-        var card = panel.Canvas(Layers.Screen).Card().At(Anchor.TopLeft, 48, -48).Sized(width: 680).AsColumn(16).Focusable();
+        var controls = panel.Canvas(Layers.Screen).Holder().Focusable();
+        var card = controls.Card().At(Anchor.TopLeft, 48, -48).Sized(width: 680).AsColumn(16);
         card.Text(LightBenchmark.Name, Theme.Subheading);
         var benchmark = panel.Add(new Benchmark
         {
@@ -55,9 +56,11 @@ public static class GraphicsTools
             directionalLight = lights.MainLight,
         });
         card.Paragraph("These choose Low, Medium, High and High. The renderer has no aniso or scale to change.", Theme.Small);
-        card.Text("Type a club to see its kit", Theme.Small, Theme.Muted);
-        ClubField(card, club, chosen => Dress(figures, chosen));
-        card.Button("Save screen", () => benchmark.saveScreen = true, Icons.Camera);
+
+        var corner = controls.Card(20).At(Anchor.BottomLeft, 48, 32).Sized(width: 480).AsColumn(12);
+        corner.Text("Type a club to see its kit", Theme.Small, Theme.Muted);
+        ClubField(corner, club, chosen => Dress(figures, chosen));
+        corner.Button("Save screen", () => benchmark.saveScreen = true, Icons.Camera);
     }
 
     /// <summary>Any part of a name will do. One that fits no club is put back.</summary>

@@ -1,6 +1,7 @@
 using Brevand.Database;
 using Brevand.Loaders;
 using Brevand.MatchEngine.Events;
+using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
 using Brevand.UI.Events;
 using Brevand.UI.Graphics;
@@ -26,6 +27,8 @@ public sealed class BigScorePanel : ScoreboardPanel
 
     private IEnumerable<ScoreboardScorerMember> AllLines =>
         [.. homeScorersPool?.Members ?? [], .. awayScorersPool?.Members ?? []];
+
+    public static Material GetLogo(LogoEntry logo) => TeamLogoMaterial.Current.GetColoredMaterial(logo);
 
     protected override void OnEnable()
     {
