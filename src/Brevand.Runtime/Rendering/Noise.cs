@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brevand.Runtime.Rendering;
 
 /// <summary>
@@ -15,6 +17,7 @@ public static class Noise
     }
 
     /// <summary>Smooth noise from 0 to 1 that tiles the unit square with the given number of cells each way.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(Vector2 uv, int columns, int rows, int seed = 0)
     {
         var point = uv * new Vector2(columns, rows);
@@ -28,6 +31,7 @@ public static class Noise
     }
 
     /// <summary>Layers of <see cref="Smooth"/> noise, each twice as fine and half as strong as the one before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Layered(Vector2 uv, int cells, int layers, int seed = 0)
     {
         float sum = 0, total = 0;

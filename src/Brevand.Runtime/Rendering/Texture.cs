@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Brevand.Runtime.Rendering;
@@ -82,6 +83,7 @@ public class Texture
 
     protected virtual void Fill(SKBitmap bitmap) => fill(bitmap);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FillPixels(SKBitmap bitmap, Func<Vector2, Rgba> colorAt)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);

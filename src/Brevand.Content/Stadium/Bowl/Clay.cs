@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Brevand.Content.Stadium.Bowl;
 
 /// <summary>
 /// A small relief, modelled from rounded lumps and then lit from above, for a picture that should look solid.
 /// A unit is a pixel: x runs right, y down and z towards the eye.
+/// Its loops run once, while a match loads, so they ask to be optimised from their first call.
 /// </summary>
 internal sealed class Clay(int width, int height)
 {
@@ -19,6 +22,7 @@ internal sealed class Clay(int width, int height)
     private readonly Speck[] specks = new Speck[width * height];
 
     /// <summary>An ellipsoid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Lump(Vector3 centre, Vector3 radii, Rgba ink)
     {
         var (left, top, right, bottom) = Around(centre.AsVector2(), radii.AsVector2());
@@ -30,6 +34,7 @@ internal sealed class Clay(int width, int height)
     }
 
     /// <summary>A bar with round ends, which tapers from one radius to the other.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Limb(Vector3 from, Vector3 to, float radius, float endRadius, Rgba ink)
     {
         var (start, run) = (from.AsVector2(), (to - from).AsVector2());
@@ -45,6 +50,7 @@ internal sealed class Clay(int width, int height)
     }
 
     /// <summary>Recolours an oval of what has been modelled so far.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Dye(Vector2 centre, Vector2 radii, Rgba ink)
     {
         var (left, top, right, bottom) = Around(centre, radii);
@@ -60,6 +66,7 @@ internal sealed class Clay(int width, int height)
     }
 
     /// <summary>The lit colour of a pixel, which is clear where there is no clay.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Rgba Lit(int x, int y)
     {
         var speck = specks[y * width + x];
@@ -84,6 +91,7 @@ internal sealed class Clay(int width, int height)
         return ((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Press(int x, int y, Vector3 centre, Vector3 radii, Rgba ink)
     {
         var (across, down) = ((x - centre.X) / radii.X, (y - centre.Y) / radii.Y);

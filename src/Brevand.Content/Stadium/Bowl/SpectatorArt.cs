@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brevand.Content.Artwork;
 using Brevand.Runtime.Rendering;
 using SkiaSharp;
@@ -40,24 +41,27 @@ internal static class SpectatorArt
 
     public static Texture Sheet { get; } = Texture.Paint((Figures + 1) * CellWidth, 2 * CellHeight, canvas =>
     {
-        var cells = new SKBitmap[Figures * 2];
-        Parallel.For(0, cells.Length, cell => cells[cell] = Portrait(Cast[cell / 2].Model(cheers: cell % 2 == 1)));
-        for (var cell = 0; cell < cells.Length; cell++)
-        {
-            using var portrait = cells[cell];
-            canvas.DrawBitmap(portrait, cell / 2 * CellWidth, cell % 2 * CellHeight, SKSamplingOptions.Default);
-        }
-
         for (var row = 0; row < 2; row++)
+        {
+            for (var column = 0; column < Figures; column++)
+            {
+                using var portrait = Portrait(Cast[column].Model(cheers: row == 1));
+                canvas.DrawBitmap(portrait, column * CellWidth, row * CellHeight, SKSamplingOptions.Default);
+            }
+
             canvas.At(FlagColumn * CellWidth, row * CellHeight, 1, () => DrawFlag(canvas, row));
+        }
     });
 
-    private static SKBitmap Portrait(Clay clay) => Texture.FromPixels(CellWidth, CellHeight, uv =>
+    private static SKBitmap Portrait(Clay clay) => Texture.FromPixels(CellWidth, CellHeight, uv => Seated(clay, uv)).ToBitmap();
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Rgba Seated(Clay clay, Vector2 uv)
     {
         var y = uv.Y * CellHeight;
         var color = clay.Lit((int)(uv.X * CellWidth), (int)y);
         return color.A > 0 ? color * float.Lerp(1, LapShade, Scalar.InverseLerp(ChestLine, LapLine, y)) : color;
-    }).ToBitmap();
+    }
 
     private static void DrawFlag(SKCanvas canvas, int row)
     {

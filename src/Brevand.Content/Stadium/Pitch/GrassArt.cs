@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brevand.Content.Artwork;
 using Brevand.Runtime.Rendering;
 using SkiaSharp;
@@ -67,6 +68,7 @@ internal static class GrassArt
             canvas.Fill($"M0 {y}v{StripeWidth}H{Size.X}V{y}Z", Rgba.Hex(0x00140C, 0.035f));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Rgba GroundAt(Vector2 uv)
     {
         var fromCentre = Vector2.Abs((uv - new Vector2(0.5f)) * Size);
