@@ -17,6 +17,7 @@ public sealed class Display : IDisplay, IDisposable
     private readonly WidgetPainter widgets;
     private readonly List<Camera> cameras = [];
     private readonly Dictionary<(int Width, int Height, int Samples), Framebuffer> sampleBuffers = [];
+    private (Camera Camera, RenderTexture Picture)? still;
 
     internal Display() => (scene, widgets) = (new ScenePainter(store), new WidgetPainter(store));
 
@@ -31,11 +32,18 @@ public sealed class Display : IDisplay, IDisposable
         Paint([camera], store.Targets[target].Id, target.Width, target.Height, topRowFirst: true);
         Rlgl.DisableFramebuffer();
         target.DrawnInFrame = Clock.Frame;
+        if (camera == Camera.Main)
+            still = (camera, target);
     }
 
     public void ReadPixels(RenderTexture texture, SKBitmap destination) => store.Targets[texture].Read(destination);
 
-    public void Release(RenderTexture texture) => store.Targets.Release(texture);
+    public void Release(RenderTexture texture)
+    {
+        store.Targets.Release(texture);
+        if (still?.Picture == texture)
+            still = null;
+    }
 
     public SKBitmap CaptureScreen(int scale = 1)
     {
@@ -65,13 +73,25 @@ public sealed class Display : IDisplay, IDisposable
     internal void DrawFrame(uint destination = Window)
     {
         SortCameras();
-        Paint(CollectionsMarshal.AsSpan(cameras), destination, Screen.Width, Screen.Height, topRowFirst: false);
+        if (TakeFreshStill() is { } picture)
+            store.Targets[picture].FlipInto(destination);
+        else
+            Paint(CollectionsMarshal.AsSpan(cameras), destination, Screen.Width, Screen.Height, topRowFirst: false);
 
         Rlgl.EnableFramebuffer(destination);
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         widgets.Paint(WidgetSystem.Current.Paint());
         (DrawCalls, store.DrawCalls) = (store.DrawCalls, 0);
         store.EndFrame();
+    }
+
+    /// <summary>A picture of the screen that the game took this frame, as for a dissolve, need not be drawn twice.</summary>
+    private RenderTexture? TakeFreshStill()
+    {
+        var (camera, picture) = still.GetValueOrDefault();
+        still = null;
+        var isFresh = cameras is [var only] && only == camera && picture.DrawnInFrame == Clock.Frame;
+        return isFresh && (picture.Width, picture.Height) == (Screen.Width, Screen.Height) ? picture : null;
     }
 
     /// <summary>Draws the cameras that have a texture, and lists the others in order of depth.</summary>

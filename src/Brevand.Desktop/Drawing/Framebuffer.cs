@@ -56,6 +56,14 @@ internal sealed unsafe class Framebuffer : IDisposable
         Gl.Blit(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
     }
 
+    /// <summary>Copies the picture, upside down, into another framebuffer of the same size.</summary>
+    public void FlipInto(uint destination)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, Id);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, destination);
+        Gl.Blit(0, 0, Width, Height, 0, Height, Width, 0, Gl.ColorBit, Gl.Nearest);
+    }
+
     /// <summary>Copies the pixels, first row first, into a bitmap of the same size.</summary>
     public void Read(SKBitmap destination)
     {

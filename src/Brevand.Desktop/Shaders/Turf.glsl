@@ -16,6 +16,9 @@ void main()
     vec3 point = (model * vec4(vertexPosition, 1.0)).xyz;
     project(point);
     lightGround(point, _UsualColor);
+    float pool = 1.0 - lampsOn() * vertexExtra.x; // Extra.x is how much darker the grass is by night
+    sunlitAndSkyEdge.rgb *= pool;
+    shaded *= pool;
     uv = vertexUv;
     inBlades = vertexPosition.xz * 0.2;
     graininess = 0.52 + _SHADER_LAYER_COUNT * 0.012;

@@ -32,6 +32,11 @@ public sealed class DrawingTests
             camera.Render(texture);
             AssertGreenTopLeft(texture.ToBitmap());
             AssertGreenTopLeft(window.Display.CaptureScreen());
+
+            // A still of the whole screen stands in for the frame in which it was taken.
+            camera.Render(new RenderTexture(Screen.Width, Screen.Height));
+            AssertGreenTopLeft(window.Display.CaptureScreen());
+            Assert.Equal(1, window.Display.DrawCalls);
         }
 
         static void AssertGreenTopLeft(SKBitmap picture)

@@ -50,7 +50,7 @@ internal static class Daylight
         LightIntensity = 0.78f,
         LightRotation = new Vector3(57, 28, 0),
         ShadowStrength = 1,
-        SpotLightIntensity = 0.43f,
+        SpotLightIntensity = 0.41f,
     };
 
     public static TimeOfDayTemplate At(DayTimes time) => time switch

@@ -19,6 +19,7 @@ internal static class Turf
             {
                 var uv = new Vector2((float)column / Columns, (float)row / Rows);
                 var offset = (uv - new Vector2(0.5f)) * GrassArt.Size;
+                mesh.Extra = Vector4.UnitX * GloomAt(offset);
                 mesh.Add(Centre + new Vector3(offset.X, 0, -offset.Y), Vector3.UnitY, uv);
             }
         }
@@ -76,5 +77,13 @@ internal static class Turf
         });
         camera.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         return camera;
+    }
+
+    /// <summary>How much darker the grass is by night: floodlights pool on the pitch, and fall away beyond its lines.</summary>
+    private static float GloomAt(Vector2 fromCentre)
+    {
+        var halfPitch = new Vector2(Length, Width) / 2;
+        var outside = Vector2.Max(Vector2.Abs(fromCentre) - halfPitch, Vector2.Zero).Length();
+        return 0.09f * (fromCentre / halfPitch).LengthSquared() + 0.3f * Scalar.SmoothStep(0, 4, outside);
     }
 }
