@@ -4,6 +4,7 @@ using Brevand.Database;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Input;
 using Brevand.Runtime.Widgets.Controls;
+using Brevand.Services.Promotion;
 
 namespace Brevand.Journeys.Services;
 
@@ -31,6 +32,23 @@ public sealed class DevelopmentJourneys
         game.Step();
         game.Tap(Key.Enter);
         Assert.Equal((wanted, false), (field.Text, field.IsEditing));
+    }
+
+    [Fact]
+    public void The_promotion_demo_shows_its_invented_games_without_a_network()
+    {
+        using var game = Visit(PromotionDemoScene.Definition);
+        List<string> links = [];
+        game.Engine.Links.Requested += links.Add;
+        var handlers = Scene.FindAll<PromotionHandler>();
+
+        Assert.Equal([1, 1, 6], handlers.Select(handler => handler.View.Count).Order());
+        Assert.DoesNotContain(handlers, handler => handler.IsBusy);
+        game.PressAll("More games", "Brevand Chess");
+        game.Cancel();
+        game.PressAll("Rate the game", "Rate us");
+
+        Assert.Equal(["market://details?id=com.example.chess", "market://details?id=com.brevand.soccer"], links);
     }
 
     private static GameDriver Visit(SceneDefinition scene)

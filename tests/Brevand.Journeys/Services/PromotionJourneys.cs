@@ -17,7 +17,11 @@ public sealed class PromotionJourneys : IDisposable
     {
         game.Engine.Links.Requested += links.Add;
         game.WaitForMenu();
+        var (shipped, promotion) = (DeploymentSettings.Current, DeploymentSettings.Current.Promotion);
+        string[] keysAndAddresses = [shipped.Advertising.Key, shipped.AttributionKey, shipped.StorePage, shipped.Website,
+            promotion.ListPage, promotion.NativeSlot, promotion.RectangleSlot];
 
+        Assert.All(keysAndAddresses, Assert.Empty);
         Assert.All(Scene.FindAll<PromotionHandler>(), handler => Assert.Equal((false, 0), (handler.IsBusy, handler.View.Count)));
         game.Press("Rate the game");
         game.Press("Rate us");

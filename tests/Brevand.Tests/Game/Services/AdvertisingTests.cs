@@ -73,26 +73,27 @@ public sealed class AdvertisingTests : ServicesTest
     }
 
     [Theory]
-    [InlineData(AdFormat.Interstitial, 3)]
-    [InlineData(AdFormat.Rewarded, 1)]
-    [InlineData(AdFormat.Banner, 5)]
-    [InlineData(AdFormat.MediumRectangle, 10)]
-    public void A_paid_impression_is_reported_twice_and_no_key_is_written_anywhere(AdFormat format, int typeCode)
+    [InlineData(AdFormat.Interstitial, 3, 0.25)]
+    [InlineData(AdFormat.Rewarded, 1, 0)]
+    [InlineData(AdFormat.Banner, 5, 0.25)]
+    [InlineData(AdFormat.MediumRectangle, 10, 0)]
+    public void A_paid_impression_is_reported_twice_and_no_key_is_written_anywhere(AdFormat format, int typeCode, double revenue)
     {
         List<string> log = [];
         Log.Written += (_, line) => log.Add(line);
         Log.Switch(on: true);
         StartServices();
 
-        provider.CallbacksOf(format).RevenuePaid!(new AdImpression("unit", format, "network", "spot", 0.25));
+        provider.CallbacksOf(format).RevenuePaid!(new AdImpression("unit", format, "network", "spot", revenue));
 
         var sent = Assert.Single(ReadLines(LocalAnalytics.FileName));
         Assert.Equal("ad_impression", (string?)sent["event"]);
         Assert.Equal(
-            $"ad_platform=platform ad_source=network ad_unit_name=unit ad_format={format} value=0.25 currency=USD",
+            $"ad_platform=platform ad_source=network ad_unit_name=unit ad_format={format} value={revenue} currency=USD",
             string.Join(' ', sent["parameters"]!.AsObject().Select(parameter => $"{parameter.Key}={parameter.Value}")));
         var record = Assert.Single(ReadLines(LocalAttribution.FileName))["impression"]!;
-        Assert.Equal((typeCode, 250, "spot"), ((int)record["ad_type"]!, (double)record["ad_ecpm"]!, (string?)record["ad_id"]));
+        Assert.Equal(
+            (typeCode, revenue * 1000, "spot"), ((int)record["ad_type"]!, (double)record["ad_ecpm"]!, (string?)record["ad_id"]));
         Assert.DoesNotContain(log.Concat(Directory.GetFiles(DataFolder).Select(File.ReadAllText)), text => text.Contains(Secret));
     }
 
