@@ -89,6 +89,32 @@ public sealed class BroadcastJourneys
     }
 
     [Fact]
+    public void With_only_two_kinds_on_offer_the_draw_shows_them_in_turn_instead_of_hanging()
+    {
+        using var game = new GameDriver();
+        game.PlayFriendly();
+        game.WaitForPlay();
+        var shown = Scene.Find<LiveStatistics>()!;
+        var few = new SceneObject("Two kinds").Add(new LiveStatistics
+        {
+            sides = shown.sides,
+            infoText = shown.infoText,
+            options = [new(StatisticsType.TeamPossession, 1), new(StatisticsType.PlayerRating, 1)],
+        });
+
+        // Both kinds are soon among the last five drawn, and the draws must still go on.
+        List<string> titles = [];
+        for (var roll = 0; roll < 100; roll++)
+        {
+            if (few.CheckStatistics())
+                titles.Add(few.infoText.Text);
+        }
+
+        Assert.InRange(titles.Count, 5, 50);
+        Assert.Equal(["Possession", "Rating"], titles.Distinct().Order());
+    }
+
+    [Fact]
     public void The_on_screen_controls_steer_and_change_the_tactic_whose_display_slides_and_then_hides()
     {
         using var game = new GameDriver(adjust: setup => setup with { Touch = true });

@@ -53,8 +53,13 @@ public sealed class FriendlyJourneys : IDisposable
         game.WaitForPlay();
         Assert.Equal("Tele", CameraSystem.Required.CurrentCameraType);
         Pause();
+        var pauseMenu = Scene.Find<MatchPausePanel>()!;
         game.Press("Leave match");
+        pauseMenu.LeaveMatch().Forget();
         game.WaitForMenu();
+        var menu = MenueScreensController.instance;
+        game.Run(3);
+        Assert.Equal((menu, MatchManager.PlayTimeScale), (MenueScreensController.instance, Clock.TimeScale));
         Assert.Equal(subscribers, EventManager.SubscriberCount);
         game.Press("Settings");
         game.WaitForButton("Done");
@@ -184,6 +189,50 @@ public sealed class FriendlyJourneys : IDisposable
         Assert.Equal((AILevel.Amateur, DayTimes.Morning), (Request.aiLevel, Request.dayTime));
         Assert.Same(game.Match.GameTeam2, game.Match.UserTeam);
         Assert.Equal(screen.FormationText.Text, $"{game.Match.GameTeam2.Team.Formation}");
+    }
+
+    [Fact]
+    public void The_formation_board_stands_each_player_where_his_position_plays()
+    {
+        game.OpenFriendly();
+        var boards = Scene.Find<UpcomingMatchPanel>()!.formationPositions;
+
+        Assert.All(Enum.GetValues<Formations>(), formation =>
+        {
+            var (board, positions) = (boards[formation], FormationRules.GetTeamFormation(formation).Positions);
+            Assert.Equal(positions.Length, board.Length);
+            for (var slot = 0; slot < positions.Length; slot++)
+            {
+                var (side, line) = PlaceOf(positions[slot]);
+                Assert.True(side == MathF.Sign(board[slot].X), $"{formation}: {positions[slot]} stands on the wrong side");
+                for (var other = 0; other < slot; other++)
+                {
+                    var otherLine = PlaceOf(positions[other]).Line;
+                    Assert.True(
+                        otherLine == line || otherLine < line == board[other].Y < board[slot].Y,
+                        $"{formation}: {positions[other]} and {positions[slot]} stand in the wrong order");
+                }
+            }
+        });
+
+        // Left or right of the middle, and the line from the goal outwards.
+        static (int Side, int Line) PlaceOf(Positions position)
+        {
+            var name = $"{position}";
+            var side = name.EndsWith("_L") || name is "LB" or "LMF" or "LW" ? -1
+                : name.EndsWith("_R") || name is "RB" or "RMF" or "RW" ? 1
+                : 0;
+            var line = name switch
+            {
+                "GK" => 0,
+                "LB" or "RB" or ['C', 'B', ..] => 1,
+                ['D', ..] => 2,
+                "LMF" or "RMF" or ['C', 'M', ..] => 3,
+                ['A', ..] => 4,
+                _ => 5,
+            };
+            return (side, line);
+        }
     }
 
     [Fact]
