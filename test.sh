@@ -16,8 +16,11 @@ install_window_tools() {
   echo "Installing ${missing[*]}"
   local as_root=(env DEBIAN_FRONTEND=noninteractive)
   ((EUID == 0)) || as_root=(sudo "${as_root[@]}")
-  "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+  # Offline, or without the right to install, the rest still runs and the window tests say why they were skipped.
+  if ! "${as_root[@]}" apt-get update -qq \
+    || ! "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null; then
+    echo "They could not be installed, so the window tests will be skipped."
+  fi
 }
 
 # What neither the compiler nor the formatter checks: lines fit 130 columns, and usings are sorted with System's first.

@@ -16,7 +16,8 @@ internal sealed record ClubFile(
     public void Check(ContentCheck check)
     {
         check.That(!string.IsNullOrWhiteSpace(Name), "name", "is empty");
-        check.That(Code.Length == CodeLength, "code", $"must have {CodeLength} letters");
+        check.That(
+            Code.Length == CodeLength && Code.All(char.IsAsciiLetterUpper), "code", $"must be {CodeLength} capital letters");
         check.That(
             Players.Length == TeamEntry.PlayerCount, "players", $"must list {TeamEntry.PlayerCount}, not {Players.Length}");
         Crest.Check(check, "crest");

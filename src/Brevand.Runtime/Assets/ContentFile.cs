@@ -21,7 +21,7 @@ public static class ContentFile
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters =
         {
-            new JsonStringEnumConverter(allowIntegerValues: false),
+            new EnumNameConverter(),
             Shorthand<float[], Vector2>("[x, y]", v => v is [var x, var y] ? new Vector2(x, y) : null),
             Shorthand<float[], Vector3>("[x, y, z]", v => v is [var x, var y, var z] ? new Vector3(x, y, z) : null),
             Shorthand<string, Rgba>("a colour like \"#3DF58A\"", text => Rgba.TryParse(text, out var color) ? color : null),

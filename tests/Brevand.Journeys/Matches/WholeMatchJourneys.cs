@@ -36,12 +36,16 @@ public sealed class WholeMatchJourneys
         Assert.NotEqual(result.Goals[0], result.Goals[1]);
     }
 
-    [Fact]
-    public void A_seed_plays_the_same_match_after_others_and_in_another_process()
+    [Theory]
+    [InlineData]
+    [InlineData("--user")]
+    public void A_seed_plays_the_same_match_after_others_and_in_another_process(params string[] options)
     {
-        using var otherProcess = ChildLabs.Start(["matches", "--seed", "77"]);
-        var another = MatchRun.Play(76, new MatchPlan());
-        var here = MatchRun.Play(77, new MatchPlan());
+        var user = options.Contains("--user") ? MatchCreateRequest.UserTeam.Home : MatchCreateRequest.UserTeam.None;
+        var plan = new MatchPlan { User = user };
+        using var otherProcess = ChildLabs.Start(["matches", "--seed", "77", .. options]);
+        var another = MatchRun.Play(76, plan);
+        var here = MatchRun.Play(77, plan);
         var there = JsonSerializer.Deserialize<MatchResult>(otherProcess.StandardOutput.ReadToEnd(), Report.Format)!;
 
         Assert.Equal(there.Digest, here.Digest);

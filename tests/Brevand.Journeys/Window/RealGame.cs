@@ -17,8 +17,18 @@ public sealed class RealGame : IDisposable
     private readonly Process process;
 
     public RealGame(params string[] options)
+        : this(new Dictionary<string, string?>(), options)
     {
-        process = Process.Start(StartInfo(Desktop.Display, ["--data-dir", DataFolder, "--seed", "1", "--verbose", .. options]))!;
+    }
+
+    /// <param name="environment">Variables to set, or with null to unset, besides those of the display.</param>
+    public RealGame(IReadOnlyDictionary<string, string?> environment, params string[] options)
+    {
+        var start = StartInfo(Desktop.Display, ["--data-dir", DataFolder, "--seed", "1", "--verbose", .. options]);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) => log.Enqueue(line.Data ?? "");
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();

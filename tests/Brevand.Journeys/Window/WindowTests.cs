@@ -45,6 +45,26 @@ public sealed class WindowTests
     }
 
     [RealGameFact]
+    public void Without_a_sound_device_the_game_plays_on_in_silence()
+    {
+        // The sound library then finds neither a sound server nor a card.
+        var tile = PlaceOfHubTile(GraphicsTools.LightBenchmark.Name);
+        using var game = new RealGame(new Dictionary<string, string?>
+        {
+            ["ALSA_CONFIG_PATH"] = "/dev/null",
+            ["PULSE_SERVER"] = "unix:/nonexistent/pulse",
+            ["JACK_NO_START_SERVER"] = "1",
+        }, "--dev");
+        game.WaitForLog("AUDIO: Failed to initialize");
+        game.WaitToSee(IsTheHub, "the development hub");
+
+        game.Click(tile);
+
+        game.WaitToSee(picture => picture.Mean(0.3f, 0.85f, 0.7f, 1).IsGreen(), "grass at the bottom");
+        game.AssertNothingFailed();
+    }
+
+    [RealGameFact]
     public void Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
         var dataFolder = Path.Combine(Path.GetTempPath(), "brevand-no-display");

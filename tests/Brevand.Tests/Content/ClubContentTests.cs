@@ -43,6 +43,7 @@ public sealed class ClubContentTests : EngineTest
     [InlineData("ten players", "content/clubs/ironhaven.json: players: must list 11, not 10")]
     [InlineData("another club's name",
         "content/clubs/ironhaven.json: name: 'Foxhollow' is already the name of clubs/foxhollow.json")]
+    [InlineData("a code with a digit", "content/clubs/ironhaven.json: code: must be 3 capital letters")]
     [InlineData("a skill of 140", "content/clubs/ironhaven.json: players[2].passing: 140 is not between 0 and 100")]
     [InlineData("an unknown emblem",
         "content/clubs/ironhaven.json: crest.emblem: there is no emblem 'teapot' in artwork/emblems.json")]
@@ -55,6 +56,7 @@ public sealed class ClubContentTests : EngineTest
         {
             case "ten players": club["players"]!.AsArray().RemoveAt(0); break;
             case "another club's name": club["name"] = "Foxhollow"; break;
+            case "a code with a digit": club["code"] = "IR0"; break;
             case "a skill of 140": club["players"]![2]!["passing"] = 140; break;
             case "an unknown emblem": club["crest"]!["emblem"] = "teapot"; break;
             default: club["name"] = "Steelhaven"; break;

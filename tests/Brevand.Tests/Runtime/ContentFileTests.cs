@@ -12,6 +12,9 @@ public sealed class ContentFileTests : EngineTest
     [InlineData("""{ "speed": 1, "tint": "red" }""", "tint: Expected a colour")]
     [InlineData("""{ "speed": 1, "lift": [[2, 0], [1, 1]] }""", "lift: Expected [time, value] keys")]
     [InlineData("""{ "speed": 1, """, "line 1")]
+    [InlineData("""{ "speed": 1, "spin": "Side" }""", "spin: 'Side' is not one of Top, Back")]
+    [InlineData("""{ "speed": 1, "spin": 1 }""", "spin: Expected one of Top, Back")]
+    [InlineData("""{ "speed": 1, "lifts": { "Side": 2 } }""", "lifts.Side: 'Side' is not one of Top, Back")]
     public void Broken_content_names_its_file_and_field(string json, string complaint)
     {
         var message = Assert.Throws<ContentException>(() => Read(json)).Message;
@@ -35,6 +38,8 @@ public sealed class ContentFileTests : EngineTest
         return ContentFile.Read<Shot>("shot.json");
     }
 
+    public enum Spin { Top, Back }
+
     public sealed class Shot : ICheckedContent
     {
         public required float Speed { get; init; }
@@ -42,6 +47,10 @@ public sealed class ContentFileTests : EngineTest
         public Rgba Tint { get; init; }
 
         public KeyCurve Lift { get; init; } = KeyCurve.Straight;
+
+        public Spin Spin { get; init; }
+
+        public Dictionary<Spin, float> Lifts { get; init; } = [];
 
         public void Check(ContentCheck check) => check.InRange(Speed, 0, 40, "speed");
     }

@@ -1,9 +1,11 @@
+using Brevand.Content.Artwork;
 using Brevand.Content.Screens;
 using Brevand.Database;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Lab.Driving;
+using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.Lab.Gallery;
@@ -95,9 +97,17 @@ internal static class MenuShots
             var card = sheet.Card(8).AsColumn(2, along: Align.Centre);
             card.Picture(club.TeamLogo.TeamLogosprite, 132);
             card.Text(club.TeamName, Theme.Display(28)).Centred();
-            var kits = card.Row(8, along: Align.Centre);
-            kits.Picture(club.HomeKit.PreviewTexture, 64);
-            kits.Picture(club.AwayKit.PreviewTexture, 64);
+            var kits = card.Row(2, along: Align.Centre);
+            kits.Picture(club.HomeKit.PreviewTexture, 48);
+            kits.Picture(club.AwayKit.PreviewTexture, 48);
+            kits.Picture(KeeperShirt(club.HomeKit), 48);
         }
     }
+
+    /// <summary>The keeper's shirt, drawn as the outfield one is. A kit keeps only his pattern's mask, which is shared.</summary>
+    private static Texture KeeperShirt(KitEntry kit) => KitArt.Shirt(new Strip(
+        Enum.GetValues<KitPattern>().First(pattern => KitArt.Mask(pattern) == kit.GKKitMaterial),
+        kit.GKColor1,
+        kit.GKColor2,
+        kit.GKTextColor));
 }

@@ -48,6 +48,28 @@ public sealed class RigTests : EngineTest
         Assert.Equal(["promised"], events);
     }
 
+    [Fact]
+    public void A_blend_follows_its_parameter_and_an_upper_layer_shows_as_it_is_weighted_in()
+    {
+        static Clip Held(Pose pose) => new([new(0, pose), new(1, pose)]) { Loops = true };
+        var (standing, crouched) = (Held(Stances.Standing), Held(Stances.Standing.Pelvis(0, 0.6f, 0)));
+        var lower = new MotionLayer([new MotionState("blend", new ParameterBlend(0, standing, crouched))]);
+        rig.Graph = new MotionGraph(["depth"], lower, new MotionLayer([new MotionState("crouch", crouched)]));
+        float HipsAt(float depth)
+        {
+            rig.SetFloat("depth", depth);
+            Run(1);
+            return rig.BonePosition(Bone.Hips).Y;
+        }
+
+        var (up, down, halfway) = (HipsAt(0), HipsAt(1), HipsAt(0.5f));
+        Assert.Equal(0.6f, down, 0.01f);
+        Assert.Equal((up + down) / 2, halfway, 0.01f);
+
+        rig.SetLayerWeight(1, 1);
+        Assert.Equal(down, HipsAt(0), 0.01f);
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]
