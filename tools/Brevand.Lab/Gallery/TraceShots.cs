@@ -1,5 +1,6 @@
 using Brevand.Content.Screens;
 using Brevand.Data;
+using Brevand.Desktop;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
 using Brevand.Runtime.Assets;
@@ -25,13 +26,20 @@ internal static class TraceShots
     private const float PlayerJump = 4;
     private const float BallJump = 15;
 
+    private const byte ChalkAlpha = 170;
+    private const byte TrailAlpha = 150;
+
+    /// <summary>The screen is not photographed, and a small one plays fastest.</summary>
+    private static readonly WindowSize Window = new(640, 360);
+
     private static readonly SKColor Grass = new(0x2E, 0x6B, 0x3A);
     private static readonly SKColor[] Sides = [new(0xF0, 0x5A, 0x4A), new(0x5A, 0xB4, 0xF5)];
 
     public static IEnumerable<Shot> All =>
     [
-        Trace("trace-attack", null, game => game.Match.ball.HolderPlayer is { IsGK: false, PlayerFieldProgress: > AttackProgress }),
-        Trace("trace-kick-off", null, game => game.Match.IsPlaying),
+        Trace("trace-attack", null, game =>
+            game.Match.ball.HolderPlayer is { IsGK: false, PlayerFieldProgress: > AttackProgress }),
+        Trace("trace-kick-off", null, game => game.Match.IsPlaying, fromMinute: 0),
         Trace("trace-corner", null, game => game.Match.ball.HolderPlayer is { IsCornerHolder: true }),
         Trace("trace-throw-in", null, game => game.Match.ball.HolderPlayer is { IsThrowHolder: true }),
         Trace("trace-goal-kick", null, game => game.Match.ball.HolderPlayer is { IsGoalKickHolder: true }),
@@ -42,20 +50,18 @@ internal static class TraceShots
             isAverage: true)),
     ];
 
-    private static Shot Trace(string name, Formations? formation, Func<GameDriver, bool> startsWith, bool isAverage = false) =>
-        new(name, game =>
+    private static Shot Trace(
+        string name, Formations? formation, Func<GameDriver, bool> startsWith, bool isAverage = false, float fromMinute = 1)
     {
-        game.StartMatch(new MatchPlan { Formation = formation, Minutes = 60 });
-        game.SkipToKickOff();
-        if (name != "trace-kick-off")
-            game.PlayUntil(() => game.Match is { minutes: > 1 } && startsWith(game));
-        else
-            game.RunUntil(() => startsWith(game));
-    })
-    {
-        Size = new(640, 360),
-        Compose = game => Draw(game, isAverage),
-    };
+        void PlayUpTo(GameDriver game)
+        {
+            game.StartMatch(new MatchPlan { Formation = formation, Minutes = 60 });
+            game.SkipToKickOff();
+            game.PlayUntil(() => game.Match.minutes >= fromMinute && startsWith(game));
+        }
+
+        return new Shot(name, PlayUpTo) { Size = Window, Compose = game => Draw(game, isAverage) };
+    }
 
     /// <summary>
     /// The paths of a passage of play; or, for a formation, where each man stood on average through a minute of open play,
@@ -112,7 +118,13 @@ internal static class TraceShots
 
     private static void DrawMarkings(SKCanvas canvas)
     {
-        using var chalk = new SKPaint { Color = SKColors.White.WithAlpha(170), IsStroke = true, StrokeWidth = 2, IsAntialias = true };
+        using var chalk = new SKPaint
+        {
+            Color = SKColors.White.WithAlpha(ChalkAlpha),
+            IsStroke = true,
+            StrokeWidth = 2,
+            IsAntialias = true,
+        };
         canvas.DrawRect(Box(0, Length, Width), chalk);
         canvas.DrawLine(ToPicture(new(Length / 2, 0, 0)), ToPicture(new(Length / 2, 0, Width)), chalk);
         canvas.DrawCircle(ToPicture(Centre), CentreCircleRadius * PixelsPerMetre, chalk);
@@ -132,7 +144,13 @@ internal static class TraceShots
 
     private static void DrawPath(SKCanvas canvas, List<SKPoint> path, SKColor colour, bool isKeeper)
     {
-        using var trail = new SKPaint { Color = colour.WithAlpha(150), IsStroke = true, StrokeWidth = 3, IsAntialias = true };
+        using var trail = new SKPaint
+        {
+            Color = colour.WithAlpha(TrailAlpha),
+            IsStroke = true,
+            StrokeWidth = 3,
+            IsAntialias = true,
+        };
         DrawLine(canvas, path, trail, PlayerJump);
 
         using var start = new SKPaint { Color = isKeeper ? SKColors.Gold : colour, IsAntialias = true };

@@ -58,6 +58,8 @@ public sealed class TacticsTests : MatchTest
     [Fact]
     public void Each_preset_stands_the_side_further_up_than_the_one_before_in_every_formation()
     {
+        // Metres up the pitch, on average over the outfield, that one preset must add to the one before.
+        const float VisibleStep = 0.5f;
         KickOff();
         var presets = Enum.GetValues<TacticPresetTypes>()[..(int)TacticPresetTypes.ParameterCount];
         foreach (var formation in PlayableFormations.Current.Formations.Entries)
@@ -85,7 +87,11 @@ public sealed class TacticsTests : MatchTest
 
             var means = Array.ConvertAll(presets, MeanX);
             for (var i = 1; i < means.Length; i++)
-                Assert.True(means[i] > means[i - 1] + 0.5f, $"{formation.Id}: {presets[i]} {means[i]:0.0} m after {means[i - 1]:0.0} m");
+            {
+                Assert.True(
+                    means[i] > means[i - 1] + VisibleStep,
+                    $"{formation.Id}: {presets[i]} stands at {means[i]:0.0} m after {means[i - 1]:0.0} m");
+            }
         }
     }
 
