@@ -10,6 +10,7 @@ internal static class Shots
         .. FlickShots.All,
         .. MatchShots.All,
         .. StripShots.All,
+        .. TraceShots.All,
         .. FigureShots.All,
         .. PlayStrips.All,
         .. MenuShots.All,

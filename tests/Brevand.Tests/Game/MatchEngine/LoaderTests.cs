@@ -1,3 +1,4 @@
+using Brevand.Content.Balls;
 using Brevand.Data;
 using Brevand.Database;
 using Brevand.Events;
@@ -6,6 +7,7 @@ using Brevand.Loaders;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Cameras;
 using Brevand.MatchEngine.Events;
+using Brevand.MatchEngine.Graphics;
 using Brevand.Runtime.Input;
 using Brevand.UI.Events;
 
@@ -59,6 +61,19 @@ public sealed class LoaderTests : MatchTest
         Assert.Single(errors);
         Assert.Equal((SceneLoader.DEFAULT_SCENE_NAME, false), (Scene.Name, Loader.isLoading));
         KickOff();
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(99, 0)]
+    [InlineData(-1, 0)]
+    public void The_chosen_ball_is_played_with_and_one_that_does_not_exist_gives_the_first(int stored, int played)
+    {
+        Game.WaitForMenu();
+        Game.Engine.Settings.SetInt(BallLoader.SelectedBallKey, stored);
+        KickOff();
+
+        Assert.Equal(BallDesigns.All[played].Name, Assert.Single(Ball.ballAssetPoint.Children).SceneObject.Name);
     }
 
     [Fact]

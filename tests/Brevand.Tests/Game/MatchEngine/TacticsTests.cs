@@ -55,6 +55,46 @@ public sealed class TacticsTests : MatchTest
         }
     }
 
+    [Fact]
+    public void Each_preset_stands_the_side_further_up_than_the_one_before_in_every_formation()
+    {
+        // Metres up the pitch, on average over the outfield, that one preset must add to the one before.
+        const float VisibleStep = 0.5f;
+        KickOff();
+        var presets = Enum.GetValues<TacticPresetTypes>()[..(int)TacticPresetTypes.ParameterCount];
+        foreach (var formation in PlayableFormations.Current.Formations.Entries)
+        {
+            var outfield = FormationRules.GetTeamFormation(formation.Id).Positions[1..];
+            float MeanX(TacticPresetTypes preset)
+            {
+                var (sum, count) = (0f, 0);
+                foreach (var behaviour in (TeamBehaviour[])[TeamBehaviour.Defending, TeamBehaviour.Attacking])
+                {
+                    for (var ballX = 6f; ballX < 84; ballX += 12)
+                    {
+                        foreach (var position in outfield)
+                        {
+                            var ball = new Vector3(ballX, 0, 20);
+                            sum += formation.Val.GetFieldPosition(
+                                position, preset, behaviour, ballX / 84, 84, 60, ball, null, Match.goalNet1).X;
+                            count++;
+                        }
+                    }
+                }
+
+                return sum / count;
+            }
+
+            var means = Array.ConvertAll(presets, MeanX);
+            for (var i = 1; i < means.Length; i++)
+            {
+                Assert.True(
+                    means[i] > means[i - 1] + VisibleStep,
+                    $"{formation.Id}: {presets[i]} stands at {means[i]:0.0} m after {means[i - 1]:0.0} m");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(-0.4f, TacticPresetTypes.ParkTheBus)]
     [InlineData(0.5f, TacticPresetTypes.Balanced)]
