@@ -55,6 +55,32 @@ public sealed class CupJourneys : IDisposable
         game.Run(1);
         game.PressAll("Granskog");
         Assert.Equal(8, GameDriver.ShownTexts().Count(text => text == "TBD"));
+
+        // The quarter final showed the old draw's teams; none of their crests may stay behind.
+        var manager = TournamentManager.instance!;
+        Assert.All([.. manager.quarterMatches, .. manager.semiMatches, .. manager.finalMatch], tie => Assert.Equal(
+            (manager.questionMarkTexture, manager.questionMarkTexture), (tie.team1.Logo.Texture, tie.team2.Logo.Texture)));
+    }
+
+    [Fact]
+    public void A_two_minute_tie_played_from_whistle_to_whistle_takes_the_winner_on_and_ends_the_loser()
+    {
+        game.StartTournament("Lunaverde");
+        game.PressAll("Play", "Continue", "2 minutes", "Play", "Kick off");
+        game.SkipToKickOff();
+        game.PlayToFullTime();
+        var (scored, conceded) = (game.Match.homeTeamScore, game.Match.awayTeamScore);
+        Assert.NotEqual(scored, conceded);
+
+        game.Press("Continue");
+        game.WaitForMenu();
+        game.KillAndRestart();
+        game.PressAll("Tournament");
+
+        var won = scored > conceded;
+        Assert.Equal(won, TournamentStore.HasTournament);
+        Assert.Equal(won ? 1 : null, TournamentManager.instance!.Tournament?.currentStage);
+        Assert.True(GameDriver.Shows(won ? "Road to the final" : "Choose your club"));
     }
 
     [Fact]
