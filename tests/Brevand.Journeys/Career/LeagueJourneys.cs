@@ -1,8 +1,10 @@
+using Brevand.Database;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Menu;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
+using Brevand.Runtime.Rendering;
 
 namespace Brevand.Journeys.Career;
 
@@ -13,6 +15,23 @@ public sealed class LeagueJourneys : IDisposable
     private static Season Season => SeasonManager.Instance!.Season!;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Four_leagues_of_six_eight_eight_and_ten_share_out_the_clubs_each_with_its_own_emblem_and_trophy()
+    {
+        static string[] Pictures(IEnumerable<Texture?> textures) =>
+            [.. textures.Select(texture => Convert.ToBase64String(texture!.EncodePng()))];
+
+        game.WaitForMenu();
+        var leagues = LeagueDatabase.Instance!.leagues;
+
+        Assert.Equal([6, 8, 8, 10], leagues.Select(league => league.teams.Count).Order());
+        Assert.Equal(
+            DatabaseService.LoadTeams().Select(club => club.TeamName).Order(),
+            leagues.SelectMany(league => league.teams).Select(club => club.TeamName).Order());
+        Assert.Distinct(Pictures(leagues.Select(league => league.leagueLogo)));
+        Assert.Distinct(Pictures(leagues.Select(league => league.leagueTrophy)));
+    }
 
     [Fact]
     public void A_whole_season_is_played_to_the_trophy_with_the_game_killed_after_every_match()
