@@ -65,6 +65,50 @@ public sealed class LeagueJourneys : IDisposable
     }
 
     [Fact]
+    public void A_stop_after_any_save_of_a_whole_season_neither_loses_a_result_nor_counts_it_twice()
+    {
+        const int Matchdays = 10;
+        var whistles = 0;
+        List<(Dictionary<string, byte[]> Disk, int Whistles)> stops = [];
+        void Snapshot() =>
+            stops.Add((Directory.GetFiles(game.DataFolder).ToDictionary(file => file, File.ReadAllBytes), whistles));
+
+        game.StartSeason("Frontier Six", "Honeyford");
+        game.Engine.Settings.Saved += Snapshot;
+        for (var round = 1; round <= Matchdays; round++)
+        {
+            game.KickOffNextMatch();
+            whistles++;
+            game.FinishMatch(round % 3, 1);
+            game.PressAll("Continue", "League", "Slot 1");
+        }
+
+        game.Engine.Settings.Saved -= Snapshot;
+        Assert.True(GameDriver.Shows("Champions"));
+        foreach (var (disk, played) in stops)
+        {
+            game.Engine.Dispose();
+            Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
+            foreach (var (file, content) in disk)
+                File.WriteAllBytes(file, content);
+            game.Restart();
+            if (!game.Engine.Settings.HasKey("LeagueSlot_0"))
+            {
+                Assert.Equal((Matchdays, false), (played, game.Engine.Settings.HasKey("Season_frontier")));
+                continue;
+            }
+
+            game.PressAll("League", "Slot 1");
+            var (results, table) = (Season.Progress.results, Season.GetTable());
+            Assert.Equal(played, results.Count(result => result.matchday == MatchResult.PlayedByUser));
+            Assert.Equal((3 * Season.Progress.currentMatchday, 2 * results.Count), (results.Count, table.Sum(row => row.played)));
+        }
+
+        // At least the whistle and the next opening of the league save, and the end of the season clears the slot.
+        Assert.InRange(stops.Count, 2 * Matchdays + 1, int.MaxValue);
+    }
+
+    [Fact]
     public void The_score_of_a_two_minute_match_played_from_whistle_to_whistle_reaches_the_table()
     {
         game.StartSeason("Sun Coast League", "Miravela");
