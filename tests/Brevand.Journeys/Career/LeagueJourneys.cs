@@ -65,6 +65,32 @@ public sealed class LeagueJourneys : IDisposable
     }
 
     [Fact]
+    public void A_whole_season_of_two_minute_matches_played_from_whistle_to_whistle_ends_with_the_trophy()
+    {
+        game.StartSeason("Frontier Six", "Honeyford");
+        var (scored, conceded) = (0, 0);
+        for (var round = 1; round <= 10; round++)
+        {
+            game.Hands = (Hands)(round % 3);
+            game.PressAll("Play", "Continue", "2 minutes", "Play", "Kick off");
+            game.SkipToKickOff();
+            game.PlayToFullTime();
+            (scored, conceded) = (scored + game.Match.homeTeamScore, conceded + game.Match.awayTeamScore);
+
+            game.Press("Continue");
+            game.WaitForMenu();
+            game.KillAndRestart();
+            game.PressAll("League", "Slot 1");
+        }
+
+        Assert.True(GameDriver.Shows("Champions"));
+        var own = Season.GetTable().Single(row => row.team.TeamName == "Honeyford");
+        Assert.Equal((10, scored, conceded), (own.played, own.goalsFor, own.goalsAgainst));
+        Assert.All(Season.GetTable(), row => Assert.Equal(10, row.played));
+        Assert.DoesNotContain(game.Engine.Settings.Keys, key => key is "LeagueSlot_0" or "Season_frontier");
+    }
+
+    [Fact]
     public void A_stop_after_any_save_of_a_whole_season_neither_loses_a_result_nor_counts_it_twice()
     {
         const int Matchdays = 10;
