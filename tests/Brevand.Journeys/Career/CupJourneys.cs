@@ -63,24 +63,50 @@ public sealed class CupJourneys : IDisposable
     }
 
     [Fact]
-    public void A_two_minute_tie_played_from_whistle_to_whistle_takes_the_winner_on_and_ends_the_loser()
+    public void Cups_of_two_minute_ties_played_from_whistle_to_whistle_are_won_and_lost_as_the_ties_go()
     {
+        var (titles, defeats) = (0, 0);
         game.StartTournament("Lunaverde");
-        game.PressAll("Play", "Continue", "2 minutes", "Play", "Kick off");
-        game.SkipToKickOff();
-        game.PlayToFullTime();
-        var (scored, conceded) = (game.Match.homeTeamScore, game.Match.awayTeamScore);
-        Assert.NotEqual(scored, conceded);
+        for (var tie = 0; tie < 24 && (titles == 0 || defeats == 0); tie++)
+        {
+            var stage = TournamentManager.instance!.Tournament!.currentStage;
+            game.Hands = (Hands)(tie % 3);
+            game.PressAll("Play", "Continue", "2 minutes", "Play", "Kick off");
+            game.SkipToKickOff();
+            game.PlayToFullTime();
+            var (scored, conceded) = (game.Match.homeTeamScore, game.Match.awayTeamScore);
+            Assert.NotEqual(scored, conceded);
 
-        game.Press("Continue");
-        game.WaitForMenu();
-        game.KillAndRestart();
-        game.PressAll("Tournament");
+            game.Press("Continue");
+            game.WaitForMenu();
+            if (scored > conceded && stage == Tournament.GrandFinalStage)
+            {
+                titles++;
+                Assert.True(GameDriver.Shows("Champions"));
 
-        var won = scored > conceded;
-        Assert.Equal(won, TournamentStore.HasTournament);
-        Assert.Equal(won ? 1 : null, TournamentManager.instance!.Tournament?.currentStage);
-        Assert.True(GameDriver.Shows(won ? "Road to the final" : "Choose your club"));
+                // After a restart the cup offers the choice of a club, not the final that was won.
+                game.KillAndRestart();
+                game.PressAll("Tournament", "Lunaverde");
+            }
+            else if (scored < conceded)
+            {
+                defeats++;
+                game.WaitForScreen(MenueScreenType.ChooseTournamentTeam);
+                game.KillAndRestart();
+                game.PressAll("Tournament", "Lunaverde");
+            }
+            else
+            {
+                game.KillAndRestart();
+                game.PressAll("Tournament");
+                Assert.Equal(stage + 1, TournamentManager.instance!.Tournament?.currentStage);
+                continue;
+            }
+
+            Assert.Equal(0, TournamentManager.instance!.Tournament?.currentStage);
+        }
+
+        Assert.True(titles > 0 && defeats > 0, $"{titles} titles and {defeats} defeats in real ties");
     }
 
     [Fact]
