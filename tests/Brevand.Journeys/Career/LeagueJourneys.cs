@@ -74,6 +74,8 @@ public sealed class LeagueJourneys : IDisposable
             game.Hands = (Hands)(round % 3);
             game.PressAll("Play", "Continue", "2 minutes", "Play", "Kick off");
             game.SkipToKickOff();
+            Assert.Equal("Honeyford", game.Match.GameTeam1.Team.Team.TeamName);
+            Assert.Same(game.Match.GameTeam1, game.Match.UserTeam);
             game.PlayToFullTime();
             (scored, conceded) = (scored + game.Match.homeTeamScore, conceded + game.Match.awayTeamScore);
 
