@@ -55,6 +55,58 @@ public sealed class CupJourneys : IDisposable
         game.Run(1);
         game.PressAll("Granskog");
         Assert.Equal(8, GameDriver.ShownTexts().Count(text => text == "TBD"));
+
+        // The quarter final showed the old draw's teams; none of their crests may stay behind.
+        var manager = TournamentManager.instance!;
+        Assert.All([.. manager.quarterMatches, .. manager.semiMatches, .. manager.finalMatch], tie => Assert.Equal(
+            (manager.questionMarkTexture, manager.questionMarkTexture), (tie.team1.Logo.Texture, tie.team2.Logo.Texture)));
+    }
+
+    [Fact]
+    public void Cups_of_two_minute_ties_played_from_whistle_to_whistle_are_won_and_lost_as_the_ties_go()
+    {
+        var (titles, defeats) = (0, 0);
+        game.StartTournament("Lunaverde");
+        for (var tie = 0; tie < 24 && (titles == 0 || defeats == 0); tie++)
+        {
+            var stage = TournamentManager.instance!.Tournament!.currentStage;
+            game.Hands = (Hands)(tie % 3);
+            game.PressAll("Play", "Continue", "2 minutes", "Play", "Kick off");
+            game.SkipToKickOff();
+            game.PlayToFullTime();
+            var (scored, conceded) = (game.Match.homeTeamScore, game.Match.awayTeamScore);
+            Assert.NotEqual(scored, conceded);
+
+            game.Press("Continue");
+            game.WaitForMenu();
+            if (scored > conceded && stage == Tournament.GrandFinalStage)
+            {
+                titles++;
+                Assert.True(GameDriver.Shows("Champions"));
+
+                // After a restart the cup offers the choice of a club, not the final that was won.
+                game.KillAndRestart();
+                game.PressAll("Tournament", "Lunaverde");
+            }
+            else if (scored < conceded)
+            {
+                defeats++;
+                game.WaitForScreen(MenueScreenType.ChooseTournamentTeam);
+                game.KillAndRestart();
+                game.PressAll("Tournament", "Lunaverde");
+            }
+            else
+            {
+                game.KillAndRestart();
+                game.PressAll("Tournament");
+                Assert.Equal(stage + 1, TournamentManager.instance!.Tournament?.currentStage);
+                continue;
+            }
+
+            Assert.Equal(0, TournamentManager.instance!.Tournament?.currentStage);
+        }
+
+        Assert.True(titles > 0 && defeats > 0, $"{titles} titles and {defeats} defeats in real ties");
     }
 
     [Fact]

@@ -1,8 +1,10 @@
+using Brevand.Database;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Menu;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
+using Brevand.Runtime.Rendering;
 
 namespace Brevand.Journeys.Career;
 
@@ -13,6 +15,23 @@ public sealed class LeagueJourneys : IDisposable
     private static Season Season => SeasonManager.Instance!.Season!;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Four_leagues_of_six_eight_eight_and_ten_share_out_the_clubs_each_with_its_own_emblem_and_trophy()
+    {
+        static string[] Pictures(IEnumerable<Texture?> textures) =>
+            [.. textures.Select(texture => Convert.ToBase64String(texture!.EncodePng()))];
+
+        game.WaitForMenu();
+        var leagues = LeagueDatabase.Instance!.leagues;
+
+        Assert.Equal([6, 8, 8, 10], leagues.Select(league => league.teams.Count).Order());
+        Assert.Equal(
+            DatabaseService.LoadTeams().Select(club => club.TeamName).Order(),
+            leagues.SelectMany(league => league.teams).Select(club => club.TeamName).Order());
+        Assert.Distinct(Pictures(leagues.Select(league => league.leagueLogo)));
+        Assert.Distinct(Pictures(leagues.Select(league => league.leagueTrophy)));
+    }
 
     [Fact]
     public void A_whole_season_is_played_to_the_trophy_with_the_game_killed_after_every_match()
@@ -43,6 +62,78 @@ public sealed class LeagueJourneys : IDisposable
         game.PressAll("Continue", "Slot 1");
         Assert.NotNull(GameDriver.FindButton("Frontier Six"));
         Assert.DoesNotContain(game.Engine.Settings.Keys, key => key is "LeagueSlot_0" or "Season_frontier");
+    }
+
+    [Fact]
+    public void A_whole_season_of_two_minute_matches_played_from_whistle_to_whistle_ends_with_the_trophy()
+    {
+        game.StartSeason("Frontier Six", "Honeyford");
+        var (scored, conceded) = (0, 0);
+        for (var round = 1; round <= 10; round++)
+        {
+            game.Hands = (Hands)(round % 3);
+            game.PressAll("Play", "Continue", "2 minutes", "Play", "Kick off");
+            game.SkipToKickOff();
+            Assert.Equal("Honeyford", game.Match.GameTeam1.Team.Team.TeamName);
+            Assert.Same(game.Match.GameTeam1, game.Match.UserTeam);
+            game.PlayToFullTime();
+            (scored, conceded) = (scored + game.Match.homeTeamScore, conceded + game.Match.awayTeamScore);
+
+            game.Press("Continue");
+            game.WaitForMenu();
+            game.KillAndRestart();
+            game.PressAll("League", "Slot 1");
+        }
+
+        Assert.True(GameDriver.Shows("Champions"));
+        var own = Season.GetTable().Single(row => row.team.TeamName == "Honeyford");
+        Assert.Equal((10, scored, conceded), (own.played, own.goalsFor, own.goalsAgainst));
+        Assert.All(Season.GetTable(), row => Assert.Equal(10, row.played));
+        Assert.DoesNotContain(game.Engine.Settings.Keys, key => key is "LeagueSlot_0" or "Season_frontier");
+    }
+
+    [Fact]
+    public void A_stop_after_any_save_of_a_whole_season_neither_loses_a_result_nor_counts_it_twice()
+    {
+        const int Matchdays = 10;
+        var whistles = 0;
+        List<(Dictionary<string, byte[]> Disk, int Whistles)> stops = [];
+        void Snapshot() =>
+            stops.Add((Directory.GetFiles(game.DataFolder).ToDictionary(file => file, File.ReadAllBytes), whistles));
+
+        game.StartSeason("Frontier Six", "Honeyford");
+        game.Engine.Settings.Saved += Snapshot;
+        for (var round = 1; round <= Matchdays; round++)
+        {
+            game.KickOffNextMatch();
+            whistles++;
+            game.FinishMatch(round % 3, 1);
+            game.PressAll("Continue", "League", "Slot 1");
+        }
+
+        game.Engine.Settings.Saved -= Snapshot;
+        Assert.True(GameDriver.Shows("Champions"));
+        foreach (var (disk, played) in stops)
+        {
+            game.Engine.Dispose();
+            Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
+            foreach (var (file, content) in disk)
+                File.WriteAllBytes(file, content);
+            game.Restart();
+            if (!game.Engine.Settings.HasKey("LeagueSlot_0"))
+            {
+                Assert.Equal((Matchdays, false), (played, game.Engine.Settings.HasKey("Season_frontier")));
+                continue;
+            }
+
+            game.PressAll("League", "Slot 1");
+            var (results, table) = (Season.Progress.results, Season.GetTable());
+            Assert.Equal(played, results.Count(result => result.matchday == MatchResult.PlayedByUser));
+            Assert.Equal((3 * Season.Progress.currentMatchday, 2 * results.Count), (results.Count, table.Sum(row => row.played)));
+        }
+
+        // At least the whistle and the next opening of the league save, and the end of the season clears the slot.
+        Assert.InRange(stops.Count, 2 * Matchdays + 1, int.MaxValue);
     }
 
     [Fact]

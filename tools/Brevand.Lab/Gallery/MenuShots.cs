@@ -29,7 +29,11 @@ internal static class MenuShots
         Menu("ball-chooser", game => game.PressAll("Tournament", Club, "Play", "Continue")),
         Menu("flick-setup", game => game.Press("Penalty shoot-out")),
         Menu("league-slots", FillTwoSlots),
-        Menu("league-choice", game => game.PressAll("League", "Slot 1", "Sun Coast League")),
+        Menu("league-choice", game =>
+        {
+            game.StartSeason(League, Club);
+            game.PressAll("Back", "Slot 2", "Sun Coast League");
+        }),
         Menu("league-team", game => game.PressAll("League", "Slot 1", League, "Continue", Club)),
         Menu("league-table", game => PlaySeason(game, matchdays: 5)),
         Menu("league-preview", game =>

@@ -29,6 +29,30 @@ public sealed class SeasonTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Each_cycle_is_one_whole_round_robin_with_the_sides_turned_from_the_last(int rounds)
+    {
+        for (var size = 1; size <= 11; size++)
+        {
+            var matchdays = FixtureGenerator.GenerateFixtures(LeagueOf(size).teams, rounds);
+            var perCycle = size + size % 2 - 1;
+
+            Assert.Equal(rounds * perCycle, matchdays.Count);
+            foreach (var cycle in matchdays.Chunk(perCycle))
+            {
+                List<string> pairs =
+                    [.. cycle.SelectMany(day => day).Select(match => string.Concat($"{match.Home}{match.Away}".Order()))];
+                Assert.Equal(size * (size - 1) / 2, pairs.Count);
+                Assert.Distinct(pairs);
+            }
+
+            for (var day = perCycle; day < matchdays.Count; day++)
+                Assert.Equal(matchdays[day - perCycle].Select(match => match.WithHome(match.Away.TeamName)), matchdays[day]);
+        }
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(7)]
@@ -108,6 +132,40 @@ public sealed class SeasonTests : EngineTest
         Open(league);
 
         Assert.Equal([(false, 2)], onDisk);
+    }
+
+    [Fact]
+    public void A_stop_after_any_save_of_a_season_neither_loses_a_result_nor_counts_it_twice()
+    {
+        var league = LeagueOf(5);
+        var given = 0;
+        List<(Dictionary<string, byte[]> Disk, int Given)> stops = [];
+        Engine.Settings.Saved += () =>
+            stops.Add((Directory.GetFiles(DataFolder).ToDictionary(file => file, File.ReadAllBytes), given));
+        var season = Open(league);
+        while (season.UserFixture is { } match)
+        {
+            given++;
+            StoreResult("A", match.WithHome("A").Away.TeamName, given % 4, 1);
+            season = Open(league);
+        }
+
+        foreach (var (disk, played) in stops)
+        {
+            Engine.Dispose();
+            Array.ForEach(Directory.GetFiles(DataFolder), File.Delete);
+            foreach (var (file, content) in disk)
+                File.WriteAllBytes(file, content);
+            Restart();
+
+            var resumed = Open(league);
+            var results = resumed.Progress.results;
+            Assert.Equal(played, results.Count(result => result.matchday == MatchResult.PlayedByUser));
+            Assert.Equal(2 * resumed.Progress.currentMatchday, results.Count);
+            Assert.Equal(2 * results.Count, resumed.GetTable().Sum(row => row.played));
+        }
+
+        Assert.Equal(8, given);
     }
 
     [Theory]
