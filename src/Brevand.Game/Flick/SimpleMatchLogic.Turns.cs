@@ -36,6 +36,7 @@ public sealed partial class SimpleMatchLogic
         // while the pause button shows. The latched swipe is dropped by the coming reset.
         if (shoot.IsRunningUp)
             Player.TakeStance();
+
         if (IsOver)
             FinalizeGame();
         else
