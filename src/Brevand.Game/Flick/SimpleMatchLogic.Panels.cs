@@ -47,6 +47,10 @@ public sealed partial class SimpleMatchLogic
 
         isPaused = true;
         RunAfter.removeTasks(SceneObject);
+
+        // A preparation whose fade ends in this very frame would go on to its reset, which sets the clock going again
+        // behind the panel. Resuming prepares the shot afresh in any case.
+        transition?.Stop();
         OfferToResume(true);
         ShowPanel();
         Clock.TimeScale = 0;

@@ -31,6 +31,12 @@ public sealed partial class SimpleMatchLogic
     {
         RunAfter.removeTasks(SceneObject);
         transition?.Stop();
+
+        // A swipe let go just after a resume must not kick while the shot is prepared again, nor leave a run-up going
+        // while the pause button shows. The latched swipe is dropped by the coming reset.
+        if (shoot.IsRunningUp)
+            Player.TakeStance();
+
         if (IsOver)
             FinalizeGame();
         else

@@ -49,6 +49,9 @@ public partial class Shoot
     /// <summary>Whether a swipe would now be taken as the shot.</summary>
     public bool AwaitsSwipe => _isShooting && !_isShoot && releasedSwipe is null;
 
+    /// <summary>Whether a released swipe waits for the boot to reach the ball.</summary>
+    public bool IsRunningUp => releasedSwipe is not null;
+
     private static Camera _mainCam => CameraManager.share._cameraMainComponent;
 
     private float factorUp => factorUpConstant / screenSize.Y;

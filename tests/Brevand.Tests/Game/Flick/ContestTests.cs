@@ -48,15 +48,20 @@ public sealed class ContestTests : FlickTest
     }
 
     [Theory]
-    [InlineData(0.1f)]
-    [InlineData(0.4f)]
-    [InlineData(1.5f)]
-    public void A_pause_before_the_computers_shot_leads_to_exactly_one_kick(float secondsIntoFade)
+    [InlineData(6)]
+    [InlineData(24)]
+    [InlineData(27)]
+    [InlineData(28)]
+    [InlineData(29)]
+    [InlineData(30)]
+    [InlineData(31)]
+    [InlineData(90)]
+    public void A_pause_before_the_computers_shot_leads_to_exactly_one_kick(int framesIntoFade)
     {
         Game.StartFlick(freeKicks: false);
         new ScriptedSwiper(Game, seed: 1).PlayShot();
         Game.RunUntil(() => Match.fadePanel.SceneObject.IsActive);
-        Game.Run(secondsIntoFade);
+        Game.Step(framesIntoFade);
         Game.Tap(Key.Escape);
         Game.Run(5);
         Assert.Equal(0, Clock.TimeScale);
@@ -82,6 +87,50 @@ public sealed class ContestTests : FlickTest
 
         Game.RunUntil(() => GameDriver.IsPlayersShotDue);
         Assert.True(Match.pauseButton.AcceptsInput);
+    }
+
+    [Fact]
+    public void A_swipe_let_go_just_after_a_resume_never_kicks_while_the_shot_is_prepared_again()
+    {
+        Game.StartFlick(freeKicks: false);
+        var kicks = 0;
+        void Count() => kicks++;
+        Shoot.EventShoot += Count;
+        Match.Pause();
+        Match.Resume();
+        Game.Swipe(GameDriver.PixelOf(Ball.Position), GameDriver.PixelOf(Vectors.Up), seconds: 0.03f);
+        Game.RunUntil(() => Match.fadePanel.SceneObject.IsActive);
+        Game.Tap(Key.Escape);
+        Match.Resume();
+        Game.RunUntil(() => GameDriver.IsPlayersShotDue);
+        Shoot.EventShoot -= Count;
+        Assert.Equal((0, 0), (kicks, Match._count));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void A_restless_player_never_sets_the_game_going_behind_the_pause_panel_nor_takes_a_kick_back(int seed, bool freeKicks)
+    {
+        const int Actions = 2500;
+        Game.StartFlick(freeKicks);
+        var (dice, uncalledKicks, faults) = (new Dice(seed), 0, new List<string>());
+        Shoot.EventShoot += () =>
+        {
+            if (uncalledKicks++ > 0)
+                faults.Add($"a kick of shot {Match._count} was never called");
+        };
+        GoalDetermine.EventFinishShoot += (_, _) => uncalledKicks = 0;
+        Game.Stepped += () =>
+        {
+            if (Match.isPaused && Clock.TimeScale != 0)
+                faults.Add($"the clock ran behind the pause panel in shot {Match._count}");
+        };
+
+        for (var action = 0; action < Actions && faults.Count == 0; action++)
+            Fidget(dice);
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -140,5 +189,37 @@ public sealed class ContestTests : FlickTest
         Assert.All(Enum.GetValues<SOUND_NAME>()[..^1], sound => Assert.NotNull(SoundManagerFlick.getSound(sound)));
         var uniforms = Enum.GetValues<Country>()[..^1].Select(Uniform.PathOf);
         Assert.All(uniforms, path => Assert.NotNull(AssetLibrary.Current.Load<Uniform>(path)));
+    }
+
+    /// <summary>Does one thing that a player might do at any moment, sensible or not, at a frame rate that may be low.</summary>
+    private void Fidget(Dice dice)
+    {
+        string[] buttons = ["Pause", "Resume", "Restart", "Keeper left", "Keeper right"];
+        Vector2 AnyPixel() => Screen.Size * new Vector2(dice.Fraction(), dice.Fraction());
+        switch (dice.Range(0, 8))
+        {
+            case 0:
+                Game.Tap(Key.Escape);
+                break;
+            case 1 when GameDriver.FindButton(dice.Pick(buttons)) is { } button:
+                Game.Input.MovePointer(button.Widget.ScreenArea.Centre);
+                Game.Tap(Key.MouseLeft, heldFrames: dice.Range(1, 40));
+                break;
+            case 2 when !Match.panelResult.IsActive:
+                Game.Swipe(AnyPixel(), AnyPixel(), dice.Range(0.01f, 0.4f));
+                break;
+            case 3 when Shoot.share.AwaitsSwipe:
+                Game.ShootAt(new Vector3(dice.Range(-4f, 4f), dice.Range(0f, 3f), 0));
+                break;
+            case 4:
+                Game.Tap(dice.Chance(0.5f) ? Key.Left : Key.Right, heldFrames: dice.Range(1, 40));
+                break;
+            case 5:
+                Game.FramesPerSecond = dice.Chance(0.5f) ? Screen.DefaultFrameCap : dice.Range(5, 30);
+                break;
+            default:
+                Game.Run(dice.Range(0.05f, 1.5f));
+                break;
+        }
     }
 }

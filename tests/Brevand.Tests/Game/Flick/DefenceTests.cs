@@ -34,25 +34,40 @@ public sealed class DefenceTests : FlickTest
         Assert.False(Outcome().IsGoal);
     }
 
+    /// <param name="key">None for the stick, tilted to the right.</param>
     [Theory]
     [InlineData(Key.Left, 1)]
     [InlineData(Key.PadRight, -1)]
     [InlineData(Key.MouseLeft, 1)]
-    public void The_players_keeper_steps_for_as_long_as_a_key_or_his_button_is_held(Key key, float towards)
+    [InlineData(null, -1)]
+    public void The_players_keeper_steps_for_as_long_as_a_key_his_button_or_the_stick_is_held(Key? key, float towards)
     {
         StartFrom(0, -22);
         new ScriptedSwiper(Game, seed: 1).PlayShot();
         Game.Input.MovePointer(Game.WaitForButton("Keeper left").Widget.ScreenArea.Centre);
         Assert.Equal(13, GoalKeeperLevel.share._level);
 
-        Game.Tap(key, heldFrames: 60);
+        if (key is { } held)
+        {
+            Game.Tap(held, heldFrames: 60);
+        }
+        else
+        {
+            Game.Input.MoveStick(Axis2D.LeftStick, Vector2.UnitX);
+            Game.Step(60);
+            Game.Input.MoveStick(Axis2D.LeftStick, Vector2.Zero);
+            Game.Step();
+        }
+
+        Assert.True(GameDriver.Shows("Hold to step along your line. He dives by himself."));
         Game.Run(0.5f);
         Assert.Equal(1.95f * towards, GoalKeeper.share.Transform.Position.X, 0.12f);
 
         Outcome();
-        Game.RunUntil(() => Match.MyTurn);
+        Game.RunUntil(() => GameDriver.IsPlayersShotDue);
         Assert.Equal(0, GoalKeeperLevel.share._level);
         Assert.Null(GameDriver.FindButton("Keeper left"));
+        Assert.True(GameDriver.Shows("Drag up from the ball and let go on your target. Drag again to bend it."));
     }
 
     [Fact]

@@ -27,10 +27,13 @@ public sealed class SwipeShootingTests : FlickTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_wall_blocks_the_near_post_unless_after_touch_lifts_the_ball_over_it(bool lifts)
+    [InlineData(1280, 720, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1920, 1080, true)]
+    public void The_wall_blocks_the_near_post_unless_after_touch_lifts_the_ball_over_it(int width, int height, bool lifts)
     {
+        Screen.Resize(width, height);
         StartFrom(4, -24, freeKicks: true);
         Game.ShootAt(new Vector3(3.1f, 1.2f, 0));
         if (lifts)
@@ -116,6 +119,34 @@ public sealed class SwipeShootingTests : FlickTest
     {
         StartFrom(x, z);
         Assert.Equal(speed, Shoot.share._zVelocity, 0.01f);
+    }
+
+    [Fact]
+    public void A_wider_window_bends_the_ball_as_far_for_a_drag_across_the_same_share_of_it()
+    {
+        float Bend()
+        {
+            Game.ShootAt(new Vector3(0, 1, 0));
+            WaitForKick();
+            var middle = Screen.Size / 2;
+            Game.DragTo(middle, middle, seconds: 0);
+            var before = Ball.Velocity.X;
+            Game.Input.MovePointer(middle + new Vector2(Screen.Width / 4f, 0));
+            Game.Step();
+            var bend = Ball.Velocity.X - before;
+            Game.Input.Release(Key.MouseLeft);
+            Outcome();
+            return bend;
+        }
+
+        StartFrom(0, -22);
+        var narrow = Bend();
+        Match.OnClick_RestartGame();
+        Game.Run(1.1f);
+        Screen.Resize(Screen.Width * 3 / 2, Screen.Height);
+        Game.Step();
+        MoveSpot(0, -22);
+        Assert.Equal(narrow, Bend(), 0.15f);
     }
 
     [Fact]
