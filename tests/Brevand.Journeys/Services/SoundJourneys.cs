@@ -1,6 +1,7 @@
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
 using Brevand.Runtime.Audio;
+using Brevand.Runtime.Input;
 
 namespace Brevand.Journeys.Services;
 
@@ -45,5 +46,44 @@ public sealed class SoundJourneys
         var shareCutShort = lines.SkipLast(1).Average(line => line.Elapsed < line.Clip.Duration ? 1 : 0);
         Assert.InRange(shareSpoken, 0.08f, 0.35f);
         Assert.InRange(shareCutShort, 0, 0.2);
+    }
+
+    [Fact]
+    public void A_friendly_by_the_menus_finds_every_sound_it_asks_for_and_calls_each_kind_of_moment()
+    {
+        using var game = new GameDriver();
+        HashSet<string> called = [];
+        game.Engine.Sound.Started += voice =>
+        {
+            if (voice.Emitter.Role == SoundRole.Speech)
+                called.Add(voice.Clip.Name.Split('/')[1]);
+        };
+        game.WaitForMenu();
+        // A sound that is asked for by a name without a bucket is told of in the log alone.
+        List<string> notFound = [];
+        Log.Written += (_, line) =>
+        {
+            if (line.StartsWith("Bucket not found", StringComparison.Ordinal) || line.EndsWith("not found in collection."))
+                notFound.Add(line);
+        };
+        Log.Switch(on: true);
+
+        game.PlayFriendly();
+        game.WaitForPlay();
+        game.Tap(Key.Escape);
+        game.Press("Resume");
+        game.PlayToFullTime();
+        game.WaitForButton("Continue");
+
+        Assert.Empty(notFound);
+
+        // Corners, goals and spins are left to the run of play.
+        HashSet<string> surelyCalled =
+        [
+            "welcome", "kickoff", "controltheball", "pass", "crossinput", "throughinput", "shot", "savegoal", "throughin",
+            "misstarget",
+        ];
+        Assert.Superset(surelyCalled, called);
+        Assert.Single(called.Intersect(["win", "draw", "loose"]));
     }
 }
