@@ -22,7 +22,7 @@ internal sealed class FlickHud
         var strip = board.Slab(Theme.Card.WithAlpha(0.92f)).Sized(height: 44).Padded(new Insets(28, 0)).AsRow(32);
 
         Player = new HudSide(left.Picture(size: 56), TeamName(left, Align.Start), Goals(score), Lights(strip, rounds));
-        score.Slab(Theme.Accent).Sized(6, 40);
+        score.Slab(Theme.Ground).Sized(16, 6);
         Round = RoundCounter(strip, rounds);
         var computerName = TeamName(right, Align.End);
         Computer = new HudSide(right.Picture(size: 56), computerName, Goals(score), Lights(strip, rounds));

@@ -12,6 +12,9 @@ public static class OnScreenControls
 {
     private const float StickSize = 304;
 
+    // The key hints go once the opening minutes are played, leaving the picture clean; the pause menu lists the keys.
+    private const float KeyHintMinutes = 8;
+
     public static ObjectTemplate Template { get; } = new(InputMobile.AssetPath, root =>
     {
         var controls = root.Canvas(Layers.Hud).Holder("Controls");
@@ -34,7 +37,7 @@ public static class OnScreenControls
     private static void AddKeyHints(Widget controls)
     {
         var strip = controls.Box(Theme.Night.WithAlpha(0.6f), 12).Padded(new Insets(16, 6, 0, 6)).At(Anchor.Bottom, y: 12);
-        ShownWhile.Attach(strip, () => IsCue(UserCue.None));
+        ShownWhile.Attach(strip, () => IsCue(UserCue.None) && MatchManager.Current?.minutes < KeyHintMinutes);
         ControlsGuide.Line(strip);
     }
 

@@ -47,7 +47,9 @@ internal static class PauseScreen
         screen.Actions.MainButton("Resume", panel.Resume, Icons.Play).Cancels();
         panel.OnAppearingEvent += () => hud.Alpha = 0;
         panel.OnDisappearingEvent += () => hud.Alpha = 1;
-        PreviewCamera(panel, camera, [shade.Group(), score.Group(), controls.Group()]);
+        // The title row too: without the shade it stood over the advertising boards and could not be read.
+        var heading = screen.Title.ParentWidget!.ParentWidget!;
+        PreviewCamera(panel, camera, [shade.Group(), score.Group(), controls.Group(), heading.Group()]);
     }
 
     /// <summary>While the camera is being chosen, the rest of the menu gets out of the way of the picture.</summary>
