@@ -26,6 +26,9 @@ internal static class MatchShots
         {
             game.StartMatch(Plan);
             game.WaitForRestart();
+
+            // The big board and the player to watch are still fading in when play first waits for the kick.
+            game.Run(1.5f);
         }),
         OpenPlay("play-broadcast", "Broadcast", DayTimes.Afternoon),
         OpenPlay("play-stadium", "Stadium", DayTimes.Afternoon),
