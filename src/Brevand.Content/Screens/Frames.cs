@@ -28,7 +28,7 @@ public static class Frames
         footer.SceneObject.Add(new FocusRow());
         var backButton = back is null ? null : footer.Button(backText, back, Icons.Left).Cancels();
         footer.MenuHints().Grows();
-        return new ScreenFrame(root, body, footer.Row(24), name, note, backButton);
+        return new ScreenFrame(root, heading, body, footer.Row(24), name, note, backButton);
     }
 
     /// <summary>A card in the middle of a dimmed window. Mark its way out with <see cref="Buttons.Cancels"/>.</summary>

@@ -3,6 +3,9 @@ using Brevand.UI.Controls;
 
 namespace Brevand.Content.Screens;
 
-/// <summary>The places of a full screen. The body is 1728 by 728; the actions are a row at the bottom right.</summary>
+/// <summary>
+/// The places of a full screen. The heading holds the title and the subtitle; the body is 1728 by 728; the actions are a
+/// row at the bottom right.
+/// </summary>
 public sealed record ScreenFrame(
-    Widget Root, Widget Body, Widget Actions, Label Title, Label Subtitle, InteractiveUIElement? Back);
+    Widget Root, Widget Heading, Widget Body, Widget Actions, Label Title, Label Subtitle, InteractiveUIElement? Back);

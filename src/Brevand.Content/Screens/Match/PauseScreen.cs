@@ -47,9 +47,8 @@ internal static class PauseScreen
         screen.Actions.MainButton("Resume", panel.Resume, Icons.Play).Cancels();
         panel.OnAppearingEvent += () => hud.Alpha = 0;
         panel.OnDisappearingEvent += () => hud.Alpha = 1;
-        // The title row too: without the shade it stood over the advertising boards and could not be read.
-        var heading = screen.Title.ParentWidget!.ParentWidget!;
-        PreviewCamera(panel, camera, [shade.Group(), score.Group(), controls.Group(), heading.Group()]);
+        // The heading too: without the shade it stood over the advertising boards and could not be read.
+        PreviewCamera(panel, camera, [shade.Group(), score.Group(), controls.Group(), screen.Heading.Group()]);
     }
 
     /// <summary>While the camera is being chosen, the rest of the menu gets out of the way of the picture.</summary>
