@@ -5,7 +5,10 @@ public static class SceneLoader
 {
     public const string DEFAULT_SCENE_NAME = "_StartingScene";
 
-    /// <summary>Delivers the scene once it is up, or null if it could not be loaded.</summary>
+    /// <summary>
+    /// Delivers the scene once it is up, or null without a scene to load. A scene that fails to build fails the task, so
+    /// that a caller never goes on in half a scene.
+    /// </summary>
     public static async Task<SceneDefinition?> LoadScene(SceneDefinition? sceneAsset)
     {
         if (sceneAsset is null)
@@ -23,7 +26,7 @@ public static class SceneLoader
         {
             // The runtime has reported what went wrong.
             Log.Error($"[SceneLoader] Failed to load scene: {sceneAsset.Name}");
-            return null;
+            throw;
         }
 
         if (Scene.Name != sceneAsset.Name)

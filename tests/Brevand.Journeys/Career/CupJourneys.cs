@@ -1,10 +1,14 @@
+using Brevand.Content.Scenes;
+using Brevand.Data;
 using Brevand.Database;
 using Brevand.Events;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Menu;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Lab.Driving;
+using Brevand.Loaders;
 using Brevand.MatchEngine.Events;
+using Brevand.MatchEngine.Graphics;
 using Brevand.Runtime.Storage;
 
 namespace Brevand.Journeys.Career;
@@ -139,26 +143,34 @@ public sealed class CupJourneys : IDisposable
         Assert.NotNull(game.WaitForButton("Play"));
     }
 
-    [Fact]
-    public void A_tie_whose_match_fails_to_load_is_no_defeat_and_can_be_played_after_all()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_tie_whose_match_fails_to_load_is_no_defeat_and_can_be_played_after_all(bool inTheStadium, int failures)
     {
-        static void Fail(MatchDetailsEvent _) => throw new InvalidOperationException("The match is broken.");
+        var broken = true;
+        void Fail(MatchDetailsEvent _) => throw new InvalidOperationException("The match is broken.");
         game.Dispose();
         using var fragile = new GameDriver(adjust: setup => setup with { ThrowOnFailure = false });
+        if (inTheStadium)
+            BreakTheStadium(fragile, () => broken);
+        else
+            EventManager.Subscribe<MatchDetailsEvent>(Fail);
         fragile.StartTournament("Lunaverde");
         var opponent = TournamentManager.instance!.Tournament!.Opponent!.TeamName;
-        EventManager.Subscribe<MatchDetailsEvent>(Fail);
 
         fragile.PressAll("Play", "Continue", "Play", "Kick off");
         fragile.RunUntil(() => GameDriver.Shows("The match could not be loaded."));
+        Assert.Equal(SceneLoader.DEFAULT_SCENE_NAME, Scene.Name);
         fragile.Run(1);
         fragile.Cancel();
+        broken = false;
         EventManager.UnSubscribe<MatchDetailsEvent>(Fail);
         fragile.PressAll("Tournament");
 
         Assert.Equal(opponent, TournamentManager.instance.Tournament?.Opponent?.TeamName);
         fragile.PlayNextMatch(1, 0);
-        Assert.Equal((1, 1), (TournamentManager.instance.Tournament?.currentStage, Failures.Count));
+        Assert.Equal((1, failures), (TournamentManager.instance.Tournament?.currentStage, Failures.Count));
     }
 
     [Fact]
@@ -172,5 +184,23 @@ public sealed class CupJourneys : IDisposable
         game.PressAll("Tournament", "OK", "Granskog");
 
         Assert.Equal("Granskog", game.Engine.Settings.GetString("PlayerTeam"));
+    }
+
+    /// <summary>Puts in a stadium whose building throws for as long as it is asked to.</summary>
+    private static void BreakTheStadium(GameDriver game, Func<bool> isBroken)
+    {
+        var real = game.Engine.Assets.Get<GraphicLoaders>(GraphicLoaders.AssetPath);
+        var stadium = new SceneDefinition(StadiumScene.Definition.Name, () =>
+        {
+            if (isBroken())
+                throw new InvalidOperationException("The stands fell in.");
+            StadiumScene.Definition.Build();
+        });
+        game.Engine.Assets.Add(GraphicLoaders.AssetPath, () => new GraphicLoaders
+        {
+            stadiumLoader = new StadiumLoader(new() { Entries = [new(StadiumType.SmallStadium, stadium)] }),
+            ballLoader = real.ballLoader,
+            renderLayer = real.renderLayer,
+        });
     }
 }
