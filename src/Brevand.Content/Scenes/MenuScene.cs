@@ -45,10 +45,10 @@ public static class MenuScene
         var flickSetUp = FlickSetUpScreen.Build(canvas, menu);
         HomeScreen.Build(canvas, balls.Selection, flickSetUp);
         TutorialScreen.Build(canvas);
-        QuickMatchScreen.Build(canvas.MenuScreen(MenueScreenType.FriendlyMatchScreen), MenuParts.GoBack);
+        QuickMatchScreen.Build(canvas.MenuScreen(MenueScreenType.FriendlyMatchScreen), MenuParts.GoBack, balls.Selection);
         SettingsScreen.Build(canvas.MenuScreen(MenueScreenType.Setting), MenuParts.GoBack);
-        var leagues = LeagueScreens.Build(canvas, menu);
-        var cupWin = CupScreens.Build(canvas, menu);
+        var leagues = LeagueScreens.Build(canvas, menu, balls.Selection);
+        var cupWin = CupScreens.Build(canvas, menu, balls.Selection);
 
         var controller = menu.Add(new MenueScreensController
         {

@@ -1,3 +1,4 @@
+using Brevand.Content.Balls;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Menu;
 using Brevand.FrontEnd.SetUp;
@@ -52,6 +53,26 @@ public sealed class MenuJourneys : IDisposable
         game.KillAndRestart();
         game.PressAll("Ball");
         Assert.Equal((2, 6), (ItemSelection.Instance!.CurrentFootball, GameDriver.ShownTexts().Count(text => text == "Locked")));
+    }
+
+    [Theory]
+    [InlineData("Quick match")]
+    [InlineData("League", "Slot 1", "Crown League", "Continue")]
+    [InlineData("Tournament")]
+    public void The_clubs_are_chosen_beside_the_ball_that_the_match_will_be_played_with(params string[] way)
+    {
+        const int Chosen = 3;
+        game.Engine.Settings.SetInt($"Unlocked_{Chosen}", 1);
+        game.PressAll("Ball", BallDesigns.All[Chosen].Name, "Done");
+        game.WaitForScreen(MenueScreenType.HomeScreen);
+
+        game.PressAll(way);
+
+        var balls = ItemSelection.Instance!.footballs.Select(ball => ball.icon).ToHashSet();
+        var shown = Scene.FindAll<Picture>().Where(picture => balls.Contains(picture.Texture!)
+            && WidgetGroup.OpacityOf(picture.SceneObject) > 0 && picture.Area.Width > 0);
+        Assert.Same(ItemSelection.Instance.footballs[Chosen].icon, Assert.Single(shown).Texture);
+        Assert.True(GameDriver.Shows(BallDesigns.All[Chosen].Name));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Brevand.Content.Screens.Menu;
+using Brevand.FrontEnd.SetUp;
 using Brevand.Runtime.Widgets;
 using Brevand.UI.KitRenderer;
 using Brevand.UI.QuickMatch;
@@ -9,7 +10,7 @@ namespace Brevand.Content.Screens.Friendly;
 /// <summary>The friendly's set-up: two clubs facing each other, each with a player turning in the chosen kit.</summary>
 public static class QuickMatchScreen
 {
-    public static void Build(Widget root, Action back)
+    public static void Build(Widget root, Action back, ItemSelection balls)
     {
         var screen = root.AsScreen("Quick match", back, "Choose both clubs and their kits");
         var row = screen.Body.Row(16, Align.Stretch);
@@ -18,6 +19,7 @@ public static class QuickMatchScreen
         var away = Picker(row, isHome: false);
 
         var menu = root.SceneObject.Add(new MainMenuPanel { homeTeam = home, awayTeam = away });
+        screen.MatchBall(balls);
         screen.Actions.MainButton("Continue", menu.OpenFootBallScreen);
     }
 

@@ -1,6 +1,7 @@
 using Brevand.Content.Artwork;
 using Brevand.Database;
 using Brevand.FrontEnd.Menu;
+using Brevand.FrontEnd.SetUp;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
@@ -27,10 +28,11 @@ internal static class CupScreens
     public static Texture Trophy { get; } = TrophyArt.Paint(TrophyShape.Cup, Theme.Accent);
 
     /// <summary>Builds the screens and their manager; returns the win panel.</summary>
-    public static SceneObject Build(Widget canvas, SceneObject menu)
+    public static SceneObject Build(Widget canvas, SceneObject menu, ItemSelection balls)
     {
         var choice = canvas.MenuScreen(MenueScreenType.ChooseTournamentTeam).AsScreen("Choose your club", GoBack, Name);
         var grid = choice.Body.Grid(8, 16);
+        choice.MatchBall(balls);
         var bracket = canvas.MenuScreen(MenueScreenType.TournamentScreen).AsScreen("Road to the final", GoBack, Name);
         var preview = canvas.MenuScreen(MenueScreenType.MatchPreviewScreen).AsScreen("", BackToBracket, Name);
         preview.Title.Style = Theme.Title with { Typeset = stage => stage.Trim() };

@@ -1,5 +1,6 @@
 using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Menu;
+using Brevand.FrontEnd.SetUp;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.Content.Screens.Menu;
@@ -7,11 +8,11 @@ namespace Brevand.Content.Screens.Menu;
 /// <summary>The choice of a league and then of a club, which lie over the slots while one is being filled.</summary>
 internal static class LeagueChoiceScreens
 {
-    public static (AddLeaguePanel, ChooseLeagueTeamPanel) Build(ScreenFrame slotScreen)
+    public static (AddLeaguePanel, ChooseLeagueTeamPanel) Build(ScreenFrame slotScreen, ItemSelection balls)
     {
         var leagues = slotScreen.Overscreen("Choose a league", "New season", Layers.Popup);
         var addLeague = leagues.Root.SceneObject.Add(new AddLeaguePanel());
-        var teamList = TeamList(leagues.Overscreen("Choose your club", "", Layers.Popup + 1));
+        var teamList = TeamList(leagues.Overscreen("Choose your club", "", Layers.Popup + 1), balls);
         LeagueList(leagues);
         return (addLeague, teamList);
     }
@@ -57,8 +58,9 @@ internal static class LeagueChoiceScreens
         });
     }
 
-    private static ChooseLeagueTeamPanel TeamList(ScreenFrame screen)
+    private static ChooseLeagueTeamPanel TeamList(ScreenFrame screen, ItemSelection balls)
     {
+        screen.MatchBall(balls);
         var columns = screen.Body.Row(32, Align.Stretch);
         var grid = columns.Grid(2, 16).Sized(728);
         var showcase = columns.Holder().Grows().Showcase(Icons.Shirt, "Select your club").AsRow(32, Align.Stretch);

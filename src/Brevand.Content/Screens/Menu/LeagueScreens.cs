@@ -1,5 +1,6 @@
 using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Menu;
+using Brevand.FrontEnd.SetUp;
 using Brevand.Runtime.Widgets;
 using Brevand.UI.Controls;
 using Brevand.UI.GamepadInput;
@@ -9,10 +10,10 @@ namespace Brevand.Content.Screens.Menu;
 /// <summary>The league mode: its save slots, and the wiring of its other screens.</summary>
 internal sealed record LeagueScreens(AddLeaguePanel AddLeague, ChooseLeagueTeamPanel TeamList, LeagueTableUI Table)
 {
-    public static LeagueScreens Build(Widget canvas, SceneObject menu)
+    public static LeagueScreens Build(Widget canvas, SceneObject menu, ItemSelection balls)
     {
         var screen = canvas.MenuScreen(MenueScreenType.leagueSlotPanel).AsScreen("Your seasons", MenuParts.GoBack, "League");
-        var (addLeague, teamList) = LeagueChoiceScreens.Build(screen);
+        var (addLeague, teamList) = LeagueChoiceScreens.Build(screen, balls);
         var rows = screen.Body.Column(24);
         var (headings, cards) = (rows.Row(32).Sized(height: 48), rows.Row(32, Align.Stretch).Grows());
         cards.SceneObject.Add(new FocusRow());

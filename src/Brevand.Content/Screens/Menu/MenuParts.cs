@@ -1,5 +1,6 @@
 using Brevand.Content.Artwork;
 using Brevand.FrontEnd.Menu;
+using Brevand.FrontEnd.SetUp;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.Content.Screens.Menu;
@@ -28,6 +29,17 @@ internal static class MenuParts
         var root = below.Root.Holder(title).Hidden();
         root.SceneObject.Add(new Covering { Covered = below.Body.SceneObject.Parent! });
         return root.AsScreen(title, () => root.SceneObject.SetActive(false), subtitle, layer);
+    }
+
+    /// <summary>The ball that the match will be played with, shown beside a screen's actions. It is not a button.</summary>
+    public static void MatchBall(this ScreenFrame screen, ItemSelection balls)
+    {
+        var plate = screen.Actions.Box(Theme.Card.WithAlpha(0.8f), Theme.ButtonHeight / 2).Bordered(Theme.Line, 1.5f)
+            .Named("Match ball").Sized(height: Theme.ButtonHeight).Padded(new Insets(8, 0, 32, 0)).AsRow(16);
+        balls.previews.Add(plate.Picture(size: Theme.ButtonHeight - 16));
+        var words = plate.Column();
+        words.Text("Match ball", Theme.Caption, Theme.Muted);
+        balls.previewNames.Add(words.Text(style: Theme.Display(36)));
     }
 
     /// <summary>What marks a card or a row as the chosen one. It starts hidden.</summary>

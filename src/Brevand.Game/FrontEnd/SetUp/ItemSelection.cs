@@ -21,6 +21,9 @@ public sealed class ItemSelection : SoleComponent<ItemSelection>
     /// <summary>Every picture in the menu that shows the ball being looked at.</summary>
     public List<Picture> previews { get; } = [];
 
+    /// <summary>Labels beside some of those pictures, which name the ball.</summary>
+    public List<Label> previewNames { get; } = [];
+
     /// <summary>Takes the Play button's place while the ball being looked at is locked.</summary>
     public required SceneObject lockPlaceholder { get; init; }
 
@@ -41,6 +44,8 @@ public sealed class ItemSelection : SoleComponent<ItemSelection>
         CurrentFootball = index;
         foreach (var preview in previews)
             preview.Texture = footballs[index].icon;
+        foreach (var name in previewNames)
+            name.Text = footballs[index].name;
         RefreshUI(index);
 
         if (!IsUnlocked(index))
