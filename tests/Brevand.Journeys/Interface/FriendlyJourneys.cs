@@ -7,6 +7,7 @@ using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Cameras;
 using Brevand.Runtime.Input;
+using Brevand.UI.Events;
 using Brevand.UI.Panels;
 using Brevand.UI.QuickMatch;
 using Brevand.UI.Upcoming;
@@ -63,6 +64,35 @@ public sealed class FriendlyJourneys : IDisposable
         Assert.Equal(subscribers, EventManager.SubscriberCount);
         game.Press("Settings");
         game.WaitForButton("Done");
+    }
+
+    [Theory]
+    [InlineData(MatchState.Intro)]
+    [InlineData(MatchState.WalkIn)]
+    [InlineData(MatchState.LineUp)]
+    [InlineData(MatchState.Positioning)]
+    public void A_match_left_from_the_pause_menu_during_the_cinematic_is_neither_a_failure_nor_loaded_again(MatchState stage)
+    {
+        const float LongerThanTheCinematic = 40;
+        List<ErrorEvent> errors = [];
+        EventManager.Subscribe<ErrorEvent>(errors.Add);
+        var loader = MatchEngineLoader.Required;
+        game.OpenFriendly();
+        game.Press("Kick off");
+        game.RunUntil(() => MatchManager.Current?.matchState == stage, LongerThanTheCinematic);
+        Assert.True(loader.isLoading);
+
+        // No key reaches the pause action before the kick-off, so the match is paused as that action pauses it.
+        MatchPause.Pause();
+        game.Press("Leave match");
+        game.WaitForMenu();
+        game.Run(LongerThanTheCinematic);
+
+        Assert.Empty(errors);
+        Assert.False(GameDriver.Shows("The match could not be loaded."));
+        Assert.Equal((false, false, GameInput.UIMap), (loader.isLoading, loader.isLoaded, GameInput.ActiveMap));
+        game.PlayFriendly();
+        Assert.True(loader.isLoaded);
     }
 
     [Fact]
