@@ -23,9 +23,6 @@ public sealed class FlickTuning : ICheckedContent
 
     public required float BallLift { get; init; }
 
-    /// <summary>Metres a second of side-stepping for each point of a level's move speed.</summary>
-    public required float KeeperBaseSpeed { get; init; }
-
     /// <summary>How many seconds before the ball arrives the player's keeper dives.</summary>
     public required float PlayersDiveLead { get; init; }
 
@@ -34,7 +31,6 @@ public sealed class FlickTuning : ICheckedContent
         check.That(KeeperLevels.Length >= 2, nameof(KeeperLevels), "needs a level for the computer and one for the player");
         check.That(FreeKickHeights.Length >= 2, nameof(FreeKickHeights), "needs two rows or more");
         check.InRange(BallControlLimit, 0, 10, nameof(BallControlLimit));
-        check.InRange(KeeperBaseSpeed, 0.1f, 2, nameof(KeeperBaseSpeed));
         check.InRange(PlayersDiveLead, 0.05f, 1, nameof(PlayersDiveLead));
     }
 }

@@ -61,7 +61,7 @@ public sealed class DefenceTests : FlickTest
 
         Assert.True(GameDriver.Shows("Hold to step along your line. He dives by himself."));
         Game.Run(0.5f);
-        Assert.Equal(1.95f * towards, GoalKeeper.share.Transform.Position.X, 0.12f);
+        Assert.Equal(0.4f * 2.6f * towards, GoalKeeper.share.Transform.Position.X, 0.12f);
 
         Outcome();
         Game.RunUntil(() => GameDriver.IsPlayersShotDue);
