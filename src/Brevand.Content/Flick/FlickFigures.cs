@@ -15,9 +15,6 @@ namespace Brevand.Content.Flick;
 /// <summary>The people of a flick scene, with what the ball can hit of them.</summary>
 internal static class FlickFigures
 {
-    /// <summary>A swipe that ends on the wall means the goal behind it, so aiming leaves this layer out.</summary>
-    public const int WallLayer = 2;
-
     private static readonly SurfaceMaterial Flesh = new(Friction: 0.6f, Bounciness: 0.25f, SurfaceMix.Least);
 
     public static SoccerPlayerController Shooter(SceneObject shotFrame, Country uniform, TeamEntry? club, KitEntry? kit)
@@ -104,7 +101,7 @@ internal static class FlickFigures
         const float Height = 1.8f;
         var man = wall.AddChild("Defender");
         var bulk = man.AddChild("Bulk");
-        (bulk.Tag, bulk.Layer) = (FlickTags.Wall, WallLayer);
+        bulk.Tag = FlickTags.Wall;
         bulk.Add(new CapsuleCollider { Radius = 0.24f, Height = Height, Centre = Vectors.Up * Height / 2, Material = Flesh });
         man.Add(new BlobShadow());
         var figure = Dressed(man, FlickGraphs.WallMan, SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, number);
