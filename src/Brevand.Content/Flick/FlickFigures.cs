@@ -74,14 +74,13 @@ internal static class FlickFigures
     }
 
     /// <summary>
-    /// The computer's twins all hold the dive for as long as it takes the gloves to arrive, so that a level's delay factor
-    /// alone makes him late. The player's keeper, the last level, dives later and less far, so that his steps decide the save.
+    /// The computer's twins all hold the dive for the same lead, so that a level's delay factor alone makes him late. The player's keeper, the last level, dives later and less far, so that his steps decide the save.
     /// </summary>
     private static GoalKeeperLevel AddLevels(SceneObject keeper, FlickTuning tuning)
     {
         var levels = tuning.KeeperLevels;
         bool DivesFar(int level) => level < levels.Length - 1;
-        float Lead(int level) => DivesFar(level) ? SaveClips.ContactSeconds : tuning.PlayersDiveLead;
+        float Lead(int level) => DivesFar(level) ? SaveClips.LeadSeconds : tuning.PlayersDiveLead;
 
         var twins = levels.Select((_, level) => FlickGraphs.Twin(DivesFar(level), Lead(level))).ToArray();
         var twin = new SceneObject("Keeper's twin");

@@ -9,6 +9,8 @@ public sealed class FlickTuning : ICheckedContent
 {
     public const string AssetPath = "Flick/Tuning";
 
+    private const int ShooterLevels = 4;
+
     /// <summary>From the weakest computer keeper up; the last is the player's.</summary>
     public required LevelGK[] KeeperLevels { get; init; }
 
@@ -16,6 +18,12 @@ public sealed class FlickTuning : ICheckedContent
     public required DataShootAI[] FreeKickHeights { get; init; }
 
     public required KeyCurve BendAllowance { get; init; }
+
+    /// <summary>The computer shooter's four levels: how far towards a post he aims, from 0 to 1. The contest plays the first.</summary>
+    public required float[] ShooterDifficulties { get; init; }
+
+    /// <summary>And how hard he bends the ball, from 0 to 1.</summary>
+    public required float[] ShooterCurves { get; init; }
 
     public required float BallControlLimit { get; init; }
 
@@ -30,6 +38,8 @@ public sealed class FlickTuning : ICheckedContent
     {
         check.That(KeeperLevels.Length >= 2, nameof(KeeperLevels), "needs a level for the computer and one for the player");
         check.That(FreeKickHeights.Length >= 2, nameof(FreeKickHeights), "needs two rows or more");
+        check.That(ShooterDifficulties.Length == ShooterLevels, nameof(ShooterDifficulties), $"needs {ShooterLevels} levels");
+        check.That(ShooterCurves.Length == ShooterLevels, nameof(ShooterCurves), $"needs {ShooterLevels} levels");
         check.InRange(BallControlLimit, 0, 10, nameof(BallControlLimit));
         check.InRange(PlayersDiveLead, 0.05f, 1, nameof(PlayersDiveLead));
     }

@@ -60,7 +60,12 @@ internal static class FlickGraphs
     /// </summary>
     public static MotionGraph Twin(bool divesFar, float seconds)
     {
-        Clip Held(Save save) => Keys((0, save.Flight.At(SaveClips.ContactSeconds)), (seconds, save.Flight.At(SaveClips.ContactSeconds)));
+        Clip Held(Save save)
+        {
+            var reaching = save.Flight.At(SaveClips.ContactSeconds);
+            return Keys((0, reaching), (seconds, reaching));
+        }
+
         return new MotionGraph(KeeperParameters, new MotionLayer([new(KeeperMotion.Save, Dives(divesFar, Held))]));
     }
 

@@ -8,8 +8,16 @@ namespace Brevand.Content.Flick.Motions;
 /// <summary>The corners of the keeper's saves, between which the ball's line chooses. All are played to his right.</summary>
 internal static class SaveClips
 {
-    /// <summary>When the gloves arrive.</summary>
-    public const float ContactSeconds = 0.42f;
+    /// <summary>When the gloves arrive. He holds them there while he flies, until <see cref="StretchHeldSeconds"/>.</summary>
+    public const float ContactSeconds = 0.19f;
+
+    /// <summary>
+    /// How long before the ball arrives a keeper who is on time leaves. Early enough that he meets it at full stretch; the
+    /// weaker levels leave at a share of it and come too late to reach so far.
+    /// </summary>
+    public const float LeadSeconds = 0.42f;
+
+    public const float StretchHeldSeconds = 0.46f;
 
     /// <summary>The flight ends with him down on his side. A shot that is still live then carries him on along the grass.</summary>
     public const float FlightSeconds = 1;
@@ -45,8 +53,8 @@ internal static class SaveClips
         (0, KeeperSet),
         (0.14f, KeeperSet.Pelvis(0.04f, 0.76f, -0.09f, 26)),
         (ContactSeconds - 0.08f, meeting),
-        (ContactSeconds + 0.1f, meeting),
-        (ContactSeconds + 0.42f, KeeperSet.Pelvis(0.04f, 0.76f, -0.09f, 28)),
+        (StretchHeldSeconds, meeting),
+        (StretchHeldSeconds + 0.32f, KeeperSet.Pelvis(0.04f, 0.76f, -0.09f, 28)),
         (1.3f, KeeperSet));
 
     /// <summary>Loads the right leg, flies and lands on his side; then gets up.</summary>
@@ -59,12 +67,13 @@ internal static class SaveClips
         var landing = across + 0.22f;
         var flight = Keys(
             (0, KeeperSet),
-            (0.13f, KeeperSet.Pelvis(0.08f + 0.16f * across, 0.6f + 0.12f * height, 0, 18, 0, -0.3f * tilt).Trunk(4, 0, -10)
+            (0.08f, KeeperSet.Pelvis(0.08f + 0.16f * across, 0.6f + 0.12f * height, 0, 18, 0, -0.3f * tilt).Trunk(4, 0, -10)
                 .Face(-18, 0, 12).RightFoot(0.32f, Planted, 0.03f, yaw: 30, knee: 25).LeftFoot(-0.3f, 0.15f, 0, 25, 0, -15)
                 .Hands(70, 24, 60)),
-            (ContactSeconds - 0.12f, Flying(0.72f * across, 0.12f + 0.86f * height, 0.86f * tilt, 0.85f * stretch)),
+            (ContactSeconds - 0.08f, Flying(0.72f * across, 0.12f + 0.86f * height, 0.86f * tilt, 0.85f * stretch)),
             (ContactSeconds, Flying(across, height, tilt, stretch)),
-            (ContactSeconds + 0.12f + 0.2f * height, Flying(landing, 0.2f, 90, stretch).Trunk(8, 0, 6)),
+            (StretchHeldSeconds, Flying(1.06f * across, 0.92f * height, tilt + 6, stretch)),
+            (StretchHeldSeconds + 0.1f + 0.2f * height, Flying(landing, 0.2f, 90, stretch).Trunk(8, 0, 6)),
             (FlightSeconds, Lying(landing)));
         var getUp = Keys(
             (0, Lying(landing)),

@@ -16,6 +16,9 @@ public sealed class SwipeShootingTests : FlickTest
     {
         Screen.Resize(width, height);
         StartFrom(x, z);
+
+        // A keeper who leaves in time; the weakest, who plays in a contest, may come too late even for a shot at him.
+        GoalKeeperLevel.share.setLevel(2);
         Game.ShootAt(GoalKeeper.share.Transform.Position + Vectors.Up * 0.2f);
         Assert.False(Outcome().IsGoal);
         Assert.True(GoalKeeper.share._isTouchedTheBall);
