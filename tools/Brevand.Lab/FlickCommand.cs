@@ -18,8 +18,10 @@ internal static class FlickCommand
         var steps = new Option<Footwork>("--steps") { Description = "How the swiper's keeper steps for the computer's shot." };
         var keeperLevel = Options.Number(
             "--keeper-level", "Fixes the computer keeper's level for every round; the contest's own if not given.", -1, 0, 13);
-        var command =
-            new Command("flick", "Plays whole flick contests against a scripted swiper.") { count, seed, mode, fps, steps, keeperLevel };
+        var command = new Command("flick", "Plays whole flick contests against a scripted swiper.")
+        {
+            count, seed, mode, fps, steps, keeperLevel,
+        };
         command.SetAction(given =>
         {
             for (var i = 0; i < given.GetValue(count); i++)

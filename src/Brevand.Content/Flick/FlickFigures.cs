@@ -74,7 +74,8 @@ internal static class FlickFigures
     }
 
     /// <summary>
-    /// The computer's twins all hold the dive for the same lead, so that a level's delay factor alone makes him late. The player's keeper, the last level, dives later and less far, so that his steps decide the save.
+    /// The computer's twins all hold the dive for the same lead, so that a level's delay factor alone makes him late.
+    /// The player's keeper, the last level, dives later and less far, so that his steps decide the save.
     /// </summary>
     private static GoalKeeperLevel AddLevels(SceneObject keeper, FlickTuning tuning)
     {

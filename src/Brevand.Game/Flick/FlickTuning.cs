@@ -19,7 +19,7 @@ public sealed class FlickTuning : ICheckedContent
 
     public required KeyCurve BendAllowance { get; init; }
 
-    /// <summary>The computer shooter's four levels: how far towards a post he aims, from 0 to 1. The contest plays the first.</summary>
+    /// <summary>The computer shooter's four levels: how far towards a post he aims, 0 to 1. A contest plays the first.</summary>
     public required float[] ShooterDifficulties { get; init; }
 
     /// <summary>And how hard he bends the ball, from 0 to 1.</summary>

@@ -19,7 +19,7 @@ internal static class SaveClips
 
     public const float StretchHeldSeconds = 0.46f;
 
-    /// <summary>The flight ends with him down on his side. A shot that is still live then carries him on along the grass.</summary>
+    /// <summary>The flight ends with him down on his side; a shot still live then carries him on along the grass.</summary>
     public const float FlightSeconds = 1;
 
     private const float GetUpSeconds = 1.45f;

@@ -50,7 +50,8 @@ internal static class FlickControls
 
     /// <summary>In the shooter's prompt's place until he presses again: why the last swipe kicked nothing.</summary>
     private static void AimHint(Widget canvas) =>
-        canvas.Prompt("No target", () => Shoot.share.AimedAtNothing).Advice("That drag ended in the sky. Let go over the goal to shoot.");
+        canvas.Prompt("No target", () => Shoot.share.AimedAtNothing)
+            .Advice("That drag ended in the sky. Let go over the goal to shoot.");
 
     private static SceneObject KeeperPrompt(Widget canvas)
     {

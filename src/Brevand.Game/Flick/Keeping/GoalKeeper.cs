@@ -154,7 +154,7 @@ public sealed class GoalKeeper : SharedComponent<GoalKeeper>
         _height = Scalar.InverseLerp(_minHeight, _maxHeight, _ballTarget.Y);
     }
 
-    /// <summary>The side is settled once he is in the air, and the height once he has touched the ball; reach follows it.</summary>
+    /// <summary>The side is settled once he is in the air, and the height once he has touched the ball.</summary>
     private void UpdateParameters(StateInfo state)
     {
         if (!state.IsStanding() && !state.IsSaving())

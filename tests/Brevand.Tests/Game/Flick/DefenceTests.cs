@@ -96,7 +96,8 @@ public sealed class DefenceTests : FlickTest
     [InlineData(3.5f, 2.28f, Area.CornerRight)]
     [InlineData(3.58f, 1f, Area.CornerLeft)]
     [InlineData(4.2f, 1f, Area.None)]
-    public void A_goal_names_its_area_the_high_score_ones_hug_the_frame_and_one_off_a_post_counts_as_a_corner(float x, float y, Area area)
+    public void A_goal_names_its_area_the_high_score_ones_hug_the_frame_and_one_off_a_post_counts_as_a_corner(
+        float x, float y, Area area)
     {
         StartFrom(0, -22);
         Game.ShootAt(Vectors.Up);

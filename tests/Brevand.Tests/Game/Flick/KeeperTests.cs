@@ -10,7 +10,7 @@ public sealed class KeeperTests : FlickTest
 
     private static Vector3 Marker => BallTarget.share._ballTarget.Position;
 
-    /// <summary>Seconds that the ball still has to fly when he leaves, for a shot at the computer's keeper of that level.</summary>
+    /// <summary>Seconds that the ball still has to fly when the computer's keeper of that level leaves.</summary>
     private float LeadAt(int level)
     {
         if (SimpleMatchLogic.Existing is null)

@@ -40,7 +40,8 @@ public sealed class CinematicTests : MatchTest
         var leader = Home.GamePlayers[0].PlayerController;
         var fastest = 0f;
         var last = leader.Position;
-        Game.Stepped += () => (fastest, last) = (MathF.Max(fastest, Vector3.Distance(leader.Position, last) / Clock.DeltaTime), leader.Position);
+        Game.Stepped += () =>
+            (fastest, last) = (MathF.Max(fastest, Vector3.Distance(leader.Position, last) / Clock.DeltaTime), leader.Position);
         Game.RunUntil(() => Match.matchState == MatchState.LineUp);
 
         Assert.InRange(fastest, 2.4f, 3.2f);
