@@ -12,7 +12,7 @@ public sealed class ScriptedSwiper(GameDriver game, int seed, Footwork footwork 
     private const float InsideThePost = 3.05f;
     private const float AimHeight = 1.2f;
 
-    /// <summary>Just over the heads of a wall at the goal, seen from his camera; a swipe that ends on a man aims at him.</summary>
+    /// <summary>Just over the heads of a wall at the goal, seen from his camera. A swipe ending on a man aims at him.</summary>
     private const float OverTheWall = 2.1f;
 
     /// <summary>How far his hand may stray, as a share of the screen's height.</summary>
