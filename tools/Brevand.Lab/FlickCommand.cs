@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brevand.Flick.Keeping;
 using Brevand.Lab.Driving;
 
 namespace Brevand.Lab;
@@ -15,21 +16,43 @@ internal static class FlickCommand
         var mode = new Option<string>("--mode") { DefaultValueFactory = _ => "penalty" }.AcceptOnlyFromAmong("penalty", FreeKick);
         var fps = Options.FramesPerSecond();
         var steps = new Option<Footwork>("--steps") { Description = "How the swiper's keeper steps for the computer's shot." };
-        var command =
-            new Command("flick", "Plays whole flick contests against a scripted swiper.") { count, seed, mode, fps, steps };
+        var keeperLevel = Options.Number(
+            "--keeper-level", "Fixes the computer keeper's level for every round; the contest's own if not given.", -1, 0, 13);
+        var command = new Command("flick", "Plays whole flick contests against a scripted swiper.")
+        {
+            count, seed, mode, fps, steps, keeperLevel,
+        };
         command.SetAction(given =>
         {
             for (var i = 0; i < given.GetValue(count); i++)
-                Play(given.GetValue(seed) + i, given.GetValue(mode) == FreeKick, given.GetValue(fps), given.GetValue(steps));
+            {
+                var contest = new Contest(given.GetValue(mode) == FreeKick, given.GetValue(steps), given.GetValue(keeperLevel));
+                Play(given.GetValue(seed) + i, contest, given.GetValue(fps));
+            }
         });
         return command;
     }
 
-    private static void Play(int seed, bool freeKicks, int fps, Footwork footwork)
+    private static void Play(int seed, Contest contest, int fps)
     {
         using var game = new GameDriver(seed, setup => setup with { ThrowOnFailure = false }) { FramesPerSecond = fps };
-        var match = game.StartFlick(freeKicks);
-        var finished = new ScriptedSwiper(game, seed, footwork).PlayContest();
-        Report.Result(new { seed, goals = new[] { match.CountGoalMe, match.CountGoalAi }, finished, errors = Failures.Count });
+        var match = game.StartFlick(contest.FreeKicks);
+        if (contest.KeeperLevel >= 0)
+            GoalKeeperLevel.share.setLevel(contest.KeeperLevel);
+
+        using var tally = new ShotTally();
+        var finished = new ScriptedSwiper(game, seed, contest.Footwork).PlayContest();
+        Report.Result(new
+        {
+            seed,
+            goals = new[] { match.CountGoalMe, match.CountGoalAi },
+            saves = tally.Saves,
+            highScoreGoals = tally.HighScoreGoals,
+            finished,
+            errors = Failures.Count,
+        });
     }
+
+    /// <param name="KeeperLevel">The computer keeper's level, or −1 for the contest's own.</param>
+    private sealed record Contest(bool FreeKicks, Footwork Footwork, int KeeperLevel);
 }

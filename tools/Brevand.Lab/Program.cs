@@ -15,6 +15,7 @@ internal static class Program
         {
             TeamsCommand.Create(),
             FlickCommand.Create(),
+            KeeperCommand.Create(),
             MatchesCommand.Create(),
             BandsCommand.Create(),
             FootworkCommand.Create(),

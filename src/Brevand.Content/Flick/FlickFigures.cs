@@ -15,12 +15,6 @@ namespace Brevand.Content.Flick;
 /// <summary>The people of a flick scene, with what the ball can hit of them.</summary>
 internal static class FlickFigures
 {
-    /// <summary>A swipe that ends on the wall means the goal behind it, so aiming leaves this layer out.</summary>
-    public const int WallLayer = 2;
-
-    /// <summary>How long before the ball arrives the two weakest keepers leave; the others leave just in time.</summary>
-    private static readonly float[] LateLeads = [0.38f, 0.4f];
-
     private static readonly SurfaceMaterial Flesh = new(Friction: 0.6f, Bounciness: 0.25f, SurfaceMix.Least);
 
     public static SoccerPlayerController Shooter(SceneObject shotFrame, Country uniform, TeamEntry? club, KitEntry? kit)
@@ -50,8 +44,8 @@ internal static class FlickFigures
         foreach (var hair in figure.Graphic.hairRenderers)
             ((MeshRenderer)hair).LocalBounds = figure.Body.LocalBounds;
 
-        const float Contact = SaveClips.ContactSeconds / SaveClips.DiveSeconds;
-        keeper.Add(new GoalKeeperRootMotion { Animator = rig, baseSpeed = tuning.KeeperBaseSpeed });
+        const float Contact = SaveClips.ContactSeconds / SaveClips.FlightSeconds;
+        keeper.Add(new GoalKeeperRootMotion { Animator = rig });
         keeper.Add(new GoalKeeperHorizontalFly
         {
             _animator = rig,
@@ -62,9 +56,6 @@ internal static class FlickFigures
             _animator = rig,
             _matGK = figure.Kit,
             Limbs = Limbs(rig),
-            _maxDistance = SaveClips.GreatestReach,
-            _maxHeight = SaveClips.GreatestHeight,
-            _predictFactor = 1 / SaveClips.DiveSeconds,
             freeHitWeight = KeyCurve.Smooth((0.3f * Contact, 0), (0.7f * Contact, 1), (2 * Contact, 1), (2.6f * Contact, 0)),
             distanceWeight = KeyCurve.Smooth((1.5f, 1), (6, 0)),
         });
@@ -83,23 +74,24 @@ internal static class FlickFigures
     }
 
     /// <summary>
-    /// The player's keeper, the last level, dives later and less far than the computer's, so that his steps decide the save.
+    /// The computer's twins all hold the dive for the same lead, so that a level's delay factor alone makes him late.
+    /// The player's keeper, the last level, dives later and less far, so that his steps decide the save.
     /// </summary>
     private static GoalKeeperLevel AddLevels(SceneObject keeper, FlickTuning tuning)
     {
         var levels = tuning.KeeperLevels;
         bool DivesFar(int level) => level < levels.Length - 1;
-        float Lead(int level) =>
-            !DivesFar(level) ? tuning.PlayersDiveLead : level < LateLeads.Length ? LateLeads[level] : SaveClips.ContactSeconds;
+        float Lead(int level) => DivesFar(level) ? SaveClips.LeadSeconds : tuning.PlayersDiveLead;
 
-        var twins = levels.Select((row, level) => FlickGraphs.Twin(DivesFar(level), Lead(level) / row._delayFactor)).ToArray();
+        var twins = levels.Select((_, level) => FlickGraphs.Twin(DivesFar(level), Lead(level))).ToArray();
         var twin = new SceneObject("Keeper's twin");
         twin.Add(new GoalKeeperClone { Animator = twin.Add(new Rig { Graph = twins[0], Skeleton = Physique.Skeleton }) });
         return keeper.Add(new GoalKeeperLevel
         {
             _levels = levels,
             _animatorControllers =
-                [.. levels.Select((row, level) => FlickGraphs.Keeper(DivesFar(level), row._moveSpeed * tuning.KeeperBaseSpeed))],
+                [.. levels.Select((row, level) =>
+                    FlickGraphs.Keeper(DivesFar(level), row._moveSpeed * GoalKeeperRootMotion.ShareOfMoveSpeed))],
             _animatorControllerClones = twins,
         });
     }
@@ -109,7 +101,7 @@ internal static class FlickFigures
         const float Height = 1.8f;
         var man = wall.AddChild("Defender");
         var bulk = man.AddChild("Bulk");
-        (bulk.Tag, bulk.Layer) = (FlickTags.Wall, WallLayer);
+        bulk.Tag = FlickTags.Wall;
         bulk.Add(new CapsuleCollider { Radius = 0.24f, Height = Height, Centre = Vectors.Up * Height / 2, Material = Flesh });
         man.Add(new BlobShadow());
         var figure = Dressed(man, FlickGraphs.WallMan, SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, number);

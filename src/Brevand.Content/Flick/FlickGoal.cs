@@ -13,8 +13,11 @@ internal static class FlickGoal
     private const float HalfWidth = GoalWidth / 2;
     private const float NetThickness = 0.04f;
 
-    /// <summary>How far in from the frame the high-score areas reach.</summary>
-    private const float Margin = 0.75f;
+    /// <summary>
+    /// How far in from the frame the high-score areas reach: so little that the ball all but shaves the woodwork, and about
+    /// one goal in five of a good player lands there.
+    /// </summary>
+    private const float Margin = 0.2f;
 
     /// <summary>Where a ball's centre is when all of it has crossed the line.</summary>
     private const float OverTheLine = 0.18f;

@@ -133,11 +133,8 @@ internal sealed class FlickPitch
             RollingResistance = 1.4f,
             SpinDamping = 0.2f,
         });
-        var sphere = ball.Add(new SphereCollider { Radius = BallRadius, Material = new SurfaceMaterial(0.5f, Bounciness: 0.6f) });
+        ball.Add(new SphereCollider { Radius = BallRadius, Material = new SurfaceMaterial(0.5f, Bounciness: 0.6f) });
         BallModels.Template(0, BallRadius).Instantiate(ball.Transform);
-
-        // A swipe's ray meets this wherever it ends, in the goal's own plane, so the ball goes where the player pointed.
-        sphere.Ignore(shotFrame.AddChild("Backdrop").Add(new BoxCollider { Centre = new(0, 0, 0.5f), Size = new(300, 300, 1) }));
 
         var shadow = new SceneObject("Ball shadow").Add(new BlobShadow { Radius = 0.2f, Height = 0 });
         return ball.Add(new ShootAI
@@ -146,7 +143,6 @@ internal sealed class FlickPitch
             _ballShadow = shadow.Transform,
             _ballTarget = BuildTarget(body)._ballTarget,
             _ballControlLimit = tuning.BallControlLimit,
-            AimLayers = LayerMask.Everything.Without(FlickFigures.WallLayer),
             _effect = ball.Add(FlickArt.Trail()),
             predictionLine = ball.Add(FlickArt.SwipeLine()),
             _multiSelection = ball.Add(new MyMultiSelection()),

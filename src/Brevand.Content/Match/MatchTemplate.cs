@@ -13,6 +13,15 @@ public static class MatchTemplate
     private const float GoalKickSpotFromMiddle = 6;
     private const float CelebrationCameraYaw = 15;
 
+    /// <summary>The mouth of the tunnel, behind the near touchline.</summary>
+    private const float TunnelEntryZ = -11;
+
+    /// <summary>
+    /// The two files stand on the walkway in front of the tunnel. The tenth man of a side, out nine seconds after the first,
+    /// has time for no more than about two metres.
+    /// </summary>
+    private const float WalkOutLength = 5.6f;
+
     private static readonly Vector2 CelebrationInset = new(13, 8);
 
     private static readonly CinematicMoves Moves = new()
@@ -57,8 +66,8 @@ public static class MatchTemplate
 
             Moves = Moves,
             MatchStartFocus = Point("Intro focus", Centre with { Y = 9 }),
-            tunnelEntryPoint = Point("Tunnel entry", Centre with { Z = -11 }),
-            WalkEndPoint = Point("Walk end", Centre with { Z = 3 }),
+            tunnelEntryPoint = Point("Tunnel entry", Centre with { Z = TunnelEntryZ }),
+            WalkEndPoint = Point("Walk end", Centre with { Z = TunnelEntryZ + WalkOutLength }),
             midpoint = Point("Midpoint", Centre),
 
             FinishMessage = overlay.Messages,

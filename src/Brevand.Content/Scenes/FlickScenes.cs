@@ -4,6 +4,7 @@ using Brevand.Content.Screens;
 using Brevand.Flick;
 using Brevand.Flick.Development;
 using Brevand.FrontEnd;
+using Brevand.Runtime.Assets;
 
 namespace Brevand.Content.Scenes;
 
@@ -23,9 +24,12 @@ internal static class FlickScenes
         FlickControls.Build(graphics);
         ShownWhile.Attach(graphics, () => !panel.Root.IsActive);
 
+        var tuning = AssetLibrary.Current.Get<FlickTuning>(FlickTuning.AssetPath);
         var match = new SceneObject("Contest").Add(new SimpleMatchLogic
         {
             maxTurn = Rounds,
+            _difficultyShootLevels = tuning.ShooterDifficulties,
+            _curveLevels = tuning.ShooterCurves,
             shoot = pitch.Shooting,
             Player = pitch.AddShooter(SimpleMatchLogic.PlayerUniform, MatchData.PlayerTeam?.Club, ClubKits.Player),
             AIPlayer = pitch.AddShooter(SimpleMatchLogic.ComputerUniform, MatchData.AITeam?.Club, ClubKits.Computer),

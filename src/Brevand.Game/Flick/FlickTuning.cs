@@ -9,6 +9,8 @@ public sealed class FlickTuning : ICheckedContent
 {
     public const string AssetPath = "Flick/Tuning";
 
+    private const int ShooterLevels = 4;
+
     /// <summary>From the weakest computer keeper up; the last is the player's.</summary>
     public required LevelGK[] KeeperLevels { get; init; }
 
@@ -17,14 +19,17 @@ public sealed class FlickTuning : ICheckedContent
 
     public required KeyCurve BendAllowance { get; init; }
 
+    /// <summary>The computer shooter's four levels: how far towards a post he aims, 0 to 1. A contest plays the first.</summary>
+    public required float[] ShooterDifficulties { get; init; }
+
+    /// <summary>And how hard he bends the ball, from 0 to 1.</summary>
+    public required float[] ShooterCurves { get; init; }
+
     public required float BallControlLimit { get; init; }
 
     public required float BallCurl { get; init; }
 
     public required float BallLift { get; init; }
-
-    /// <summary>Metres a second of side-stepping for each point of a level's move speed.</summary>
-    public required float KeeperBaseSpeed { get; init; }
 
     /// <summary>How many seconds before the ball arrives the player's keeper dives.</summary>
     public required float PlayersDiveLead { get; init; }
@@ -33,8 +38,9 @@ public sealed class FlickTuning : ICheckedContent
     {
         check.That(KeeperLevels.Length >= 2, nameof(KeeperLevels), "needs a level for the computer and one for the player");
         check.That(FreeKickHeights.Length >= 2, nameof(FreeKickHeights), "needs two rows or more");
+        check.That(ShooterDifficulties.Length == ShooterLevels, nameof(ShooterDifficulties), $"needs {ShooterLevels} levels");
+        check.That(ShooterCurves.Length == ShooterLevels, nameof(ShooterCurves), $"needs {ShooterLevels} levels");
         check.InRange(BallControlLimit, 0, 10, nameof(BallControlLimit));
-        check.InRange(KeeperBaseSpeed, 0.1f, 2, nameof(KeeperBaseSpeed));
         check.InRange(PlayersDiveLead, 0.05f, 1, nameof(PlayersDiveLead));
     }
 }

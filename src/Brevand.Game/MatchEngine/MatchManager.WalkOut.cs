@@ -19,6 +19,12 @@ public sealed partial class MatchManager
     private const float LineUpSeconds = 10;
     private const float GapInLineUp = 0.75f;
 
+    /// <summary>
+    /// A walker used to be moved both by his walk and by the frame loop. He keeps that brisk pace, now in one step a frame
+    /// that covers the frame's time twice over.
+    /// </summary>
+    private const float WalkStepsAFrame = 2;
+
     private static readonly Vector3 WaitingRoom = new(0, 0, -20);
     private static readonly Vector3 OfficialsStart = new(0, 0, -0.5f);
     private static readonly Vector3 LeadOfficialsStop = new(0, 0, -1.4f);
@@ -63,9 +69,10 @@ public sealed partial class MatchManager
             player.Stop(Clock.DeltaTime);
     }
 
+    /// <summary>The last of a side comes out just as the walk ends; a skip brings out no one more.</summary>
     private IEnumerator<Wait> WalkGroupDuringTime(GameTeam side, Vector3 target)
     {
-        for (var i = 0; i < side.GamePlayers.Length && !stopmove; i++)
+        for (var i = 0; i < side.GamePlayers.Length && cinematic is { IsRunning: true }; i++)
         {
             var body = side.GamePlayers[i].PlayerController;
             StandReadyToWalk(body, tunnelEntryPoint.Position);
@@ -80,15 +87,18 @@ public sealed partial class MatchManager
         body.Animator.PlayAnimation(WalkAnimation);
     }
 
-    /// <summary>Only steers: the frame loop moves every body, and a second step would outrun the stride.</summary>
+    /// <summary>Steers and moves the body; the frame loop leaves him alone meanwhile.</summary>
     private IEnumerator<Wait> WalkWhileTime(IPlayerController body, Vector3 target)
     {
+        body.BasePlayer.IsLedOut = true;
         for (var walked = 0f; walked < LongestWalk && !stopmove; walked += Clock.DeltaTime)
         {
             body.MoveTo(Clock.DeltaTime, target, faceTowards: true, MovementType.Relax);
+            body.ProcessMovement(walked, Clock.DeltaTime * WalkStepsAFrame);
             yield return Wait.NextFrame;
         }
 
+        body.BasePlayer.IsLedOut = false;
         body.Stop(Clock.DeltaTime);
     }
 

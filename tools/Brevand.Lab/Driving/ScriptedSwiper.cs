@@ -12,6 +12,9 @@ public sealed class ScriptedSwiper(GameDriver game, int seed, Footwork footwork 
     private const float InsideThePost = 3.05f;
     private const float AimHeight = 1.2f;
 
+    /// <summary>Just over the heads of a wall at the goal, seen from his camera. A swipe ending on a man aims at him.</summary>
+    private const float OverTheWall = 2.1f;
+
     /// <summary>How far his hand may stray, as a share of the screen's height.</summary>
     private const float Unsteadiness = 0.08f;
 
@@ -73,7 +76,8 @@ public sealed class ScriptedSwiper(GameDriver game, int seed, Footwork footwork 
         var isNearPost = dice.Chance(0.5f);
         var side = MathF.Sign(ball.X) * (isNearPost ? 1 : -1);
         var slip = (dice.InsideUnitCircle() + dice.InsideUnitCircle()) * Unsteadiness / 2 * Screen.Height;
-        game.Swipe(GameDriver.PixelOf(ball), GameDriver.PixelOf(new Vector3(side * InsideThePost, AimHeight, 0)) + slip);
+        var height = isNearPost && Wall.share.IsWall ? OverTheWall : AimHeight;
+        game.Swipe(GameDriver.PixelOf(ball), GameDriver.PixelOf(new Vector3(side * InsideThePost, height, 0)) + slip);
         if (isNearPost && Wall.share.IsWall)
             LiftOverTheWall(LiftOverWall * dice.Range(0.7f, 1.3f));
     }

@@ -20,6 +20,9 @@ internal static class MatchShots
     [
         Cinematic("cinematic-intro", MatchState.Intro, realSeconds: 4.1f),
         Cinematic("cinematic-walk-in", MatchState.WalkIn, realSeconds: 2.8f),
+
+        // The last frame before the cut to the line-up: both files in their places, the last men in the mouth of the tunnel.
+        Cinematic("cinematic-walk-out-end", MatchState.WalkIn, realSeconds: 5.3f),
         Cinematic("cinematic-line-up", MatchState.LineUp, realSeconds: 4),
         Cinematic("cinematic-positioning", MatchState.Positioning, realSeconds: 3),
         new("kick-off", game =>

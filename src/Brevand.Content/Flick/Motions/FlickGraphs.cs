@@ -16,6 +16,9 @@ internal static class FlickGraphs
     private const float QuickFade = 0.06f;
     private const float GentleFade = 0.14f;
 
+    /// <summary>After the flight of a dive; neither a standing state nor a save.</summary>
+    private const string GettingUp = "getting up";
+
     private static readonly string[] KeeperParameters =
     [
         KeeperMotion.DirectionParameter, KeeperMotion.DistanceParameter,
@@ -37,16 +40,18 @@ internal static class FlickGraphs
     public static MotionGraph Keeper(bool divesFar, float stepSpeed)
     {
         var idle = new MotionState(KeeperMotion.Idle, Paced.Idle(poise: 1));
-        var dive = new MotionState(KeeperMotion.Save, Dives(divesFar, clip => clip));
+        var dive = new MotionState(KeeperMotion.Save, Dives(divesFar, save => save.Flight));
+        var getUp = new MotionState(GettingUp, Dives(divesFar, save => save.GetUp));
         var block = new MotionState(KeeperMotion.SaveCenter, ToEitherSide(side =>
             new ParameterBlend(Height, side(SaveClips.BlockLow), side(SaveClips.BlockChest), side(SaveClips.BlockHigh))));
         var recovered = new MotionState("recovered", idle.Motion) { Events = [new(nameof(GoalKeeper.onAnimEnd_Idle), 1)] };
-        dive.Exits.Add(new Transition(recovered, GentleFade) { After = 1 });
+        dive.Exits.Add(new Transition(getUp, QuickFade) { After = 1 });
+        getUp.Exits.Add(new Transition(recovered, GentleFade) { After = 1 });
         block.Exits.Add(new Transition(recovered, GentleFade) { After = 1 });
 
         var left = SideStep(KeeperMotion.MoveLeft, -1, stepSpeed, idle);
         var right = SideStep(KeeperMotion.MoveRight, 1, stepSpeed, idle);
-        MotionState[] states = [idle, left, right, dive, block, recovered];
+        MotionState[] states = [idle, left, right, dive, getUp, block, recovered];
         return new MotionGraph(KeeperParameters, new MotionLayer(states) { PlayFadeSeconds = QuickFade });
     }
 
@@ -55,7 +60,12 @@ internal static class FlickGraphs
     /// </summary>
     public static MotionGraph Twin(bool divesFar, float seconds)
     {
-        Clip Held(Clip dive) => Keys((0, dive.At(SaveClips.ContactSeconds)), (seconds, dive.At(SaveClips.ContactSeconds)));
+        Clip Held(Save save)
+        {
+            var reaching = save.Flight.At(SaveClips.ContactSeconds);
+            return Keys((0, reaching), (seconds, reaching));
+        }
+
         return new MotionGraph(KeeperParameters, new MotionLayer([new(KeeperMotion.Save, Dives(divesFar, Held))]));
     }
 
@@ -87,9 +97,9 @@ internal static class FlickGraphs
         return step;
     }
 
-    private static ParameterBlend Dives(bool divesFar, Func<Clip, Clip> cut) => ToEitherSide(side =>
+    private static ParameterBlend Dives(bool divesFar, Func<Save, Clip> cut) => ToEitherSide(side =>
     {
-        ParameterBlend Between(Clip low, Clip high) => new(Height, cut(side(low)), cut(side(high)));
+        ParameterBlend Between(Save low, Save high) => new(Height, side(cut(low)), side(cut(high)));
         var middle = Between(SaveClips.MiddleLow, SaveClips.MiddleHigh);
         var far = divesFar ? Between(SaveClips.FarLow, SaveClips.FarHigh) : middle;
         return new ParameterBlend(Reach, Between(SaveClips.NearLow, SaveClips.NearHigh), middle, far);

@@ -8,31 +8,34 @@ namespace Brevand.Content.Flick.Motions;
 /// <summary>The corners of the keeper's saves, between which the ball's line chooses. All are played to his right.</summary>
 internal static class SaveClips
 {
-    /// <summary>When the gloves arrive.</summary>
-    public const float ContactSeconds = 0.42f;
+    /// <summary>When the gloves arrive. He holds them there while he flies, until <see cref="StretchHeldSeconds"/>.</summary>
+    public const float ContactSeconds = 0.19f;
 
-    /// <summary>Long enough that he is still down when the shot has been called.</summary>
-    public const float DiveSeconds = 2.6f;
+    /// <summary>
+    /// How long before the ball arrives a keeper who is on time leaves. Early enough that he meets it at full stretch; the
+    /// weaker levels leave at a share of it and come too late to reach so far.
+    /// </summary>
+    public const float LeadSeconds = 0.42f;
 
-    /// <summary>How far from where he stood the far dives take his wrists, in metres.</summary>
-    public const float GreatestReach = 2.25f;
+    public const float StretchHeldSeconds = 0.46f;
 
-    /// <summary>How high the high dives take them.</summary>
-    public const float GreatestHeight = 2.05f;
+    /// <summary>The flight ends with him down on his side; a shot still live then carries him on along the grass.</summary>
+    public const float FlightSeconds = 1;
 
+    private const float GetUpSeconds = 1.45f;
     private const float LegLength = 0.84f;
 
-    public static Clip NearLow { get; } = Dive(across: 0, height: 0.27f, tilt: 76, stretch: 0.25f);
+    public static Save NearLow { get; } = Dive(across: 0, height: 0.27f, tilt: 76, stretch: 0.25f);
 
-    public static Clip NearHigh { get; } = Dive(across: 0.12f, height: 1.14f, tilt: 20, stretch: 0.8f);
+    public static Save NearHigh { get; } = Dive(across: 0.12f, height: 1.14f, tilt: 20, stretch: 0.8f);
 
-    public static Clip MiddleLow { get; } = Dive(across: 0.02f, height: 0.29f, tilt: 88, stretch: 0.9f);
+    public static Save MiddleLow { get; } = Dive(across: 0.02f, height: 0.29f, tilt: 88, stretch: 0.9f);
 
-    public static Clip MiddleHigh { get; } = Dive(across: 0.26f, height: 1.26f, tilt: 46, stretch: 1);
+    public static Save MiddleHigh { get; } = Dive(across: 0.26f, height: 1.26f, tilt: 46, stretch: 1);
 
-    public static Clip FarLow { get; } = Dive(across: 1.28f, height: 0.3f, tilt: 90, stretch: 1);
+    public static Save FarLow { get; } = Dive(across: 1.28f, height: 0.3f, tilt: 90, stretch: 1);
 
-    public static Clip FarHigh { get; } = Dive(across: 1.48f, height: 1.42f, tilt: 56, stretch: 1);
+    public static Save FarHigh { get; } = Dive(across: 1.48f, height: 1.42f, tilt: 56, stretch: 1);
 
     /// <summary>Down behind the ball with the legs closed.</summary>
     public static Clip BlockLow { get; } = Block(KeeperSet.Pelvis(0.14f, 0.5f, -0.04f, 38, 10).Trunk(20, -10).Face(-16)
@@ -50,33 +53,37 @@ internal static class SaveClips
         (0, KeeperSet),
         (0.14f, KeeperSet.Pelvis(0.04f, 0.76f, -0.09f, 26)),
         (ContactSeconds - 0.08f, meeting),
-        (ContactSeconds + 0.1f, meeting),
-        (ContactSeconds + 0.42f, KeeperSet.Pelvis(0.04f, 0.76f, -0.09f, 28)),
+        (StretchHeldSeconds, meeting),
+        (StretchHeldSeconds + 0.32f, KeeperSet.Pelvis(0.04f, 0.76f, -0.09f, 28)),
         (1.3f, KeeperSet));
 
-    /// <summary>Loads the right leg, flies, lands on his side and gets up.</summary>
+    /// <summary>Loads the right leg, flies and lands on his side; then gets up.</summary>
     /// <param name="across">How far the hips have gone when the gloves arrive.</param>
     /// <param name="height">How high the hips are then.</param>
     /// <param name="tilt">Degrees from upright.</param>
     /// <param name="stretch">From 0 with the gloves before the chest to 1 with the arms at full length.</param>
-    private static Clip Dive(float across, float height, float tilt, float stretch)
+    private static Save Dive(float across, float height, float tilt, float stretch)
     {
         var landing = across + 0.22f;
-        return Keys(
+        var flight = Keys(
             (0, KeeperSet),
-            (0.13f, KeeperSet.Pelvis(0.08f + 0.16f * across, 0.6f + 0.12f * height, 0, 18, 0, -0.3f * tilt).Trunk(4, 0, -10)
+            (0.08f, KeeperSet.Pelvis(0.08f + 0.16f * across, 0.6f + 0.12f * height, 0, 18, 0, -0.3f * tilt).Trunk(4, 0, -10)
                 .Face(-18, 0, 12).RightFoot(0.32f, Planted, 0.03f, yaw: 30, knee: 25).LeftFoot(-0.3f, 0.15f, 0, 25, 0, -15)
                 .Hands(70, 24, 60)),
-            (ContactSeconds - 0.12f, Flying(0.72f * across, 0.12f + 0.86f * height, 0.86f * tilt, 0.85f * stretch)),
+            (ContactSeconds - 0.08f, Flying(0.72f * across, 0.12f + 0.86f * height, 0.86f * tilt, 0.85f * stretch)),
             (ContactSeconds, Flying(across, height, tilt, stretch)),
-            (ContactSeconds + 0.12f + 0.2f * height, Flying(landing, 0.2f, 90, stretch).Trunk(8, 0, 6)),
-            (1.15f, Lying(landing)),
-            (1.6f, Lying(landing).Trunk(26, 0, 26).Face(0, -20, 24)),
-            (1.95f, Rising.Pelvis(0.6f * landing, 0.42f, 0, 30, 0, -34).Trunk(14, 0, 6).RightHand(34, 34, 10)
+            (StretchHeldSeconds, Flying(1.06f * across, 0.92f * height, tilt + 6, stretch)),
+            (StretchHeldSeconds + 0.1f + 0.2f * height, Flying(landing, 0.2f, 90, stretch).Trunk(8, 0, 6)),
+            (FlightSeconds, Lying(landing)));
+        var getUp = Keys(
+            (0, Lying(landing)),
+            (0.45f, Lying(landing).Trunk(26, 0, 26).Face(0, -20, 24)),
+            (0.8f, Rising.Pelvis(0.6f * landing, 0.42f, 0, 30, 0, -34).Trunk(14, 0, 6).RightHand(34, 34, 10)
                 .RightFoot(0.6f * landing - 0.24f, 0.13f, -0.32f, 75, 0, -20)
                 .LeftFoot(0.6f * landing - 0.46f, Planted, 0.16f, knee: 15)),
-            (2.25f, Rising.Mirrored()),
-            (DiveSeconds, KeeperSet));
+            (1.1f, Rising.Mirrored()),
+            (GetUpSeconds, KeeperSet));
+        return new Save(flight, getUp);
     }
 
     private static Pose Flying(float across, float height, float tilt, float stretch)

@@ -22,6 +22,7 @@ internal static class FlickControls
             _buttonShoot = ShooterPrompt(canvas),
             KeeperPrompt = KeeperPrompt(canvas),
         });
+        AimHint(canvas);
         controls._buttonGKLeft.Held += isHeld => WhenPressed(isHeld, controls.OnClick_GKMoveLeft);
         controls._buttonGKRight.Held += isHeld => WhenPressed(isHeld, controls.OnClick_GKMoveRight);
         return controls;
@@ -42,10 +43,15 @@ internal static class FlickControls
 
     private static SceneObject ShooterPrompt(Widget canvas)
     {
-        var line = Prompt(canvas, "Your shot");
+        var line = canvas.Prompt("Your shot", () => Shoot.share._isShooting && !Shoot.share.AimedAtNothing).Hidden();
         line.Advice("Drag up from the ball and let go on your target. Drag again to bend it.");
         return line.SceneObject;
     }
+
+    /// <summary>In the shooter's prompt's place until he presses again: why the last swipe kicked nothing.</summary>
+    private static void AimHint(Widget canvas) =>
+        canvas.Prompt("No target", () => Shoot.share.AimedAtNothing)
+            .Advice("That drag ended in the sky. Let go over the goal to shoot.");
 
     private static SceneObject KeeperPrompt(Widget canvas)
     {

@@ -25,11 +25,13 @@ public sealed class GoalKeeperRecord : ShotRecorder<GoalKeeperRecord>
         (_timer, _index, shouldReplay) = (0, 0, true);
     }
 
+    /// <summary>Gives the keeper back to play, and rests his rig for one frame so that it starts afresh from playback.</summary>
     public void StopReplay()
     {
         Poses.StopPlayback();
         shouldReplay = false;
         LetKeeperPlay(true);
+        StartRoutine(RestRig());
     }
 
     protected override void OnKick()
@@ -55,6 +57,16 @@ public sealed class GoalKeeperRecord : ShotRecorder<GoalKeeperRecord>
             CaptureFrame();
         if (shouldReplay)
             ShowNextFrame();
+    }
+
+    private static IEnumerator<Wait> RestRig()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.EndOfFrame;
+        Figure.Enabled = false;
+        yield return Wait.NextFrame;
+        yield return Wait.EndOfFrame;
+        Figure.Enabled = true;
     }
 
     private static void LetKeeperPlay(bool plays) =>

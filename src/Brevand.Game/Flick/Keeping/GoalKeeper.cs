@@ -154,7 +154,7 @@ public sealed class GoalKeeper : SharedComponent<GoalKeeper>
         _height = Scalar.InverseLerp(_minHeight, _maxHeight, _ballTarget.Y);
     }
 
-    /// <summary>The side is settled once he is in the air; reach and height follow the ball until he parries it.</summary>
+    /// <summary>The side is settled once he is in the air, and the height once he has touched the ball.</summary>
     private void UpdateParameters(StateInfo state)
     {
         if (!state.IsStanding() && !state.IsSaving())
@@ -162,8 +162,7 @@ public sealed class GoalKeeper : SharedComponent<GoalKeeper>
 
         if (state.IsStanding())
             SetOnBoth(KeeperMotion.DirectionParameter, _direction);
-        if (!hasTouchedBall)
-            SetOnBoth(KeeperMotion.DistanceParameter, _distance);
+        SetOnBoth(KeeperMotion.DistanceParameter, _distance);
         if (!_isTouchedTheBall)
             SetOnBoth(KeeperMotion.HeightParameter, _height);
     }

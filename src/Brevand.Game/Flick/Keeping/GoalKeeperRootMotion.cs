@@ -5,11 +5,14 @@ namespace Brevand.Flick.Keeping;
 /// <summary>Carries the keeper along his line while he side-steps, at his level's pace.</summary>
 public sealed class GoalKeeperRootMotion : SharedComponent<GoalKeeperRootMotion>
 {
+    /// <summary>He side-steps at this share of his level's move speed, in metres a second.</summary>
+    public const float ShareOfMoveSpeed = 0.4f;
+
     private LevelGK? _levelGK;
 
     public required Rig Animator { get; init; }
 
-    public float baseSpeed { get; init; } = 0.4f;
+    public float baseSpeed { get; init; } = ShareOfMoveSpeed;
 
     public bool _shouldMove { get; set; } = true;
 

@@ -26,9 +26,6 @@ public partial class Shoot
 
     public required LineRenderer predictionLine { get; init; }
 
-    /// <summary>What the end of a swipe can point at.</summary>
-    public LayerMask AimLayers { get; init; } = LayerMask.Everything;
-
     public bool _enableTouch { get; set; } = true;
 
     public bool _isInTutorial { get; set; }
@@ -52,6 +49,9 @@ public partial class Shoot
     /// <summary>Whether a released swipe waits for the boot to reach the ball.</summary>
     public bool IsRunningUp => releasedSwipe is not null;
 
+    /// <summary>Whether the last swipe ended where its ray met nothing but the ball, and so kicked nothing.</summary>
+    public bool AimedAtNothing { get; private set; }
+
     private static Camera _mainCam => CameraManager.share._cameraMainComponent;
 
     private float factorUp => factorUpConstant / screenSize.Y;
@@ -73,8 +73,14 @@ public partial class Shoot
         var swipe = releasedSwipe;
         releasedSwipe = null;
         ClearSwipeLine();
-        if (_isShoot || swipe is not var (from, to) || !IsUpwardSwipe(from, to) || AimedPoint(to) is not { } aim)
+        if (_isShoot || swipe is not var (from, to) || !IsUpwardSwipe(from, to))
             return false;
+
+        if (AimedPoint(to) is not { } aim)
+        {
+            AimedAtNothing = true;
+            return false;
+        }
 
         var heading = _ballParent.DirectionToLocal(aim.Flat() - _ball.Position).Normalized();
         var lateral = Math.Clamp(heading.X * _zVelocity * factorLeftRightMultiply, -GreatestSidewaysSpeed, GreatestSidewaysSpeed);
@@ -88,7 +94,7 @@ public partial class Shoot
 
     private Vector3? AimedPoint(Vector2 pixel)
     {
-        var hit = Engine.Current.Physics.CastRay(_mainCam.ScreenRay(pixel), AimReach, AimLayers);
+        var hit = Engine.Current.Physics.CastRay(_mainCam.ScreenRay(pixel), AimReach, LayerMask.Everything);
         return hit?.Collider.Tag == FlickTags.Ball ? null : hit?.Point;
     }
 
@@ -106,6 +112,7 @@ public partial class Shoot
         if (pointer.WasPressed)
         {
             DropPress();
+            AimedAtNothing = false;
             isPressOnPitch = !WidgetSystem.Current.IsPointerOverWidget(pointer.Position);
             beginPos = _curPos = pointer.Position;
         }
@@ -172,7 +179,7 @@ public partial class Shoot
 
     private void ForgetSwipe()
     {
-        releasedSwipe = null;
+        (releasedSwipe, AimedAtNothing) = (null, false);
         DropPress();
     }
 

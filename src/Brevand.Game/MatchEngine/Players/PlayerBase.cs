@@ -91,10 +91,14 @@ public abstract partial class PlayerBase
 
     public void Dispose() => PlayerController.BodyObject.Destroy();
 
+    /// <summary>While he is led out of the tunnel his walk moves him, and nothing else may.</summary>
+    public bool IsLedOut { get; set; }
+
     /// <summary>Moves his body through the frame and takes in the state of play, ahead of his decision.</summary>
     public virtual void Behave(bool isInputControlled, TickContext context)
     {
-        ProcessMovement(context.Time, context.DeltaTime);
+        if (!IsLedOut)
+            ProcessMovement(context.Time, context.DeltaTime);
 
         IsInOffside = IsPositionOffside(Position, context.TargetGoalNet, context.OffsideLine).IsOffside;
         if (!IsHoldingBall)

@@ -61,7 +61,7 @@ public sealed class DefenceTests : FlickTest
 
         Assert.True(GameDriver.Shows("Hold to step along your line. He dives by himself."));
         Game.Run(0.5f);
-        Assert.Equal(1.95f * towards, GoalKeeper.share.Transform.Position.X, 0.12f);
+        Assert.Equal(0.4f * 2.6f * towards, GoalKeeper.share.Transform.Position.X, 0.12f);
 
         Outcome();
         Game.RunUntil(() => GameDriver.IsPlayersShotDue);
@@ -89,12 +89,15 @@ public sealed class DefenceTests : FlickTest
 
     [Theory]
     [InlineData(2f, 1f, Area.Normal)]
-    [InlineData(-3.3f, 1f, Area.Left)]
-    [InlineData(0f, 2.2f, Area.Top)]
-    [InlineData(3.3f, 2.2f, Area.CornerRight)]
+    [InlineData(-3.3f, 1f, Area.Normal)]
+    [InlineData(0f, 2.1f, Area.Normal)]
+    [InlineData(-3.5f, 1f, Area.Left)]
+    [InlineData(0f, 2.28f, Area.Top)]
+    [InlineData(3.5f, 2.28f, Area.CornerRight)]
     [InlineData(3.58f, 1f, Area.CornerLeft)]
     [InlineData(4.2f, 1f, Area.None)]
-    public void A_goal_names_its_area_and_one_off_a_post_counts_as_a_corner(float x, float y, Area area)
+    public void A_goal_names_its_area_the_high_score_ones_hug_the_frame_and_one_off_a_post_counts_as_a_corner(
+        float x, float y, Area area)
     {
         StartFrom(0, -22);
         Game.ShootAt(Vectors.Up);

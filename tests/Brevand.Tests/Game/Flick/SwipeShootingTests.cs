@@ -2,6 +2,7 @@ using Brevand.Flick.Keeping;
 using Brevand.Flick.Shooting;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Input;
+using Brevand.Runtime.Physics;
 
 namespace Brevand.Tests.Game.Flick;
 
@@ -15,6 +16,9 @@ public sealed class SwipeShootingTests : FlickTest
     {
         Screen.Resize(width, height);
         StartFrom(x, z);
+
+        // A keeper who leaves in time; the weakest, who plays in a contest, may come too late even for a shot at him.
+        GoalKeeperLevel.share.setLevel(2);
         Game.ShootAt(GoalKeeper.share.Transform.Position + Vectors.Up * 0.2f);
         Assert.False(Outcome().IsGoal);
         Assert.True(GoalKeeper.share._isTouchedTheBall);
@@ -35,7 +39,9 @@ public sealed class SwipeShootingTests : FlickTest
     {
         Screen.Resize(width, height);
         StartFrom(4, -24, freeKicks: true);
-        Game.ShootAt(new Vector3(3.1f, 1.2f, 0));
+
+        // Just over the heads of the wall, which a swipe that ends on it would aim at.
+        Game.ShootAt(new Vector3(3.1f, 2.1f, 0));
         if (lifts)
             new ScriptedSwiper(Game, seed: 1).LiftOverTheWall();
 
@@ -47,14 +53,37 @@ public sealed class SwipeShootingTests : FlickTest
     [InlineData(0.02f, 0.99f)]
     [InlineData(0.5f, 0.99f)]
     [InlineData(0.99f, 0.99f)]
-    public void A_swipe_that_ends_in_the_sky_still_shoots_and_is_called(float across, float up)
+    public void A_swipe_whose_ray_meets_nothing_kicks_nothing_and_the_player_is_told_why(float across, float up)
     {
         Screen.Resize(2560, 1080);
         StartFrom(15, -16.5f);
+
+        // With the stand taken away, nothing stands behind the top of the picture.
+        foreach (var part in Scene.FindAll<BoxCollider>().Where(part => part.SceneObject.Name is "Stand" or "Boards"))
+            part.SceneObject.SetActive(false);
+
+        var kicked = false;
+        Shoot.EventShoot += () => kicked = true;
         Game.Swipe(GameDriver.PixelOf(Ball.Position), Screen.Size * new Vector2(across, up));
+        Game.Run(1.5f);
+        Assert.False(kicked);
+        Assert.True(Shoot.share.AwaitsSwipe);
+        Assert.True(GameDriver.Shows("That drag ended in the sky. Let go over the goal to shoot."));
+
+        Game.ShootAt(new Vector3(-2, 1, 0));
         WaitForKick();
-        Assert.InRange(Ball.Velocity.Y, 4, 4.25f);
-        Outcome();
+        Assert.False(GameDriver.Shows("That drag ended in the sky. Let go over the goal to shoot."));
+    }
+
+    [Fact]
+    public void A_swipe_that_ends_on_the_wall_aims_at_the_man_it_ends_on()
+    {
+        StartFrom(0, -22, freeKicks: true);
+        var man = new Vector3(1.83f, 1.3f, -11);
+        Game.ShootAt(man);
+        WaitForKick();
+        var heading = (man - Ball.Position).Flat().Normalized();
+        Assert.Equal(heading.X * Shoot.share._zVelocity * 0.8f, Ball.Velocity.X, 0.15f);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Brevand.Content.Flick;
+using Brevand.Flick.Development;
 using Brevand.Flick.Keeping;
 using Brevand.Flick.Presentation;
 using Brevand.Lab.Driving;
@@ -36,6 +37,27 @@ public sealed class TuningSceneTests : FlickTest
         var replay = AsTheBallNears();
         Assert.InRange(Vector3.Distance(shot.Ball, replay.Ball), 0, 0.6f);
         Assert.InRange(Vector3.Distance(shot.Keeper, replay.Keeper), 0, 0.3f);
+    }
+
+    [Fact]
+    public void A_stopped_replay_rests_the_keepers_rig_at_the_end_of_the_next_frame_and_wakes_it_at_the_end_of_the_one_after()
+    {
+        Game.OpenScene(FlickContent.TuningScene);
+        Game.ShootAt(new Vector3(2.5f, 1, 0));
+        Outcome();
+        Game.Click("Replay");
+        Game.Run(1.5f);
+
+        var rig = GoalKeeper.share._animator;
+        GoalKeeperRecord.share.StopReplay();
+        var enabled = new List<bool>();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Game.Step();
+            enabled.Add(rig.Enabled);
+        }
+
+        Assert.Equal([false, true, true], enabled);
     }
 
     [Fact]

@@ -31,6 +31,31 @@ public sealed class CinematicTests : MatchTest
         Assert.Single(kickOffs);
     }
 
+    [Fact]
+    public void Both_sides_walk_out_in_file_at_a_brisk_pace_and_stand_in_their_places_when_the_line_up_is_filmed()
+    {
+        Game.StartMatch();
+        Game.RunUntil(() => Match.matchState == MatchState.WalkIn);
+        var end = Match.WalkEndPoint.Position;
+        var leader = Home.GamePlayers[0].PlayerController;
+        var fastest = 0f;
+        var last = leader.Position;
+        Game.Stepped += () =>
+            (fastest, last) = (MathF.Max(fastest, Vector3.Distance(leader.Position, last) / Clock.DeltaTime), leader.Position);
+        Game.RunUntil(() => Match.matchState == MatchState.LineUp);
+
+        Assert.InRange(fastest, 2.4f, 3.2f);
+        foreach (var (side, lane) in new[] { (Home, -2f), (Away, 2f) })
+        {
+            var shortfalls = side.GamePlayers.Select((player, i) =>
+                Vector3.Distance(player.Position.Flat(), end + new Vector3(lane, 0, -0.6f * i))).ToList();
+            Assert.All(shortfalls[..^1], shortfall => Assert.InRange(shortfall, 0, 0.6f));
+
+            // The last man is brought out just as the walk ends, and stands in the mouth of the tunnel.
+            Assert.InRange(Vector3.Distance(Match.tunnelEntryPoint.Position, side.GamePlayers[^1].Position.Flat()), 0, 0.1f);
+        }
+    }
+
     [Theory]
     [InlineData(MatchState.None)]
     [InlineData(MatchState.WalkIn)]

@@ -18,6 +18,9 @@ public abstract class AbstractReferee(MatchPlayer matchPlayer, GameTeam? gameTea
         int fieldEndX, int fieldEndY, MatchStatus matchStatus, float deltaTime,
         float homeTeamOffSideLine, float awayTeamOffSideLine, Ball ball)
     {
+        if (IsLedOut)
+            return;
+
         ProcessMovement(Clock.Time, deltaTime);
         if (matchStatus.HasFlag(MatchStatus.Playing))
             FollowPlay(fieldEndX, fieldEndY, deltaTime, homeTeamOffSideLine, awayTeamOffSideLine, ball);
