@@ -2,6 +2,7 @@ using Brevand.Database;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Menu;
+using Brevand.Journeys.Interface;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
 using Brevand.Runtime.Rendering;
@@ -223,5 +224,28 @@ public sealed class LeagueJourneys : IDisposable
 
         var details = MatchManager.CurrentMatchDetails!;
         Assert.Equal(chosen, (details.HomeKit, details.AwayKit));
+    }
+
+    [Fact]
+    public void Whoever_meets_whom_the_two_players_of_the_preview_differ_in_face_skin_and_hair()
+    {
+        game.StartSeason("Crown League", "Kestrel Bay");
+        game.Press("Play");
+        var preview = Scene.FindAll<MatchPreview>().Single();
+        var clubs = DatabaseService.LoadTeams();
+
+        var twins =
+            from home in clubs
+            from away in clubs
+            where home != away && LookAlike(home, away)
+            select $"{home} v {away}";
+
+        Assert.Equal("", string.Join(", ", twins));
+
+        bool LookAlike(TeamEntry home, TeamEntry away)
+        {
+            preview.Show(home, away);
+            return KitModels.LookAlike(preview.PlayerteamKitSelection.Player, preview.OpponentteamKitSelection.Player);
+        }
     }
 }

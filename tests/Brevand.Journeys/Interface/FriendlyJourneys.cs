@@ -1,4 +1,5 @@
 using Brevand.Data;
+using Brevand.Database;
 using Brevand.Events;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Menu;
@@ -64,6 +65,24 @@ public sealed class FriendlyJourneys : IDisposable
         Assert.Equal(subscribers, EventManager.SubscriberCount);
         game.Press("Settings");
         game.WaitForButton("Done");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_two_players_of_the_quick_match_differ_in_face_skin_and_hair_whichever_club_is_chosen_last(bool homeLast)
+    {
+        game.WaitForMenu();
+        game.Press("Quick match");
+        game.RunUntil(() => Scene.Find<MainMenuPanel>() is not null);
+        var menu = Scene.Find<MainMenuPanel>()!;
+        // Two clubs whose best players share skin and hair.
+        (TeamSelectionTeam Picker, string Club)[] choices =
+            [(menu.homeTeam, "Gustmill Wanderers"), (menu.awayTeam, "Kestrel Bay")];
+        foreach (var (picker, club) in homeLast ? choices.Reverse() : choices)
+            picker.SetTeam(DatabaseService.LoadTeams().Single(team => team.TeamName == club));
+
+        Assert.False(KitModels.LookAlike(menu.homeTeam.Player.Player, menu.awayTeam.Player.Player));
     }
 
     [Theory]

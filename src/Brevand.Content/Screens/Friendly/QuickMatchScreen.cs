@@ -17,6 +17,8 @@ public static class QuickMatchScreen
         var home = Picker(row, isHome: true);
         row.Text("VS", Theme.Display(88), Theme.Accent).Centred().Sized(width: 112);
         var away = Picker(row, isHome: false);
+        away.Player.Facing = home.Player;
+        home.TeamChanged += away.SetPlayerKit;
 
         var menu = root.SceneObject.Add(new MainMenuPanel { homeTeam = home, awayTeam = away });
         screen.MatchBall(balls);

@@ -13,7 +13,9 @@ internal sealed record FaceOff(FaceOff.Side Home, FaceOff.Side Away)
         var middle = row.Holder().Sized(136);
         middle.Slab(Theme.Line).Sized(3, 560);
         middle.Versus(textSize: 72).Sized(120, 96).Shadowed(32, Theme.Accent.WithAlpha(0.3f));
-        return new FaceOff(home, BuildSide(row, isUser: false, kitsCanChange));
+        var away = BuildSide(row, isUser: false, kitsCanChange);
+        away.Kit.Facing = home.Kit;
+        return new FaceOff(home, away);
     }
 
     /// <summary>Makes a screen the preview of a league or cup match.</summary>

@@ -23,6 +23,9 @@ internal static class KitStand
     private const float BallRadius = 0.115f;
     private const int StarNumber = 10;
 
+    /// <summary>Spreads the temperaments of studios built one after another evenly from 0 to 1.</summary>
+    private const float GoldenRatio = 0.618034f;
+
     // A smoothed figure costs a software renderer more than the whole screen around it, so neither is filmed every frame.
     private const int TurningFramesPerPicture = 2;
     private const int BreathingFramesPerPicture = 4;
@@ -50,9 +53,14 @@ internal static class KitStand
     public static PlayerTeamKitSelection Build(Widget place)
     {
         place.Glow(Theme.Night).Sized(340, 72).At(Anchor.Bottom, 0, 36);
-        var model = Studio(place, new Vector2(384, 728), TurningFramesPerPicture).AddChild("Model");
+        var studio = Studio(place, new Vector2(384, 728), TurningFramesPerPicture);
+        var model = studio.AddChild("Model");
         model.Add(new Turntable());
         var figure = Figure.Build(model, detail: Detail.Near);
+
+        // A temperament of his own, so that two men side by side neither blink nor stand in step. It follows from where
+        // his studio stands, which leaves the cosmetic dice to the rest of the menu.
+        figure.Rig.Temperament = Scalar.Wrap(studio.Transform.LocalPosition.X / StudioSpacing * GoldenRatio, 1);
         return place.SceneObject.Add(new PlayerTeamKitSelection { Player = figure.Graphic, playerNumber = StarNumber });
     }
 

@@ -20,8 +20,6 @@ internal static class MenuDialogs
 
         dialog.Actions.MainButton("Keep playing", () => dialog.Root.Hidden(), Icons.Play).Cancels();
 
-        // Its own backdrop, so that the promotions in its corners lie over none of the home screen's buttons.
-        dialog.Root.Backdrop().Transform.SiblingIndex = 0;
         dialog.Root.WithDialogSounds().SceneObject.Add(new ShowBigBanner());
         Promotions.RectangleSlot(canvas, dialog.Root).At(Anchor.BottomRight, -16, 16);
         return dialog.Root.Hidden().SceneObject;

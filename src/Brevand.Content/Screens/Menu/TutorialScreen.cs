@@ -13,13 +13,14 @@ internal static class TutorialScreen
     private const float PageWidth = 1728;
     private const float KeySize = 104;
 
-    private static readonly Lesson Move = new("Run", "Aims your passes too", Theme.Text);
-    private static readonly Lesson Pass = new("Pass", "To the team-mate you are steering at", Theme.Accent);
-    private static readonly Lesson Shoot = new("Shoot", "He picks his corner; best from inside the box", Theme.Blue);
-    private static readonly Lesson Through = new("Through ball", "Into the space ahead of a runner", Theme.Gold);
-    private static readonly Lesson Cross = new("Cross or tackle", "Cross with the ball; hold to tackle without it", Theme.Danger);
-    private static readonly Lesson Switch = new("Switch player", "Take over someone nearer the ball", Rgba.Hex(0xC79BFF));
-    private static readonly Lesson Tactics = new("Tactics", "More defensive, more attacking", Rgba.Hex(0xFF9F55));
+    private static readonly Lesson Move = new("Run", "Aims your passes too.", Theme.Text);
+    private static readonly Lesson Pass = new("Pass", "To the team-mate you are steering at.", Theme.Accent);
+    private static readonly Lesson Shoot = new("Shoot", "He picks his corner; best from inside the box.", Theme.Blue);
+    private static readonly Lesson Through = new("Through ball", "Into the space ahead of a runner.", Theme.Gold);
+    private static readonly Lesson Cross =
+        new("Cross or tackle", "Cross with the ball; hold to tackle without it.", Theme.Danger);
+    private static readonly Lesson Switch = new("Switch player", "Take over someone nearer the ball.", Rgba.Hex(0xC79BFF));
+    private static readonly Lesson Tactics = new("Tactics", "More defensive, more attacking.", Rgba.Hex(0xFF9F55));
     private static readonly Lesson[] Lessons = [Move, Pass, Shoot, Through, Cross, Switch, Tactics];
     private static readonly Texture Pad =
         CoachingArt.Gamepad(Through.Color, Cross.Color, Pass.Color, Shoot.Color, Switch.Color, Tactics.Color);

@@ -20,6 +20,12 @@ public sealed class PlayerTeamKitSelection : Component
 
     public TeamEntry? SelectedTeam { get; private set; }
 
+    /// <summary>The model across the screen. This one wears another footballer's looks, so that the two are not twins.</summary>
+    public PlayerTeamKitSelection? Facing { get; set; }
+
+    /// <summary>The player of the team whose looks the model wears.</summary>
+    public PlayerEntry? Footballer { get; private set; }
+
     public KitEntry? Kit => SelectedKit ? SelectedTeam?.HomeKit : SelectedTeam?.AwayKit;
 
     public bool GetSelectedKit() => SelectedKit;
@@ -50,7 +56,7 @@ public sealed class PlayerTeamKitSelection : Component
 
     public void SetPlayerKit()
     {
-        if (Kit is not { } kit || SelectedTeam?.Players.Skip(1).MaxBy(player => player.Overall) is not { } star)
+        if (Kit is not { } kit || SelectedTeam is not { } team || ChooseFootballer(team, Facing?.Footballer) is not { } star)
             return;
 
         if (Player.mainRenderer is not { Materials.Length: > PlayerGraphic.KitSlot })
@@ -59,7 +65,22 @@ public sealed class PlayerTeamKitSelection : Component
             return;
         }
 
+        Footballer = star;
         Player.SetPlayer(playerNumber, InGameKitMaterial.Current.GetMaterial(kit.KitMaterial, kit.Color1, kit.Color2), star);
         KitChanged?.Invoke(kit);
     }
+
+    /// <summary>
+    /// The best outfield player among those who look least like the other model's, so that two previews side by side differ
+    /// in as many of face, skin and hair as the team allows.
+    /// </summary>
+    private PlayerEntry? ChooseFootballer(TeamEntry team, PlayerEntry? other)
+    {
+        var unlike = other is null ? (Looks?)null : Player.LooksOf(other);
+        return team.Players.Skip(1).MaxBy(player => (Differences(Player.LooksOf(player), unlike), player.Overall));
+    }
+
+    private static int Differences(Looks looks, Looks? other) => other is not { } them
+        ? 0
+        : (looks.Skin == them.Skin ? 0 : 1) + (looks.Hair == them.Hair ? 0 : 1) + (looks.Face == them.Face ? 0 : 1);
 }

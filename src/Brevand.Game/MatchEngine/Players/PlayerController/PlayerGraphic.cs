@@ -63,8 +63,12 @@ public sealed class PlayerGraphic : Component
                 Letter(kit, playerNumber, player.Name);
         }
 
-        SetLooks(new(player.SkinColor, player.HairStyles, Face: player.height + player.weight));
+        SetLooks(LooksOf(player));
     }
+
+    /// <summary>How this model shows a player: his skin, his hair, and the face that his build picks.</summary>
+    public Looks LooksOf(PlayerEntry player) =>
+        new(player.SkinColor, player.HairStyles, Face: Scalar.Wrap(player.height + player.weight, Faces.Count));
 
     /// <summary>The officials share one record, so their looks go by their place in the crew instead.</summary>
     public void SetOfficial(int index) => SetLooks(OfficialsLooks[index % OfficialsLooks.Count]);
