@@ -13,7 +13,8 @@ public readonly record struct WindowSize(int Width, int Height)
     public static WindowSize Smallest => new(320, 180);
 
     /// <summary>What the option takes, in words.</summary>
-    public static string Takes => $"a width and a height in pixels, like {Default}, from {Smallest} to {LongestSide}x{LongestSide}";
+    public static string Takes =>
+        $"a width and a height in pixels, like {Default}, from {Smallest} to {LongestSide}x{LongestSide}";
 
     public static Option<WindowSize> CreateOption(string description) => new("--size")
     {

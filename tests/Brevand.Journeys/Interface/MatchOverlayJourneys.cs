@@ -108,7 +108,8 @@ public sealed class MatchOverlayJourneys
 
     private static bool IsRound(Widget plate) => plate is Box box && box.Radius * 2 >= MathF.Min(box.Area.Width, box.Area.Height);
 
-    private static Area Union(Area one, Area other) => Area.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+    private static Area Union(Area one, Area other) =>
+        Area.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     /// <summary>A plate with words on it; the discs of the touch controls are measured as the circles they are.</summary>
     private sealed record Part(string Words, Area Area, bool IsRound)

@@ -95,13 +95,17 @@ public sealed class FirstInputWindowTests
         return place;
     }
 
-    /// <summary>The tile's plain green between its shirts and its name. The picture counts from the top, the game from the bottom.</summary>
+    /// <summary>The tile's plain green between its shirts and its name.</summary>
     private static bool IsDrawn(SKBitmap picture, Area tile)
     {
-        var (left, top) = (tile.At(new Vector2(0.6f, 0.38f)), tile.At(new Vector2(0.95f, 0.28f)));
-        return picture.Mean(left.X / picture.Width, 1 - left.Y / picture.Height, top.X / picture.Width, 1 - top.Y / picture.Height)
-            .IsGreen();
+        var topLeft = Fraction(picture, tile.At(new Vector2(0.6f, 0.38f)));
+        var bottomRight = Fraction(picture, tile.At(new Vector2(0.95f, 0.28f)));
+        return picture.Mean(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y).IsGreen();
     }
+
+    /// <summary>Where a point of the game's, counted from the bottom, lies in a picture, counted from the top.</summary>
+    private static Vector2 Fraction(SKBitmap picture, Vector2 point) =>
+        new(point.X / picture.Width, 1 - point.Y / picture.Height);
 
     public enum Press
     {

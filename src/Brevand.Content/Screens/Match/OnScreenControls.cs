@@ -65,7 +65,8 @@ public static class OnScreenControls
 
     private static bool IsCue(UserCue cue) => MatchManager.Current?.Cue == cue;
 
-    private static bool IsBigBoardShown() => Scene.Find<BigScorePanel>() is { } board && (board.IsActive || board.canvasGroup?.Alpha > 0);
+    private static bool IsBigBoardShown() =>
+        Scene.Find<BigScorePanel>() is { } board && (board.IsActive || board.canvasGroup?.Alpha > 0);
 
     /// <summary>They keep to the two sides, clear of the big score board between them.</summary>
     private static void AddTouchControls(Widget controls)
