@@ -6,6 +6,8 @@ namespace Brevand.Desktop;
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fullscreen)
 {
+    private const int FailedExitCode = 1;
+
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "BrevandSoccer");
@@ -42,7 +44,47 @@ internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fu
             },
             given.GetValue(size),
             given.GetValue(fullscreen))));
-        return command.Parse(args).Invoke();
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors.Count == 0)
+            return parsed.Invoke();
+
+        var takes = new Dictionary<Option, string>
+        {
+            [dataFolder] = "the path of a folder",
+            [size] = WindowSize.Takes,
+            [seed] = $"a whole number from {int.MinValue} to {int.MaxValue}, like 42",
+        };
+        Console.Error.WriteLine(Complaint(parsed, takes));
+        command.Parse(["--help"]).Invoke();
+        return FailedExitCode;
+    }
+
+    /// <summary>One plain line on what was wrong first: the option, and what it takes.</summary>
+    private static string Complaint(ParseResult parsed, Dictionary<Option, string> takes)
+    {
+        foreach (var error in parsed.Errors)
+        {
+            var option = error.SymbolResult switch
+            {
+                OptionResult given => given.Option,
+                ArgumentResult { Parent: OptionResult given } => given.Option,
+                _ => null,
+            };
+            if (option is not null && takes.TryGetValue(option, out var what))
+                return $"{option.Name} takes {what}.";
+        }
+
+        if (parsed.UnmatchedTokens is [var stray, ..])
+        {
+            var tokens = parsed.Tokens;
+            var at = tokens.ToList().FindIndex(token => token.Value == stray);
+            return at > 0 && tokens[at - 1] is { Type: TokenType.Option } flag
+                ? $"{flag.Value} is a switch: give it alone, or with true or false."
+                : $"{stray} is not an option; these are:";
+        }
+
+        return parsed.Errors[0].Message;
     }
 
     private static void RefuseEmpty(OptionResult given)

@@ -12,6 +12,10 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public static WindowSize Smallest => new(320, 180);
 
+    /// <summary>What the option takes, in words.</summary>
+    public static string Takes =>
+        $"a width and a height in pixels, like {Default}, from {Smallest} to {LongestSide}x{LongestSide}";
+
     public static Option<WindowSize> CreateOption(string description) => new("--size")
     {
         Description = description,
@@ -31,7 +35,7 @@ public readonly record struct WindowSize(int Width, int Height)
             return new WindowSize(width, height);
         }
 
-        given.AddError($"--size must be like {Default}, from {Smallest} to {LongestSide}x{LongestSide}.");
+        given.AddError($"--size takes {Takes}.");
         return Default;
     }
 }

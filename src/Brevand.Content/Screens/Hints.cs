@@ -67,11 +67,11 @@ public static class Hints
         });
 
     /// <summary>A line along the bottom of the playing screen that names the player's role; add what he is to do.</summary>
-    public static Box Prompt(this Widget parent, string role, Func<bool> isDue)
+    public static Box Prompt(this Widget parent, string role, Func<bool> isDue, SharedPlace? place = null)
     {
         var line = parent.Slab(Theme.Ground.WithAlpha(0.85f)).Sized(height: 56).Padded(new Insets(28, 0)).AsRow(14)
             .At(Anchor.Bottom, y: 12);
-        ShownWhile.Attach(line, isDue);
+        ShownWhile.Attach(line, isDue, place);
         line.Text(role, Theme.Display(36), Theme.Accent);
         return line;
     }

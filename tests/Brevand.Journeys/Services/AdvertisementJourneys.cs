@@ -13,6 +13,8 @@ namespace Brevand.Journeys.Services;
 
 public sealed class AdvertisementJourneys
 {
+    private const int HouseAdsCount = 4;
+
     private static bool ShowsBanner => Scene.Find<CornerAd>() is not null;
 
     [Fact]
@@ -167,6 +169,52 @@ public sealed class AdvertisementJourneys
         game.Press("Leave match");
         game.StartFlick(freeKicks: true);
         AssertNothingIsCovered();
+    }
+
+    [Fact]
+    public void Our_own_advertisements_never_promote_what_the_player_is_doing()
+    {
+        using var game = new GameDriver();
+        game.RunUntil(() => ShowsBanner);
+        foreach (var (button, mode) in new[] { ("Tournament", "Tournament"), ("League", "League") })
+        {
+            game.Press(button);
+            game.Run(1);
+            AssertNoCornerPromotes(mode);
+            game.Cancel();
+        }
+
+        game.Press("Free kicks");
+        game.Run(1);
+        AssertNoCornerPromotes("Free kicks");
+        AssertNoCornerPromotes("Penalties");
+        game.Press("Continue");
+        game.RunUntil(() => GameDriver.IsPlayersShotDue);
+        AssertNoCornerPromotes("Free kicks");
+
+        game.Restart();
+        game.RunUntil(() => ShowsBanner);
+        game.StartMatch(new MatchPlan { IsCupTie = true });
+        game.Run(2);
+        AssertNoCornerPromotes("Tournament");
+    }
+
+    /// <summary>Clicks through every advertisement in turn in each corner, and reads each one's title.</summary>
+    private static void AssertNoCornerPromotes(string mode)
+    {
+        var corners = Scene.FindAll<CornerAd>();
+        Assert.NotEmpty(corners);
+        foreach (var corner in corners)
+        {
+            var titles = new List<string>();
+            for (var turn = 0; turn < HouseAdsCount; turn++)
+            {
+                titles.Add(corner.SceneObject.FindAllInChildren<Label>()[0].Text);
+                corner.Click();
+            }
+
+            Assert.DoesNotContain(mode, titles);
+        }
     }
 
     private static void AssertNothingIsCovered()

@@ -23,7 +23,19 @@ public sealed class RealGame : IDisposable
 
     /// <param name="environment">Variables to set, or with null to unset, besides those of the display.</param>
     public RealGame(IReadOnlyDictionary<string, string?> environment, params string[] options)
+        : this(new VirtualScreen(Screen.DefaultWidth, Screen.DefaultHeight), environment, options)
     {
+    }
+
+    /// <summary>The program in a window as large as a virtual screen of that size.</summary>
+    public RealGame(int width, int height)
+        : this(new VirtualScreen(width, height), new Dictionary<string, string?>(), ["--size", $"{width}x{height}"])
+    {
+    }
+
+    private RealGame(VirtualScreen desktop, IReadOnlyDictionary<string, string?> environment, string[] options)
+    {
+        Desktop = desktop;
         var start = StartInfo(Desktop.Display, ["--data-dir", DataFolder, "--seed", "1", "--verbose", .. options]);
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
@@ -34,7 +46,7 @@ public sealed class RealGame : IDisposable
         process.BeginOutputReadLine();
     }
 
-    public VirtualScreen Desktop { get; } = new(Screen.DefaultWidth, Screen.DefaultHeight);
+    public VirtualScreen Desktop { get; }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("brevand-window-").FullName;
 
@@ -55,6 +67,12 @@ public sealed class RealGame : IDisposable
     public void Click(Vector2 point) =>
         Desktop.Xdotool([.. MoveTo(point), "mousedown", "1", "sleep", HoldSeconds, "mouseup", "1"]);
 
+    /// <summary>Puts the pointer somewhere, without a click.</summary>
+    public void MovePointer(Vector2 point) => Desktop.Xdotool(MoveTo(point));
+
+    /// <summary>Clicks where the pointer is, without moving it first.</summary>
+    public void ClickWhereThePointerIs() => Desktop.Xdotool("mousedown", "1", "sleep", HoldSeconds, "mouseup", "1");
+
     /// <summary>Clicks as a touchpad may, in no time at all.</summary>
     public void Tap(Vector2 point) => Desktop.Xdotool([.. MoveTo(point), "click", "1"]);
 
@@ -72,7 +90,9 @@ public sealed class RealGame : IDisposable
         Desktop.Xdotool("mouseup", "1");
     }
 
-    public bool HasLogged(string text) => log.Any(line => line.Contains(text, StringComparison.Ordinal));
+    public bool HasLogged(string text, int times = 1) => TimesLogged(text) >= times;
+
+    public int TimesLogged(string text) => log.Count(line => line.Contains(text, StringComparison.Ordinal));
 
     public void WaitForLog(string text) => WaitUntil(() => HasLogged(text), $"'{text}' in the log");
 

@@ -75,15 +75,25 @@ public sealed class WindowTests
     }
 
     [Theory]
-    [InlineData("--frobnicate")]
-    [InlineData("--size", "wide")]
-    [InlineData("--size", "0x0")]
-    [InlineData("--seed", "one")]
-    public void A_bad_option_prints_the_usage_and_fails(params string[] options)
+    [InlineData("--frobnicate is not an option", "--frobnicate")]
+    [InlineData("--size takes a width and a height in pixels, like 1280x720", "--size", "wide")]
+    [InlineData("--size takes a width and a height in pixels, like 1280x720", "--size", "0x0")]
+    [InlineData("--size takes a width and a height in pixels, like 1280x720", "--size", "12")]
+    [InlineData("--size takes a width and a height in pixels, like 1280x720", "--size")]
+    [InlineData("--seed takes a whole number", "--seed", "notanumber")]
+    [InlineData("--seed takes a whole number", "--seed", "99999999999")]
+    [InlineData("--seed takes a whole number", "--seed")]
+    [InlineData("--data-dir takes the path of a folder", "--data-dir", "")]
+    [InlineData("--data-dir takes the path of a folder", "--data-dir")]
+    [InlineData("--fullscreen is a switch", "--fullscreen", "maybe")]
+    [InlineData("--touch is a switch", "--dev", "--touch", "x")]
+    [InlineData("--verbose is a switch", "--verbose", "loud")]
+    public void A_bad_option_is_named_with_what_it_takes_in_one_line_then_the_usage(string line, params string[] options)
     {
-        var (exitCode, output, _) = RealGame.RunWithoutDisplay(options);
+        var (exitCode, output, errors) = RealGame.RunWithoutDisplay(options);
 
         Assert.Equal(1, exitCode);
+        Assert.StartsWith(line, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Contains("Usage:", output);
     }
 

@@ -2,6 +2,8 @@ using Brevand.Data;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Cameras;
+using Brevand.MatchEngine.Input;
+using Brevand.UI.MatchThemes;
 
 namespace Brevand.Lab.Gallery;
 
@@ -32,6 +34,14 @@ internal static class MatchShots
 
             // The big board and the player to watch are still fading in when play first waits for the kick.
             game.Run(1.5f);
+        }),
+        new("kick-off-cue", game =>
+        {
+            game.StartMatch(Plan);
+            game.WaitForRestart();
+
+            // The cue takes its turn at the bottom once the big board has gone.
+            ShowCue(game);
         }),
         OpenPlay("play-broadcast", "Broadcast", DayTimes.Afternoon),
         OpenPlay("play-stadium", "Stadium", DayTimes.Afternoon),
@@ -74,8 +84,17 @@ internal static class MatchShots
         KickOff(game, Plan);
         game.StageKick(game.Match.GameTeam2.GamePlayers[1], from, velocity);
         game.RunUntil(() => game.Match.MatchFlags == MatchStatus.Freeze);
-        game.Run(2.2f);
+        ShowCue(game);
     });
+
+    /// <summary>Waits until play waits on the user, the big board has gone and the cue has faded in.</summary>
+    private static void ShowCue(GameDriver game)
+    {
+        const float FadeSeconds = 0.5f;
+        game.RunUntil(() => game.Match.Cue != UserCue.None);
+        game.RunUntil(() => Scene.Find<BigScorePanel>() is not { IsActive: true } and not { canvasGroup.Alpha: > 0 });
+        game.Run(FadeSeconds);
+    }
 
     private static Shot Goal(string name, Action<GameDriver> after) => new(name, game =>
     {

@@ -3,6 +3,7 @@ using Brevand.MatchEngine;
 using Brevand.MatchEngine.Input;
 using Brevand.Runtime.Input;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.MatchThemes;
 using Brevand.UI.Panels;
 
 namespace Brevand.Content.Screens.Match;
@@ -20,11 +21,12 @@ public static class OnScreenControls
         var controls = root.Canvas(Layers.Hud).Holder("Controls");
         var pause = controls.Glass(0).Named("Pause").Sized(Scoreboards.BugHeight, Scoreboards.BugHeight);
         pause.At(Anchor.TopLeft, MatchInterface.SafeMargin, -MatchInterface.SafeMargin).Icon(Icons.Pause, 32);
+        var bottomLine = new SharedPlace(IsBigBoardShown);
         if (Engine.Current.Setup.Touch)
             AddTouchControls(controls);
         else
-            AddKeyHints(controls);
-        AddPrompts(controls);
+            AddKeyHints(controls, bottomLine);
+        AddPrompts(controls, bottomLine);
 
         root.Add(new InputMobile
         {
@@ -34,32 +36,37 @@ public static class OnScreenControls
         });
     });
 
-    private static void AddKeyHints(Widget controls)
+    private static void AddKeyHints(Widget controls, SharedPlace bottomLine)
     {
         var strip = controls.Box(Theme.Night.WithAlpha(0.6f), 12).Padded(new Insets(16, 6, 0, 6)).At(Anchor.Bottom, y: 12);
-        ShownWhile.Attach(strip, () => IsCue(UserCue.None) && MatchManager.Current?.minutes < KeyHintMinutes);
+        ShownWhile.Attach(strip, () => IsCue(UserCue.None) && MatchManager.Current?.minutes < KeyHintMinutes, bottomLine);
         ControlsGuide.Line(strip);
     }
 
-    private static void AddPrompts(Widget controls)
+    /// <summary>The cues take turns with the key hints along the bottom, and wait there for the big score board to go.</summary>
+    private static void AddPrompts(Widget controls, SharedPlace bottomLine)
     {
         const string AimAndPass = "Steer towards a team-mate and pass";
-        RestartPrompt(controls, UserCue.KickOff, "Your kick-off", AimAndPass);
-        RestartPrompt(controls, UserCue.ThrowIn, "Your throw-in", AimAndPass);
-        RestartPrompt(controls, UserCue.GoalKick, "Your goal kick", AimAndPass);
-        RestartPrompt(controls, UserCue.Corner, "Your corner", "Pass to swing it into the box");
-        controls.Prompt("Keeper's ball", () => IsCue(UserCue.BackOff)).Advice("Run back up the pitch, and he will kick it out");
+        RestartPrompt(controls, bottomLine, UserCue.KickOff, "Your kick-off", AimAndPass);
+        RestartPrompt(controls, bottomLine, UserCue.ThrowIn, "Your throw-in", AimAndPass);
+        RestartPrompt(controls, bottomLine, UserCue.GoalKick, "Your goal kick", AimAndPass);
+        RestartPrompt(controls, bottomLine, UserCue.Corner, "Your corner", "Pass to swing it into the box");
+        controls.Prompt("Keeper's ball", () => IsCue(UserCue.BackOff), bottomLine)
+            .Advice("Run back up the pitch, and he will kick it out");
     }
 
-    private static void RestartPrompt(Widget controls, UserCue cue, string role, string advice)
+    private static void RestartPrompt(Widget controls, SharedPlace bottomLine, UserCue cue, string role, string advice)
     {
-        var line = controls.Prompt(role, () => IsCue(cue));
+        var line = controls.Prompt(role, () => IsCue(cue), bottomLine);
         line.Advice(advice);
         if (!Engine.Current.Setup.Touch)
             line.ByDevice(keys => keys.KeyCap("S"), pad => pad.PadButton(Anchor.Bottom));
     }
 
     private static bool IsCue(UserCue cue) => MatchManager.Current?.Cue == cue;
+
+    private static bool IsBigBoardShown() =>
+        Scene.Find<BigScorePanel>() is { } board && (board.IsActive || board.canvasGroup?.Alpha > 0);
 
     /// <summary>They keep to the two sides, clear of the big score board between them.</summary>
     private static void AddTouchControls(Widget controls)

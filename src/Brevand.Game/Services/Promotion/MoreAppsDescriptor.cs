@@ -8,7 +8,6 @@ public sealed record MoreAppsDescriptor(int Version, IReadOnlyList<AppItem> Item
     private const string KEY_VERSION = "Version";
     private const string KEY_APPLIST = "AppsList";
     private const string KEY_ANDROID = "-Android";
-    private const int MostItems = 100;
     private const int LongestTitle = 80;
 
     public int AppsCount => Items.Count;
@@ -21,7 +20,8 @@ public sealed record MoreAppsDescriptor(int Version, IReadOnlyList<AppItem> Item
             // Through a stream, which takes a byte order mark in its stride.
             using var document = JsonDocument.Parse(new MemoryStream(json));
             var entries = document.RootElement.GetProperty(KEY_APPLIST + KEY_ANDROID).EnumerateArray();
-            return new(document.RootElement.GetProperty(KEY_VERSION).GetInt32(), [.. entries.Take(MostItems).Select(parseItem)]);
+            var version = document.RootElement.GetProperty(KEY_VERSION).GetInt32();
+            return new(version, [.. entries.Take(PromotionLimits.MostItems).Select(parseItem)]);
         }
         catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {

@@ -10,7 +10,8 @@ namespace Brevand.Services.Promotion;
 /// </summary>
 public sealed class PromotionCache(string descriptorFile, string iconPrefix)
 {
-    private const int LargestIconSide = 1024;
+    // Icons are written one after another, off the frame thread, so that two never share a temporary file.
+    private Task writing = Task.CompletedTask;
 
     public string DescriptorPath => PathOf(descriptorFile);
 
@@ -19,7 +20,7 @@ public sealed class PromotionCache(string descriptorFile, string iconPrefix)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        return codec is { Info: { Width: <= LargestIconSide, Height: <= LargestIconSide } }
+        return codec is { Info: { Width: <= PromotionLimits.LargestIconSide, Height: <= PromotionLimits.LargestIconSide } }
             && codec.GetPixels(out _) == SKCodecResult.Success;
     }
 
@@ -48,7 +49,14 @@ public sealed class PromotionCache(string descriptorFile, string iconPrefix)
         return icon;
     }
 
-    public bool SaveIcon(int index, byte[] bytes) => OnDisk(() => AtomicFile.Write(IconPath(index), bytes));
+    /// <summary>Writes an icon after those already on their way; the task ends with what the disk refused, if anything.</summary>
+    public Task<string?> SaveIcon(int index, byte[] bytes)
+    {
+        var path = IconPath(index);
+        var saving = writing.ContinueWith(_ => TroubleWith(() => AtomicFile.Write(path, bytes)), TaskScheduler.Default);
+        writing = saving;
+        return saving;
+    }
 
     public void DeleteIcon(int index)
     {
@@ -68,15 +76,23 @@ public sealed class PromotionCache(string descriptorFile, string iconPrefix)
 
     private static bool OnDisk(Action work)
     {
+        if (TroubleWith(work) is not { } trouble)
+            return true;
+
+        Log.Error($"MoreAppsPage: {trouble}");
+        return false;
+    }
+
+    private static string? TroubleWith(Action work)
+    {
         try
         {
             work();
-            return true;
+            return null;
         }
         catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
         {
-            Log.Error($"MoreAppsPage: {e.Message}");
-            return false;
+            return e.Message;
         }
     }
 

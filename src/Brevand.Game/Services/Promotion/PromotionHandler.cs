@@ -5,9 +5,6 @@ namespace Brevand.Services.Promotion;
 /// <summary>What the list page and the slots share: a descriptor, its cache, and downloads that no frame waits for.</summary>
 public abstract class PromotionHandler(PromotionCache cache, string logName) : Component
 {
-    private const int LargestDescriptor = 256 * 1024;
-    private const int LargestIcon = 2 * 1024 * 1024;
-
     private readonly List<Routine> work = [];
 
     public required PromotionListView View { get; init; }
@@ -69,7 +66,7 @@ public abstract class PromotionHandler(PromotionCache cache, string logName) : C
 
     protected IEnumerator<Wait> DownloadJsonDescriptor(string address, string downloadLogName)
     {
-        var download = Download.Start(address, LargestDescriptor, TimeLimit);
+        var download = Download.Start(address, PromotionLimits.LargestDescriptor, TimeLimit);
         yield return Wait.For(download);
         if (download.Result.Body is not { } json)
         {
@@ -93,12 +90,24 @@ public abstract class PromotionHandler(PromotionCache cache, string logName) : C
             yield break;
 
         Log.Info(entry.IconUrl);
-        var download = Download.Start(entry.IconUrl, LargestIcon, TimeLimit).ContinueWith(OnlyIfIcon, TaskScheduler.Default);
+        var download = Download.Start(entry.IconUrl, PromotionLimits.LargestIcon, TimeLimit)
+            .ContinueWith(OnlyIfIcon, TaskScheduler.Default);
         yield return Wait.For(download);
         if (download.Result.Body is not { } icon)
+        {
             Log.Error($"MoreAppsPage: WWW error: {download.Result.Error}");
-        else if (EntryAt(index) == entry)
-            cache.SaveIcon(index, icon);
+            yield break;
+        }
+
+        if (EntryAt(index) != entry)
+            yield break;
+
+        var saving = cache.SaveIcon(index, icon);
+        yield return Wait.For(saving);
+        if (saving.Result is { } trouble)
+            Log.Error($"MoreAppsPage: {trouble}");
+        else if (EntryAt(index) != entry)
+            cache.DeleteIcon(index); // a new descriptor came while it was being written, and the index is another's now
     }
 
     private static Download OnlyIfIcon(Task<Download> done) =>

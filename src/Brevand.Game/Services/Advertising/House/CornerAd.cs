@@ -5,6 +5,7 @@ public sealed class CornerAd : Component
 {
     private Func<HouseAd>? next;
     private AdCallbacks? callbacks;
+    private HouseAd? shown;
 
     /// <summary>Puts an advertisement on the widgets.</summary>
     public required Action<HouseAd> Present { get; init; }
@@ -15,7 +16,7 @@ public sealed class CornerAd : Component
             return;
 
         (next, callbacks) = (serve, on);
-        Present(serve());
+        PresentNext();
         SceneObject.SetActive(true);
     }
 
@@ -31,7 +32,25 @@ public sealed class CornerAd : Component
     public void Click()
     {
         callbacks?.Clicked?.Invoke();
-        if (next is not null)
-            Present(next());
+        PresentNext();
+    }
+
+    // The banner stays up from the menus into the modes it promotes, so it moves on when its own mode begins.
+    protected override void OnUpdate()
+    {
+        if (shown is not null && WhatIsOn.IsAbout(shown))
+            PresentNext();
+    }
+
+    private void PresentNext()
+    {
+        if (next is null)
+            return;
+
+        var ad = next();
+        Present(ad);
+
+        // Should every advertisement be for what is on, the one shown stays rather than turning every frame.
+        shown = WhatIsOn.IsAbout(ad) ? null : ad;
     }
 }

@@ -58,9 +58,12 @@ public sealed class HouseAdProvider : Component, IAdProvider
 
     public void Hide(AdFormat format, string unitId) => corners.GetValueOrDefault(format)?.Hide();
 
+    /// <summary>The next advertisement in turn that is not for what the player is doing.</summary>
     private HouseAd Serve(AdFormat format, string unitId)
     {
         var ad = Ads[turn++ % Ads.Count];
+        for (var skipped = 1; skipped < Ads.Count && WhatIsOn.IsAbout(ad); skipped++)
+            ad = Ads[turn++ % Ads.Count];
         CallbacksOf(format).Displayed?.Invoke();
         CallbacksOf(format).RevenuePaid?.Invoke(new AdImpression(unitId, format, NetworkName, ad.Title, Revenue: 0));
         return ad;
