@@ -19,7 +19,8 @@ public sealed class StoredCareerTests : EngineTest
 
         var season = SaveSystem.LoadSeason("frontier")!;
         var slot = SaveSystem.LoadSlot(0)!;
-        Assert.Equal(("Honeyford", 1, 6, 3), (season.userTeamName, season.currentMatchday, season.table.Count, season.results.Count));
+        Assert.Equal(
+            ("Honeyford", 1, 6, 3), (season.userTeamName, season.currentMatchday, season.table.Count, season.results.Count));
         Assert.Equal(("frontier", "Honeyford"), (slot.leagueId, slot.teamName));
 
         SaveSystem.SaveSeason(season);
