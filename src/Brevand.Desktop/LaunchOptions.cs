@@ -6,6 +6,8 @@ namespace Brevand.Desktop;
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fullscreen)
 {
+    private const string DataFolderOption = "--data-dir";
+
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "BrevandSoccer");
@@ -16,7 +18,7 @@ internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fu
     /// </summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> play)
     {
-        var dataFolder = new Option<string>("--data-dir")
+        var dataFolder = new Option<string>(DataFolderOption)
         {
             Description = "Where saves and logs are kept.",
             HelpName = "DIR",
@@ -43,6 +45,14 @@ internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fu
             given.GetValue(size),
             given.GetValue(fullscreen))));
         return command.Parse(args).Invoke();
+    }
+
+    /// <summary>The data folder that the arguments name, read before they are parsed so that their errors can go there.</summary>
+    public static string DataFolderIn(string[] args)
+    {
+        var given = Array.LastIndexOf(args, DataFolderOption);
+        var folder = given >= 0 && given + 1 < args.Length ? args[given + 1] : "";
+        return Path.GetFullPath(folder.Length > 0 ? folder : DefaultDataFolder);
     }
 
     private static void RefuseEmpty(OptionResult given)
