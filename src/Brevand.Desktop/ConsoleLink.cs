@@ -16,13 +16,19 @@ internal static partial class ConsoleLink
     /// <summary>Must come before anything is printed, since the console's writers are made on first use.</summary>
     public static void Connect(string[] args)
     {
-        if (!OperatingSystem.IsWindows() || (IsOpen(StandardOutput) && IsOpen(StandardError)) || AttachConsole(ParentProcess))
-            return;
+        if (OperatingSystem.IsWindows() && !HasConsole())
+            KeepInErrorLog(args);
+    }
 
+    /// <summary>Sends what is printed to the error log of the data folder that the arguments name.</summary>
+    internal static void KeepInErrorLog(string[] args)
+    {
         var log = new ErrorLogWriter(LaunchOptions.DataFolderIn(args));
         Console.SetOut(log);
         Console.SetError(log);
     }
+
+    private static bool HasConsole() => (IsOpen(StandardOutput) && IsOpen(StandardError)) || AttachConsole(ParentProcess);
 
     private static bool IsOpen(int stream)
     {

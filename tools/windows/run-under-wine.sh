@@ -34,14 +34,15 @@ print(struct.unpack_from("<H", data, pe + 0x5C)[0])' "$out/game/Brevand.Desktop.
 
 # Write-xor-execute is the runtime's default; whatever the caller's setting, it stays on.
 unset DOTNET_EnableWriteXorExecute
-export WINEPREFIX="$PWD/$out/prefix" WINEDEBUG=-all
+# A prefix of its own, outside the work tree (it links to the whole file system), so that no other run shares its server.
+WINEPREFIX=$(mktemp -d "${TMPDIR:-/tmp}/brevand-wine.XXXXXX")
+export WINEPREFIX WINEDEBUG=-all
+trap 'wineserver -k 2>/dev/null; rm -rf "$WINEPREFIX"' EXIT
 # The debugger would wait for ever over a crash; the web and .NET add-ons that a new prefix offers are not wanted.
 export WINEDLLOVERRIDES="winedbg.exe=d;mshtml="
-if [[ ! -f $WINEPREFIX/system.reg ]]; then
-  echo "Making a Wine prefix"
-  WINEDLLOVERRIDES="$WINEDLLOVERRIDES;mscoree=" wineboot -i >/dev/null 2>&1 || fail "wineboot could not make a prefix"
-  wineserver -w
-fi
+echo "Making a Wine prefix"
+WINEDLLOVERRIDES="$WINEDLLOVERRIDES;mscoree=" wineboot -i >/dev/null 2>&1 || fail "wineboot could not make a prefix"
+wineserver -w
 
 help=$(wine "$out/game/Brevand.Desktop.exe" --help 2>&1) || fail "--help failed: $help"
 [[ $help == *Usage:* ]] || fail "--help did not reach the console: $help"
@@ -70,6 +71,7 @@ xvfb-run -a -s '-screen 0 1280x720x24' bash -c '
   fi
   kill -0 $game 2>/dev/null || { echo "the game died"; exit 1; }
   wineserver -k
+  wait $game || true
 ' || fail "$(tail -n 20 "$out/game.log" | grep -v ALSA)"
 grep -q "Fatal error" "$out/game.log" && fail "$(grep -A5 "Fatal error" "$out/game.log")"
 echo "The game reached the home screen and stayed up"
