@@ -23,6 +23,17 @@ install_window_tools() {
   fi
 }
 
+# The Windows build is run under Wine; installing it takes under half a minute here.
+install_wine() {
+  if command -v wine >/dev/null || ! command -v apt-get >/dev/null; then return 0; fi
+  echo "Installing Wine"
+  local as_root=(env DEBIAN_FRONTEND=noninteractive)
+  ((EUID == 0)) || as_root=(sudo "${as_root[@]}")
+  if ! "${as_root[@]}" apt-get update -qq || ! "${as_root[@]}" apt-get install -y -qq wine64 wine >/dev/null; then
+    echo "Wine could not be installed."
+  fi
+}
+
 # What neither the compiler nor the formatter checks: lines fit 130 columns, and usings are sorted with System's first.
 check_layout() {
   find src tests tools -name '*.cs' -exec env LC_ALL=C awk '
@@ -44,6 +55,7 @@ total() {
 }
 
 install_window_tools
+install_wine
 check_layout
 dotnet format whitespace . --folder --verify-no-changes --exclude artifacts
 dotnet build -c Release --verbosity quiet
@@ -57,6 +69,12 @@ if command -v xvfb-run >/dev/null; then display=(xvfb-run -a -s '-screen 0 1920x
 status=0
 "${display[@]}" dotnet test -c Release --no-build --logger trx --results-directory "$results" \
   --blame-hang-timeout 5m --blame-hang-dump-type none "$@" || status=$?
+
+if command -v wine >/dev/null; then
+  tools/windows/run-under-wine.sh || status=$?
+else
+  echo "Wine is not installed, so the Windows build was not run under it."
+fi
 
 skipped=$(($(total total) - $(total executed)))
 failed=$(total failed)

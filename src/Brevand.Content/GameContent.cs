@@ -21,7 +21,8 @@ public static class GameContent
     {
         var engine = new Engine(setup);
         Register(engine.Assets);
-        var player = engine.Input.AddPlayer(ContentFile.Read<Bindings>(EngineActions.BindingsFile), GameInput.UIMap);
+        var bindings = ContentFile.Read<Bindings>(EngineActions.BindingsFile, ContentJson.Format);
+        var player = engine.Input.AddPlayer(bindings, GameInput.UIMap);
         engine.Assets.AddCheck(() => _ = new EngineActions(player));
         PersistentObjects.Build();
         engine.Scenes.Load(BootScene.Definition).Forget();

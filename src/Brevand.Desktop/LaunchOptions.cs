@@ -7,6 +7,7 @@ namespace Brevand.Desktop;
 internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fullscreen)
 {
     private const int FailedExitCode = 1;
+    private const string DataFolderOption = "--data-dir";
 
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -18,7 +19,7 @@ internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fu
     /// </summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> play)
     {
-        var dataFolder = new Option<string>("--data-dir")
+        var dataFolder = new Option<string>(DataFolderOption)
         {
             Description = "Where saves and logs are kept.",
             HelpName = "DIR",
@@ -85,6 +86,14 @@ internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fu
         }
 
         return parsed.Errors[0].Message;
+    }
+
+    /// <summary>The data folder that the arguments name, read before they are parsed so that their errors can go there.</summary>
+    public static string DataFolderIn(string[] args)
+    {
+        var given = Array.LastIndexOf(args, DataFolderOption);
+        var folder = given >= 0 && given + 1 < args.Length ? args[given + 1] : "";
+        return Path.GetFullPath(folder.Length > 0 ? folder : DefaultDataFolder);
     }
 
     private static void RefuseEmpty(OptionResult given)

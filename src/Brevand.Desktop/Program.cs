@@ -6,7 +6,11 @@ namespace Brevand.Desktop;
 /// <summary>Starts the game in a window. Broken content is refused before the window opens.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => LaunchOptions.Parse(args, Play);
+    private static int Main(string[] args)
+    {
+        ConsoleLink.Connect(args);
+        return LaunchOptions.Parse(args, Play);
+    }
 
     private static int Play(LaunchOptions options)
     {

@@ -33,6 +33,21 @@ public static class Failures
             Append(failure);
     }
 
+    /// <summary>Adds a line to the error log of a data folder, for a program that has no console to write it on.</summary>
+    public static void Note(string dataFolder, string line)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            var entry = Encoding.UTF8.GetBytes($"{DateTimeOffset.Now:u} {line}\n");
+            CappedFile.Append(Path.Combine(dataFolder, FileName), entry, MostBytes);
+        }
+        catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
+        {
+            // There is nowhere left to tell it.
+        }
+    }
+
     /// <summary>Lets a task run on without being awaited; its failure, if any, is reported.</summary>
     public static void Forget(this Task task) => _ = ReportIfItFails(task);
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Brevand.Lab.Bench;
 using Brevand.Lab.Gallery;
+using Brevand.Lab.Icons;
 using Brevand.Lab.Matches;
 using Brevand.Lab.Monkeys;
 
@@ -23,6 +24,7 @@ internal static class Program
             BenchCommand.Create(),
             SoakCommand.Create(),
             MonkeyCommand.Create(),
+            IconCommand.Create(),
         };
         return lab.Parse(args).Invoke();
     }

@@ -3,13 +3,19 @@ using Brevand.Runtime.Rendering;
 
 namespace Brevand.Content.Artwork;
 
-/// <summary>The window's icon: a ball on the game's navy and green.</summary>
+/// <summary>The game's icon: a ball on the game's navy and green.</summary>
 public static class GameIcon
 {
+    private const int WindowPixels = 128;
+
     private const string Tile = "M20 0H80Q100 0 100 20V80Q100 100 80 100H20Q0 100 0 80V20Q0 0 20 0Z";
     private const string Pentagon = "M0 -13L12.4 -4L7.6 10.5H-7.6L-12.4 -4Z";
 
-    public static Texture Picture { get; } = Sketch.Square(128, canvas => canvas.Within(Tile, () =>
+    /// <summary>The window's icon.</summary>
+    public static Texture Picture { get; } = Draw(WindowPixels);
+
+    /// <summary>The icon drawn at a size of its own, as sharp at every size.</summary>
+    public static Texture Draw(int pixels) => Sketch.Square(pixels, canvas => canvas.Within(Tile, () =>
     {
         var navy = Theme.Ground;
         var ball = Sketch.Circle(50, 50, 35);

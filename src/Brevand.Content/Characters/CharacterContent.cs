@@ -41,7 +41,8 @@ public static class CharacterContent
             colors = Colors(0x6A4528, 0x3E2A1C, 0x1C1715, 0xE6CF8E, 0xCFA648, 0x8C8C8C, 0xE8E8E4, 0x3FAE5A,
                 0x1F6238, 0x3A78D8, 0x203C80, 0xC8643C, 0x9C3420, 0xE8A458, 0xD07424),
         });
-        library.AddFile<EngineOptions_BallHitAnimations>(EngineOptions_BallHitAnimations.AssetPath, "tuning/ball-hits.json");
+        library.AddFile<EngineOptions_BallHitAnimations>(
+            EngineOptions_BallHitAnimations.AssetPath, "tuning/ball-hits.json", ContentJson.Format);
         library.Add(PlayerControllerPrefab.AssetPath,
             () => new PlayerControllerPrefab { PlayerController = PlayerBody.Template });
         library.Add("UI/InputPointer", () => ControlMarkers.Pointer);

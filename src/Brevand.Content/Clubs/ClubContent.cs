@@ -14,23 +14,24 @@ public static class ClubContent
 
     public static void Register(AssetLibrary library)
     {
-        library.AddFile<Emblems>(Emblems.File, Emblems.File);
+        library.AddFile<Emblems>(Emblems.File, Emblems.File, ContentJson.Format);
 
         var files = ContentFile.List(ClubFolder);
         foreach (var file in files)
-            library.Add(PathOf(file), () => ContentFile.Read<ClubFile>(file).ToTeam());
+            library.Add(PathOf(file), () => ContentFile.Read<ClubFile>(file, ContentJson.Format).ToTeam());
 
         library.Add(PositionSkillRules.AssetPath, ReadSchemas);
         library.AddCheck(() => _ = PositionSkillRules.Current);
         library.AddCheck(() => CheckClubs(library, files));
-        library.AddFile<LeagueFile>(LeagueFile.File, LeagueFile.File);
+        library.AddFile<LeagueFile>(LeagueFile.File, LeagueFile.File, ContentJson.Format);
     }
 
     private static string PathOf(string file) => $"{DatabaseService.Folder}/{Path.GetFileName(file)}";
 
     private static PositionSkillRules ReadSchemas()
     {
-        var rules = new PositionSkillRules { PreferredSkillsForOverallCalc = ContentFile.Read<SkillSchema[]>(SchemaFile) };
+        var schemas = ContentFile.Read<SkillSchema[]>(SchemaFile, ContentJson.Format);
+        var rules = new PositionSkillRules { PreferredSkillsForOverallCalc = schemas };
         foreach (var position in PositionRules.GetAllPositions())
             new ContentCheck(SchemaFile)
                 .That(rules.GetDefaultSkillSchema(position) is not null, "position", $"none serves {position}");

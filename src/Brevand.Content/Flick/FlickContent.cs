@@ -15,7 +15,7 @@ public static class FlickContent
 
     public static void Register(AssetLibrary library)
     {
-        library.AddFile<FlickTuning>(FlickTuning.AssetPath, "tuning/flick.json");
+        library.AddFile<FlickTuning>(FlickTuning.AssetPath, "tuning/flick.json", ContentJson.Format);
         Uniforms.Register(library);
         library.Add(new SceneDefinition(MatchScene, FlickScenes.BuildContest));
         AddTuningScene(library, TuningScene, "Tune the shot and the keeper, and replay the last shot.", () => null);

@@ -20,6 +20,6 @@ public static class CameraRig
     }
 
     private static IEnumerable<AssetEntry<string, MatchCamera>> Descriptions() =>
-        from description in ContentFile.Read<MatchCamera[]>(File)
+        from description in ContentFile.Read<MatchCamera[]>(File, ContentJson.Format)
         select new AssetEntry<string, MatchCamera>(description.CameraName, new(description.CameraName, () => description));
 }

@@ -14,7 +14,7 @@ public static class MatchContent
 {
     public static void Register(AssetLibrary library)
     {
-        library.AddFile<BallPhysics>(BallPhysics.AssetPath, "tuning/ball-physics.json");
+        library.AddFile<BallPhysics>(BallPhysics.AssetPath, "tuning/ball-physics.json", ContentJson.Format);
         library.Add(GraphicLoaders.AssetPath, () => new GraphicLoaders
         {
             stadiumLoader = new StadiumLoader(new() { Entries = [new(StadiumType.SmallStadium, StadiumScene.Definition)] }),

@@ -13,7 +13,7 @@ public static class ServicesContent
 {
     public static void Register(AssetLibrary library)
     {
-        library.AddFile<DeploymentSettings>(DeploymentSettings.AssetPath, "deployment.json");
+        library.AddFile<DeploymentSettings>(DeploymentSettings.AssetPath, "deployment.json", ContentJson.Format);
         library.Add(BootScene.Definition);
         library.Add(DevelopmentHub.Definition);
         DevelopmentHub.Add(library, AdvertisementTestScene.Definition, "Try each of the five formats.");

@@ -16,7 +16,7 @@ public class PlayerEntry : IUnique<PlayerEntry>
     /// <summary>The team that lists this player. A referee has none.</summary>
     public TeamEntry? team { get; set; }
 
-    public string Name { get; init; } = "Unnamed";
+    public string Name { get; set; } = "Unnamed";
     public SkinColor SkinColor { get; init; }
     public HairStyles HairStyles { get; init; }
     public HairColors HairColor { get; init; }
@@ -26,26 +26,26 @@ public class PlayerEntry : IUnique<PlayerEntry>
     public SockAccessoryColor SockAccessoryColor { get; init; }
 
     /// <summary>In centimetres, 150 to 210.</summary>
-    public int height { get; init; } = 180;
+    public int height { get; set; } = 180;
 
     /// <summary>In kilograms, 45 to 100.</summary>
-    public int weight { get; init; } = 80;
+    public int weight { get; set; } = 80;
 
-    public int strength { get; init; } = AverageSkill;
-    public int acceleration { get; init; } = AverageSkill;
-    public int topSpeed { get; init; } = AverageSkill;
-    public int dribbleSpeed { get; init; } = AverageSkill;
-    public int jump { get; init; } = AverageSkill;
-    public int tackling { get; init; } = AverageSkill;
-    public int ballKeeping { get; init; } = AverageSkill;
-    public int passing { get; init; } = AverageSkill;
-    public int longBall { get; init; } = AverageSkill;
-    public int agility { get; init; } = AverageSkill;
-    public int shooting { get; init; } = AverageSkill;
-    public int shootPower { get; init; } = AverageSkill;
-    public int positioning { get; init; } = AverageSkill;
-    public int reaction { get; init; } = AverageSkill;
-    public int ballControl { get; init; } = AverageSkill;
+    public int strength { get; set; } = AverageSkill;
+    public int acceleration { get; set; } = AverageSkill;
+    public int topSpeed { get; set; } = AverageSkill;
+    public int dribbleSpeed { get; set; } = AverageSkill;
+    public int jump { get; set; } = AverageSkill;
+    public int tackling { get; set; } = AverageSkill;
+    public int ballKeeping { get; set; } = AverageSkill;
+    public int passing { get; set; } = AverageSkill;
+    public int longBall { get; set; } = AverageSkill;
+    public int agility { get; set; } = AverageSkill;
+    public int shooting { get; set; } = AverageSkill;
+    public int shootPower { get; set; } = AverageSkill;
+    public int positioning { get; set; } = AverageSkill;
+    public int reaction { get; set; } = AverageSkill;
+    public int ballControl { get; set; } = AverageSkill;
 
     /// <summary>The position of this player's slot in the team's formation.</summary>
     public virtual Positions Position => team is null

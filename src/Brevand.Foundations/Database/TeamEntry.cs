@@ -8,14 +8,14 @@ public sealed class TeamEntry
     public const int PlayerCount = 11;
 
     /// <summary>The name that is shown, and by which stored seasons and tournaments know the club.</summary>
-    public string TeamName { get; init; } = "New Team";
+    public string TeamName { get; set; } = "New Team";
 
     /// <summary>The short name of fixture lists.</summary>
-    public string TeamCodeName { get; init; } = "New Team";
+    public string TeamCodeName { get; set; } = "New Team";
 
-    public LogoEntry TeamLogo { get; init; } = new();
-    public KitEntry HomeKit { get; init; } = new();
-    public KitEntry AwayKit { get; init; } = new();
+    public LogoEntry TeamLogo { get; set; } = new();
+    public KitEntry HomeKit { get; set; } = new();
+    public KitEntry AwayKit { get; set; } = new();
 
     /// <summary>Player i plays slot i of <see cref="Formation"/>.</summary>
     public PlayerEntry[] Players { get; set; } = [];

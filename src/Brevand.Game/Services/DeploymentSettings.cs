@@ -10,16 +10,16 @@ public sealed class DeploymentSettings : SerializedSingletonScriptable<Deploymen
     public required string ApplicationId { get; init; }
 
     /// <summary>The web address of an application's store page, with "{id}" for its id; empty if there is no store.</summary>
-    public string StorePage { get; init; } = "";
+    public string StorePage { get; set; } = "";
 
     /// <summary>The publisher's web site, to which the settings screen leads; empty if there is none.</summary>
-    public string Website { get; init; } = "";
+    public string Website { get; set; } = "";
 
-    public AdvertisingSettings Advertising { get; init; } = new();
+    public AdvertisingSettings Advertising { get; set; } = new();
 
-    public string AttributionKey { get; init; } = "";
+    public string AttributionKey { get; set; } = "";
 
-    public PromotionSettings Promotion { get; init; } = new();
+    public PromotionSettings Promotion { get; set; } = new();
 
     public void Check(ContentCheck check)
     {
@@ -37,21 +37,21 @@ public sealed class DeploymentSettings : SerializedSingletonScriptable<Deploymen
 
     public sealed class AdvertisingSettings
     {
-        public string Key { get; init; } = "";
-        public string PlatformName { get; init; } = "";
-        public string MediationName { get; init; } = "";
-        public string InterstitialUnit { get; init; } = "";
-        public string RewardedUnit { get; init; } = "";
-        public string BannerUnit { get; init; } = "";
-        public string RectangleUnit { get; init; } = "";
-        public string AppOpenUnit { get; init; } = "";
+        public string Key { get; set; } = "";
+        public string PlatformName { get; set; } = "";
+        public string MediationName { get; set; } = "";
+        public string InterstitialUnit { get; set; } = "";
+        public string RewardedUnit { get; set; } = "";
+        public string BannerUnit { get; set; } = "";
+        public string RectangleUnit { get; set; } = "";
+        public string AppOpenUnit { get; set; } = "";
     }
 
     public sealed class PromotionSettings
     {
-        public string ListPage { get; init; } = "";
-        public string NativeSlot { get; init; } = "";
-        public string RectangleSlot { get; init; } = "";
-        public float TimeLimitSeconds { get; init; } = 15;
+        public string ListPage { get; set; } = "";
+        public string NativeSlot { get; set; } = "";
+        public string RectangleSlot { get; set; } = "";
+        public float TimeLimitSeconds { get; set; } = 15;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Brevand.Runtime.Assets;
 
 /// <summary>Assets by path. Content says how each is made; it is made on first use and kept for the run.</summary>
@@ -13,17 +15,17 @@ public sealed class AssetLibrary
 
     public void Add(SceneDefinition scene) => Add(SceneDefinition.PathOf(scene.Name), () => scene);
 
-    /// <summary>Adds an asset that is read from a JSON file of the content folder.</summary>
-    public void AddFile<T>(string path, string file) where T : class
+    /// <summary>Adds an asset that is read from a JSON file of the content folder, by a content format.</summary>
+    public void AddFile<T>(string path, string file, JsonSerializerOptions format) where T : class
     {
-        Add(path, () => ContentFile.Read<T>(file));
+        Add(path, () => ContentFile.Read<T>(file, format));
         AddCheck(() => Get<T>(path));
     }
 
     /// <summary>A reference to a JSON file of the content folder, which <see cref="CheckContent"/> will cover.</summary>
-    public AssetReference<T> ReferToFile<T>(string file) where T : class
+    public AssetReference<T> ReferToFile<T>(string file, JsonSerializerOptions format) where T : class
     {
-        var reference = new AssetReference<T>(file, () => ContentFile.Read<T>(file));
+        var reference = new AssetReference<T>(file, () => ContentFile.Read<T>(file, format));
         AddCheck(() => reference.Load());
         return reference;
     }

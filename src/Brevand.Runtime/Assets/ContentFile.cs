@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Brevand.Runtime.Storage;
 
 namespace Brevand.Runtime.Assets;
@@ -7,11 +8,14 @@ namespace Brevand.Runtime.Assets;
 /// <summary>
 /// Reads the content folder. JSON is read strictly: an unknown field, a missing required one or a stray null is an
 /// error. Names match in any case, enumerations go by name, and comments and trailing commas are allowed.
+/// Each project that reads content generates the serializers of its own types, and reads with <see cref="Format"/> over them.
 /// </summary>
 public static class ContentFile
 {
-    private static readonly JsonSerializerOptions Format = new()
+    /// <summary>The rules above, over serializers generated at build time for the types that a project reads.</summary>
+    public static JsonSerializerOptions Format(IJsonTypeInfoResolver types) => new()
     {
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(types, WrittenForms.Default),
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -40,12 +44,14 @@ public static class ContentFile
         return [.. paths.Select(path => $"{folder}/{Path.GetFileName(path)}").Order(StringComparer.Ordinal)];
     }
 
-    public static T Read<T>(string file) where T : class
+    /// <summary>Reads a file by a <paramref name="format"/> made by <see cref="Format"/>.</summary>
+    public static T Read<T>(string file, JsonSerializerOptions format) where T : class
     {
         try
         {
             using var stream = File.OpenRead(PathOf(file));
-            var content = JsonSerializer.Deserialize<T>(stream, Format) ?? throw new ContentException(file, "", "is empty");
+            var type = (JsonTypeInfo<T>)format.GetTypeInfo(typeof(T));
+            var content = JsonSerializer.Deserialize(stream, type) ?? throw new ContentException(file, "", "is empty");
             (content as ICheckedContent)?.Check(new ContentCheck(file));
             return content;
         }

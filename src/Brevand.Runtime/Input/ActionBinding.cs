@@ -8,12 +8,12 @@ public sealed record ActionBinding
     /// <summary>Whether controls that are already held when the action's map is switched on perform it.</summary>
     public bool CheckOnEnable { get; init; }
 
-    public Key[] Keys { get; init; } = [];
+    public Key[] Keys { get; set; } = [];
 
-    public Axis2D[] Axes { get; init; } = [];
+    public Axis2D[] Axes { get; set; } = [];
 
     /// <summary>Sets of four keys that act as a stick: up, down, left, right.</summary>
-    public Key[][] Crosses { get; init; } = [];
+    public Key[][] Crosses { get; set; } = [];
 
     internal Vector2 Read(InputSystem input)
     {

@@ -12,7 +12,7 @@ public sealed class JsonLinesFile(string path, int mostBytes = 256 * 1024)
     public void Append(JsonObject entry)
     {
         entry.Insert(0, "time", DateTimeOffset.UtcNow);
-        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry), (byte)'\n'];
+        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry, RecordJson.Default.JsonObject), (byte)'\n'];
         try
         {
             CappedFile.Append(path, line, mostBytes);

@@ -10,8 +10,6 @@ public sealed class SettingsFile(string folder)
     public const string Name = "settings.json";
     public const string BackupName = "settings.last-good.json";
 
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
-
     // Files that could be neither read nor moved away. They must never be written over.
     private readonly HashSet<string> untouchable = [];
 
@@ -45,7 +43,7 @@ public sealed class SettingsFile(string folder)
         if (untouchable.Count > 0)
             throw new IOException("An unreadable save is in the way.");
 
-        var json = JsonSerializer.SerializeToUtf8Bytes(values, Format);
+        var json = JsonSerializer.SerializeToUtf8Bytes(values, SettingsJson.Default.SortedDictionaryStringObject);
         AtomicFile.Write(MainPath, json);
         AtomicFile.Write(BackupPath, json);
     }
@@ -70,7 +68,7 @@ public sealed class SettingsFile(string folder)
         JsonValueKind.Number when value.TryGetInt32(out var number) => number,
 
         // Any other type is carried along unread, so that saving does not erase it. What cannot be written throws now.
-        _ => JsonSerializer.SerializeToElement(value),
+        _ => JsonSerializer.SerializeToElement(value, SettingsJson.Default.JsonElement),
     };
 
     /// <summary>False for a damaged file, of which <paramref name="values"/> then holds what could be read.</summary>

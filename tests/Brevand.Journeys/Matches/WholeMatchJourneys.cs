@@ -53,5 +53,6 @@ public sealed class WholeMatchJourneys
     }
 
     private static void AssertPlayedThrough(MatchResult result) =>
-        Assert.True(result is { Finished: true, Errors: 0, LongestStall: <= 12 }, JsonSerializer.Serialize(result));
+        Assert.True(
+            result is { Finished: true, Errors: 0, LongestStall: <= 12 }, JsonSerializer.Serialize(result, Report.Format));
 }

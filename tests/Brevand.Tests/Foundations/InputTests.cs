@@ -8,7 +8,8 @@ public sealed class InputTests : EngineTest
 {
     private readonly List<ActionContext> heard = [];
 
-    public InputTests() => Engine.Input.AddPlayer(ContentFile.Read<Bindings>("bindings.json"), GameInput.MatchEngineMap);
+    public InputTests() =>
+        Engine.Input.AddPlayer(ContentFile.Read<Bindings>("bindings.json", TestJson.Content), GameInput.MatchEngineMap);
 
     private InputQueue Queue => Engine.Input.Queue;
 
@@ -79,7 +80,7 @@ public sealed class InputTests : EngineTest
     {
         var actions = new EngineActions(Engine.Input.Players[0]);
         Assert.Equal(("Shoot", true, false), (actions.MatchEngine.Shoot.Name, actions.MatchEngine.enabled, actions.UI.enabled));
-        var bindings = ContentFile.Read<Bindings>(EngineActions.BindingsFile);
+        var bindings = ContentFile.Read<Bindings>(EngineActions.BindingsFile, TestJson.Content);
         bindings.Maps[GameInput.UIMap].Remove("Submit");
 
         var refusal = Assert.Throws<ContentException>(() => new EngineActions(Engine.Input.AddPlayer(bindings, GameInput.UIMap)));

@@ -35,7 +35,7 @@ public sealed class ContentFileTests : EngineTest
     {
         Restart(setup => setup with { ContentFolder = DataFolder });
         File.WriteAllText(Path.Combine(DataFolder, "shot.json"), json);
-        return ContentFile.Read<Shot>("shot.json");
+        return ContentFile.Read<Shot>("shot.json", TestJson.Content);
     }
 
     public enum Spin { Top, Back }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Brevand.Runtime.Storage;
 
 namespace Brevand.FrontEnd.Leagues;
@@ -9,17 +10,14 @@ public static class SaveSystem
     /// <summary>Put before the key of a season that cannot be read, under which its text is then kept.</summary>
     public const string SetAsidePrefix = "Unreadable_";
 
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
+    private static SaveJson Json => SaveJson.Default;
 
     private static SettingsStore Store => SettingsStore.Current;
 
     public static bool HasSeason(string competitionID) => Store.HasKey(SeasonKey(competitionID));
 
-    public static void SaveSeason(SeasonProgress progress) => Save(SeasonKey(progress.competitionID), progress);
+    public static void SaveSeason(SeasonProgress progress) =>
+        Save(SeasonKey(progress.competitionID), progress, Json.SeasonProgress);
 
     /// <summary>The stored season, if there is one. One that cannot be read is set aside, and the player is told.</summary>
     public static SeasonProgress? LoadSeason(string competitionID)
@@ -27,7 +25,7 @@ public static class SaveSystem
         if (!HasSeason(competitionID))
             return null;
 
-        if (Read<JsonElement?>(SeasonKey(competitionID)) is { ValueKind: JsonValueKind.Object } stored)
+        if (Read(SeasonKey(competitionID), Json.NullableJsonElement) is { ValueKind: JsonValueKind.Object } stored)
             return ReadSeason(competitionID, stored);
 
         GiveUpSeason(competitionID);
@@ -56,10 +54,10 @@ public static class SaveSystem
         GameUtils.DiscardPendingResult(competitionID);
     }
 
-    public static void SaveSlot(int index, LeagueSlotData data) => Save(SlotKey(index), data);
+    public static void SaveSlot(int index, LeagueSlotData data) => Save(SlotKey(index), data, Json.LeagueSlotData);
 
     /// <summary>The stored slot; null if there is none or it cannot be read.</summary>
-    public static LeagueSlotData? LoadSlot(int index) => Read<LeagueSlotData>(SlotKey(index));
+    public static LeagueSlotData? LoadSlot(int index) => Read(SlotKey(index), Json.LeagueSlotData);
 
     /// <summary>Deletes a slot and its league's season in one save.</summary>
     public static void DeleteSlot(int index, string leagueId)
@@ -76,29 +74,30 @@ public static class SaveSystem
     /// <summary>Member by member and row by row, so that a damaged value costs no more than itself.</summary>
     private static SeasonProgress ReadSeason(string competitionID, JsonElement stored)
     {
-        T? Member<T>(string name) => OrNone(() => stored.TryGetProperty(name, out var value) ? value.Deserialize<T>() : default);
+        T? Member<T>(string name, JsonTypeInfo<T> type) =>
+            OrNone(() => stored.TryGetProperty(name, out var value) ? value.Deserialize(type) : default);
 
-        List<T> Rows<T>(string name) =>
-            [.. (Member<JsonElement[]>(name) ?? []).Select(row => OrNone(() => row.Deserialize<T>(Format))).OfType<T>()];
+        List<T> Rows<T>(string name, JsonTypeInfo<T> type) =>
+            [.. (Member(name, Json.JsonElementArray) ?? []).Select(row => OrNone(() => row.Deserialize(type))).OfType<T>()];
 
         return new SeasonProgress
         {
             competitionID = competitionID,
-            currentMatchday = Member<int?>(nameof(SeasonProgress.currentMatchday)) ?? -1,
-            userTeamName = Member<string>(nameof(SeasonProgress.userTeamName)) ?? "",
-            table = Rows<LeagueTableSaveEntry>(nameof(SeasonProgress.table)),
-            results = Rows<MatchResult>(nameof(SeasonProgress.results)),
+            currentMatchday = Member(nameof(SeasonProgress.currentMatchday), Json.NullableInt32) ?? -1,
+            userTeamName = Member(nameof(SeasonProgress.userTeamName), Json.String) ?? "",
+            table = Rows(nameof(SeasonProgress.table), Json.LeagueTableSaveEntry),
+            results = Rows(nameof(SeasonProgress.results), Json.MatchResult),
         };
     }
 
-    private static void Save<T>(string key, T record)
+    private static void Save<T>(string key, T record, JsonTypeInfo<T> type)
     {
-        Store.SetString(key, JsonSerializer.Serialize(record, Format));
+        Store.SetString(key, JsonSerializer.Serialize(record, type));
         Store.Save();
     }
 
-    private static T? Read<T>(string key) =>
-        Store.HasKey(key) ? OrNone(() => JsonSerializer.Deserialize<T>(Store.GetString(key), Format)) : default;
+    private static T? Read<T>(string key, JsonTypeInfo<T> type) =>
+        Store.HasKey(key) ? OrNone(() => JsonSerializer.Deserialize(Store.GetString(key), type)) : default;
 
     private static T? OrNone<T>(Func<T> read)
     {

@@ -14,11 +14,11 @@ public sealed class CinematicMatchCamera : PlacedCamera
     private bool initialized;
 
     /// <summary>Degrees a second.</summary>
-    public float rotationSpeed { get; init; } = 20;
+    public float rotationSpeed { get; set; } = 20;
 
-    public float zoomSpeed { get; init; } = 2;
+    public float zoomSpeed { get; set; } = 2;
 
-    public float panSpeed { get; init; } = 2;
+    public float panSpeed { get; set; } = 2;
 
     public void ResetCameraState() => initialized = false;
 

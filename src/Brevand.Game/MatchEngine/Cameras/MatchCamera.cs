@@ -12,9 +12,9 @@ public abstract class MatchCamera
 {
     public required string CameraName { get; init; }
 
-    public float ZPositionOffset { get; init; } = -30;
+    public float ZPositionOffset { get; set; } = -30;
 
-    public float YPositionOffset { get; init; } = 20;
+    public float YPositionOffset { get; set; } = 20;
 
     /// <summary>The pose from which to film the followed point.</summary>
     public abstract CameraPose Behave(float deltaTime, Vector3 targetPosition);

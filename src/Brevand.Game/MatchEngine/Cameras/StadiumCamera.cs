@@ -5,45 +5,45 @@ public sealed class StadiumCamera : MatchCamera
 {
     private static readonly KeyCurve One = KeyCurve.Constant(1);
 
-    public float MinXRotation { get; init; } = 22.5f;
+    public float MinXRotation { get; set; } = 22.5f;
 
-    public float MaxXRotation { get; init; } = 62.5f;
+    public float MaxXRotation { get; set; } = 62.5f;
 
-    public KeyCurve XRotationCurve { get; init; } = One;
+    public KeyCurve XRotationCurve { get; set; } = One;
 
-    public float MinYRotation { get; init; } = 22.5f;
+    public float MinYRotation { get; set; } = 22.5f;
 
-    public float MaxYRotation { get; init; } = 62.5f;
+    public float MaxYRotation { get; set; } = 62.5f;
 
-    public KeyCurve YRotationCurve { get; init; } = One;
+    public KeyCurve YRotationCurve { get; set; } = One;
 
-    public float MinXPosition { get; init; } = 22.5f;
+    public float MinXPosition { get; set; } = 22.5f;
 
-    public float MaxXPosition { get; init; } = 62.5f;
+    public float MaxXPosition { get; set; } = 62.5f;
 
-    public KeyCurve XPositionCurve { get; init; } = One;
+    public KeyCurve XPositionCurve { get; set; } = One;
 
     public float MinZPositionForZoom { get; init; }
 
-    public float MaxZPositionForZoom { get; init; } = 30;
+    public float MaxZPositionForZoom { get; set; } = 30;
 
-    public KeyCurve ZZoomCurve { get; init; } = One;
+    public KeyCurve ZZoomCurve { get; set; } = One;
 
     /// <summary>How much the view narrows for each metre that play lies further across the pitch.</summary>
-    public float ZZoomMultiplier { get; init; } = 10;
+    public float ZZoomMultiplier { get; set; } = 10;
 
-    public float MaxZPositionForPositionOffset { get; init; } = 30;
+    public float MaxZPositionForPositionOffset { get; set; } = 30;
 
-    public KeyCurve PositionOffsetCurve { get; init; } = KeyCurve.Straight;
+    public KeyCurve PositionOffsetCurve { get; set; } = KeyCurve.Straight;
 
     /// <summary>How far the camera has moved when play is at <see cref="MaxZPositionForPositionOffset"/>.</summary>
     public Vector3 PositionOffsetMultiplier { get; init; }
 
     /// <summary>The field of view on the near touchline.</summary>
-    public float ZoomMultiplier { get; init; } = 10;
+    public float ZoomMultiplier { get; set; } = 10;
 
     /// <summary>Scales the field of view along the camera's travel.</summary>
-    public KeyCurve ZoomCurve { get; init; } = One;
+    public KeyCurve ZoomCurve { get; set; } = One;
 
     /// <summary>Clamps to a range, then pulls towards its middle wherever the curve is below 1.</summary>
     public static (float Value, float Ratio) ClampWithCurve(float value, float min, float max, KeyCurve curve)

@@ -3,12 +3,12 @@ namespace Brevand.MatchEngine.Cameras;
 /// <summary>A television camera on a rail: it stays level with play, and tilts part of the way towards it.</summary>
 public sealed class TeleCamera : MatchCamera
 {
-    public float Zoom { get; init; } = 30;
+    public float Zoom { get; set; } = 30;
 
-    public float DefaultCameraXRotation { get; init; } = 15;
+    public float DefaultCameraXRotation { get; set; } = 15;
 
     /// <summary>0 keeps the default tilt; 1 aims straight at the followed point.</summary>
-    public float CameraXRotationTargetPower { get; init; } = 0.5f;
+    public float CameraXRotationTargetPower { get; set; } = 0.5f;
 
     public override CameraPose Behave(float deltaTime, Vector3 targetPosition)
     {

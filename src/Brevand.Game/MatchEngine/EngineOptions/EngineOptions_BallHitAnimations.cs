@@ -16,21 +16,21 @@ public sealed class EngineOptions_BallHitAnimations : SerializedSingletonScripta
     public required string[] BallHitActionBlockers { get; init; }
 
     /// <summary>Seconds for which a player of full agility is out of play after a volley; likewise the next two.</summary>
-    public float BlockForVolley { get; init; } = 1.5f;
+    public float BlockForVolley { get; set; } = 1.5f;
 
-    public float BlockForHeader { get; init; } = 0.75f;
+    public float BlockForHeader { get; set; } = 0.75f;
 
-    public float BlockForGroundHeader { get; init; } = 0.25f;
+    public float BlockForGroundHeader { get; set; } = 0.25f;
 
     /// <summary>The speed of a headed shot as a share of a kicked one.</summary>
-    public float Header_VelMulti { get; init; } = 0.5f;
+    public float Header_VelMulti { get; set; } = 0.5f;
 
-    public float BALL_HEIGHT_VOLLEY_END { get; init; } = 1.75f;
+    public float BALL_HEIGHT_VOLLEY_END { get; set; } = 1.75f;
 
-    public float BALL_HEIGHT_VOLLEY_START { get; init; } = 1.5f;
+    public float BALL_HEIGHT_VOLLEY_START { get; set; } = 1.5f;
 
-    public float BALL_HEIGHT_GROUND_HEADER_UNTIL { get; init; } = 1.1f;
+    public float BALL_HEIGHT_GROUND_HEADER_UNTIL { get; set; } = 1.1f;
 
     /// <summary>Seconds after taking the ball within which a hit counts as first-time.</summary>
-    public float SPECIAL_BALL_HIT_TIME_OFFSET { get; init; } = 0.2f;
+    public float SPECIAL_BALL_HIT_TIME_OFFSET { get; set; } = 0.2f;
 }

@@ -7,17 +7,17 @@ public sealed partial class EngineSettings
 
     // How far a receiver's run moves the spot.
     public required KeyCurve PassingAngleCurve { get; init; }
-    public float PassingPlayerVelocityModifier { get; init; } = 0.25f;
-    public float PassingDistancePlayerVelocityModifier { get; init; } = 0.01f;
+    public float PassingPlayerVelocityModifier { get; set; } = 0.25f;
+    public float PassingDistancePlayerVelocityModifier { get; set; } = 0.01f;
 
     // Which spots count at all.
-    public float PassingBackwardMaxDistance { get; init; } = 20f;
-    public float MinimumPassDistance { get; init; } = 3f;
-    public float PassingFieldBoundCheck { get; init; } = 5f;
+    public float PassingBackwardMaxDistance { get; set; } = 20f;
+    public float MinimumPassDistance { get; set; } = 3f;
+    public float PassingFieldBoundCheck { get; set; } = 5f;
 
     // Whether the opponents leave the pass open.
-    public float CanSeePredictPositionVelocityMod { get; init; } = 3f;
-    public float CanSeeSecureAngleBetweenPasserAndThread { get; init; } = 20f;
+    public float CanSeePredictPositionVelocityMod { get; set; } = 3f;
+    public float CanSeeSecureAngleBetweenPasserAndThread { get; set; } = 20f;
     public required KeyCurve CanSeeSecureAngleModifierByBallProgressCurve { get; init; }
     public required KeyCurve CanSeeThreadDistanceAdditionByBallProgress { get; init; }
     public required KeyCurve CanSeeAngleModByDistanceCurve { get; init; }
@@ -26,11 +26,11 @@ public sealed partial class EngineSettings
     public required KeyCurve PassingCrossBlockApproveDistanceToPasserByDistance { get; init; }
 
     // The weights of an open pass's score; the highest score is played.
-    public float PassingOptionPriorityPower { get; init; } = 5f;
-    public float PassingOptionDistanceToPriority { get; init; } = 0.1f;
-    public float PassingCrossPriority { get; init; } = 10f;
-    public float PassingMiddlePriority { get; init; } = 0.2f;
-    public float XPowerPow { get; init; } = 1f;
+    public float PassingOptionPriorityPower { get; set; } = 5f;
+    public float PassingOptionDistanceToPriority { get; set; } = 0.1f;
+    public float PassingCrossPriority { get; set; } = 10f;
+    public float PassingMiddlePriority { get; set; } = 0.2f;
+    public float XPowerPow { get; set; } = 1f;
 
     // The kick: launch angles in degrees by distance, and factors on the ballistic speed.
     public required KeyCurve passHeightDistanceCurve { get; init; }
@@ -40,8 +40,8 @@ public sealed partial class EngineSettings
     public required KeyCurve PassPowerByPassAngleCurve { get; init; }
     public required KeyCurve PassPowerByAngledPassDistanceCurve { get; init; }
     public required KeyCurve CrossTargetAdditionNormalByDistance { get; init; }
-    public float LongBallSkillActivationDistanceMin { get; init; } = 15f;
-    public float LongBallSkillActivationDistanceMax { get; init; } = 25f;
+    public float LongBallSkillActivationDistanceMin { get; set; } = 15f;
+    public float LongBallSkillActivationDistanceMax { get; set; } = 25f;
 
     public float PassHeight(float distance) => passHeightDistanceCurve.Evaluate(distance);
 

@@ -30,7 +30,7 @@ public sealed class ThroughtPassOption
 
     public bool IsEnabled { get; init; }
 
-    public PlayerBase.PassType[] PassTypes { get; init; } = [PlayerBase.PassType.ShortPass, PlayerBase.PassType.LongPass];
+    public PlayerBase.PassType[] PassTypes { get; set; } = [PlayerBase.PassType.ShortPass, PlayerBase.PassType.LongPass];
 
     public Rgba DebugColor { get; init; }
 }

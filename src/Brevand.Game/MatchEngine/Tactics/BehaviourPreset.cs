@@ -9,13 +9,13 @@ public sealed record BehaviourPreset
     public required KeyCurve DefenceAttackSliderAddByBallProgress { get; init; }
 
     /// <summary>The pull across the pitch toward its middle.</summary>
-    public float HorizontalSuppress { get; init; } = 0.5f;
+    public float HorizontalSuppress { get; set; } = 0.5f;
 
     /// <summary>The pull along the pitch toward the halfway line.</summary>
-    public float VerticalSuppress { get; init; } = 0.5f;
+    public float VerticalSuppress { get; set; } = 0.5f;
 
     /// <summary>The pull along the pitch toward the ball.</summary>
-    public float StayCloseToBallVertically { get; init; } = 0.2f;
+    public float StayCloseToBallVertically { get; set; } = 0.2f;
 
     /// <summary>The pull straight toward the ball.</summary>
     public required KeyCurve PlayCloseToBallByBallProgressCurve { get; init; }
@@ -26,9 +26,9 @@ public sealed record BehaviourPreset
     public required KeyCurve MarkOpponentByBallProgress { get; init; }
 
     // The side narrows as it nears either goal.
-    public float HorizontalSupressWhenGoingForward { get; init; } = 1f;
+    public float HorizontalSupressWhenGoingForward { get; set; } = 1f;
     public required KeyCurve HorizontalSupressGoingForwardCurve { get; init; }
-    public float HorizontalSupressWhenGoingDefense { get; init; } = 1f;
+    public float HorizontalSupressWhenGoingDefense { get; set; } = 1f;
     public required KeyCurve HorizontalSupressGoingDefenseCurve { get; init; }
 
     public int HowManyPlayersWillChaseTheBall(float ballProgress) =>

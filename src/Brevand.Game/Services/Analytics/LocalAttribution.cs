@@ -46,6 +46,7 @@ public sealed class LocalAttribution(string dataFolder) : IAttribution
     {
         if (logsOn)
             Log.Info($"Attribution: {impression}");
-        file.Append(new JsonObject { ["distinctId"] = DistinctId, ["impression"] = JsonSerializer.SerializeToNode(impression) });
+        var written = JsonSerializer.SerializeToNode(impression, AnalyticsJson.Default.ImpressionRecord);
+        file.Append(new JsonObject { ["distinctId"] = DistinctId, ["impression"] = written });
     }
 }

@@ -28,8 +28,11 @@ public abstract class PromotionTest : ServicesTest
         Publish(version, [.. ids.Select(id => new AppItem(id.ToUpperInvariant(), $"{Server.Address}/{id}.png", id))]);
     }
 
-    protected void Publish(int version, List<AppItem> items) => Server.Routes[ListPath] = LoopbackServer.With(
-        JsonSerializer.Serialize(new Dictionary<string, object> { ["Version"] = version, ["AppsList-Android"] = items }));
+    protected void Publish(int version, List<AppItem> items)
+    {
+        var list = new Dictionary<string, object> { ["Version"] = version, ["AppsList-Android"] = items };
+        Server.Routes[ListPath] = LoopbackServer.With(JsonSerializer.Serialize(list, TestJson.Default.DictionaryStringObject));
+    }
 
     /// <summary>Steps until nothing is being fetched, and returns how many frames ran meanwhile.</summary>
     protected long Settle(PromotionHandler handler)

@@ -11,7 +11,7 @@ public abstract class WidgetTest : EngineTest
     protected WidgetTest()
     {
         Screen.Resize(1920, 1080);
-        Engine.Input.AddPlayer(ContentFile.Read<Bindings>("bindings.json"), Brevand.Input.GameInput.UIMap);
+        Engine.Input.AddPlayer(ContentFile.Read<Bindings>("bindings.json", TestJson.Content), Brevand.Input.GameInput.UIMap);
         InterfaceContent.BuildPersistent(new SceneObject("Persistent"));
         Canvas = new SceneObject("Canvas").Canvas(Layers.Screen);
     }
