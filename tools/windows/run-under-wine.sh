@@ -71,7 +71,7 @@ xvfb-run -a -s '-screen 0 1280x720x24' bash -c '
   fi
   kill -0 $game 2>/dev/null || { echo "the game died"; exit 1; }
   wineserver -k
-  wait $game || true
+  { wait $game; } 2>/dev/null || true
 ' || fail "$(tail -n 20 "$out/game.log" | grep -v ALSA)"
 grep -q "Fatal error" "$out/game.log" && fail "$(grep -A5 "Fatal error" "$out/game.log")"
 echo "The game reached the home screen and stayed up"
