@@ -32,7 +32,7 @@ public sealed class GKBallHoldStay : BaseBehaviour
 
         Player.Stop(deltaTime);
         Player.LookTo(deltaTime, goalNet.Direction);
-        expired = timer <= time;
+        expired = Arrived(timer <= time);
         return !expired;
     }
 

@@ -44,7 +44,7 @@ public sealed class JoinTheAttackBehaviour(
 
         tacticalPosition = AroundTeammates(tacticalPosition, Spacing);
         Player.CurrentAct = Acts.JoinTheAttack;
-        return !RunTo(tacticalPosition, BallProgress < SprintFromBallProgress ? MovementType.Normal : MovementType.BestHeCanDo);
+        return !Arrived(RunTo(tacticalPosition, BallProgress < SprintFromBallProgress ? MovementType.Normal : MovementType.BestHeCanDo));
     }
 
     public bool CanIJoinAttack() =>
