@@ -31,6 +31,7 @@ public sealed class Census : IPlayWatcher
     private readonly Dictionary<PlayerBase, float> slides = [];
     private (BaseBehaviour? By, PlayerBase Kicker, string[] Kinds)? lastKick;
     private (BaseBehaviour By, PlayerBase Kicker)? pass, cross, shot;
+    private readonly Vector3[] lastPositions = new Vector3[MatchManager.AllPlayers.Length];
     private int nearSpot, standing;
 
     public Census(MatchManager match)
@@ -141,11 +142,15 @@ public sealed class Census : IPlayWatcher
 
         foreach (var player in MatchManager.AllPlayers)
         {
+            // His speed over the ground: the body's own figure lags behind it while he pulls up.
+            ref var last = ref lastPositions[player.MatchPlayer.Player.id];
+            var speed = Vector3.Distance(last, player.Position) / Clock.DeltaTime;
+            last = player.Position;
             if (player.ActiveBehaviour is AbstractTacticalPositioning holding
                 && player.DistanceTo(holding.Spot) < NearSpot && player.DistanceTo(match.ball.Position) > FarBall)
             {
                 nearSpot++;
-                standing += player.MoveSpeed < StandingSpeed ? 1 : 0;
+                standing += speed < StandingSpeed ? 1 : 0;
             }
         }
 
