@@ -84,7 +84,12 @@ internal static class TraceShots
             game.PlayUntil(() => game.Match.minutes >= fromMinute && startsWith(game));
         }
 
-        return new Shot(name, PlayUpTo) { Seed = seed, Size = Window, Compose = game => Draw(game, isAverage, subject?.Invoke()) };
+        return new Shot(name, PlayUpTo)
+        {
+            Seed = seed,
+            Size = Window,
+            Compose = game => Draw(game, isAverage, subject?.Invoke()),
+        };
     }
 
     /// <summary>The first man who is doing this now.</summary>

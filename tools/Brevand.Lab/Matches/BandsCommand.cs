@@ -8,7 +8,8 @@ internal static class BandsCommand
 {
     public static Command Create()
     {
-        var command = new Command("bands", "Reads the output of 'matches' from standard input, says whether it is football and sums up its census.");
+        var command = new Command(
+            "bands", "Reads the output of 'matches' from standard input, says whether it is football and sums up its census.");
         command.SetAction(_ => Judge(Console.In.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         return command;
     }

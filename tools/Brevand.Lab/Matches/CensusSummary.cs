@@ -1,6 +1,6 @@
 namespace Brevand.Lab.Matches;
 
-/// <summary>One line of the census of a batch: a behaviour, a kick, a keeper's reaction, a preset, or how players settle.</summary>
+/// <summary>One line of the census of a batch: a behaviour, a kick, a keeper's reaction, a preset, or how men settle.</summary>
 /// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset" or "settled".</param>
 /// <param name="PerMatch">For a behaviour, how often it was taken up; for a kick or reaction, how often it happened.</param>
 /// <param name="Reached">For a behaviour, the percentage of its starts that got what it was for; for a kick, how many
