@@ -2,6 +2,7 @@ using Brevand.Data;
 using Brevand.Desktop;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Players.Behaviours;
 using Brevand.Runtime.Rendering;
 using SkiaSharp;
 
@@ -19,6 +20,10 @@ internal static class StripShots
     [
         Strip("strip-attack", secondsApart: 0.45f, holder => holder is { IsGK: false, PlayerFieldProgress: > 0.55f }),
         Strip("strip-shot", secondsApart: 0.1f, holder => holder.ballHitAnimationEvent == BallHitAnimationEvent.Shoot),
+        Strip("strip-chip", secondsApart: 0.15f, holder => holder.ActiveBehaviour is ChipShootingBehaviour) with
+        {
+            Seed = TraceShots.ChipSeed,
+        },
         Strip("strip-corner", secondsApart: 0.25f, holder => holder.IsCornerHolder && IsKicking(holder)),
         Strip("strip-throw-in", secondsApart: 0.2f, holder => holder.IsThrowHolder && IsKicking(holder)),
         Strip("strip-goal-kick", secondsApart: 0.25f, holder => holder.IsGoalKickHolder && IsKicking(holder)),

@@ -3,6 +3,8 @@ using Brevand.Data;
 using Brevand.Desktop;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
+using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Players.Behaviours;
 using Brevand.Runtime.Assets;
 using SkiaSharp;
 using static Brevand.Content.Stadium.PitchDimensions;
@@ -22,6 +24,13 @@ internal static class TraceShots
     private const float AverageSeconds = 60;
     private const float AttackProgress = 0.35f;
 
+    /// <summary>A chip is rare: this game has one in its first hour.</summary>
+    public const int ChipSeed = 4;
+
+    /// <summary>Where a side builds from the back, so that the other's back line waits for it.</summary>
+    private const float BuildUpFrom = 0.2f;
+    private const float BuildUpTo = 0.45f;
+
     /// <summary>Metres between two samples that no player runs, and no ball flies, in one.</summary>
     private const float PlayerJump = 4;
     private const float BallJump = 15;
@@ -35,6 +44,9 @@ internal static class TraceShots
     private static readonly SKColor Grass = new(0x2E, 0x6B, 0x3A);
     private static readonly SKColor[] Sides = [new(0xF0, 0x5A, 0x4A), new(0x5A, 0xB4, 0xF5)];
 
+    /// <summary>The man whose run the trace is about.</summary>
+    private static readonly SKColor Subject = new(0xF2, 0x4F, 0xE0);
+
     public static IEnumerable<Shot> All =>
     [
         Trace("trace-attack", null, game =>
@@ -43,6 +55,17 @@ internal static class TraceShots
         Trace("trace-corner", null, game => game.Match.ball.HolderPlayer is { IsCornerHolder: true }),
         Trace("trace-throw-in", null, game => game.Match.ball.HolderPlayer is { IsThrowHolder: true }),
         Trace("trace-goal-kick", null, game => game.Match.ball.HolderPlayer is { IsGoalKickHolder: true }),
+        Trace(
+            "trace-pass-and-run", null, game => Acting<PassAndRunBehaviour>() is not null,
+            subject: Acting<PassAndRunBehaviour>, seed: 2),
+        Trace(
+            "trace-pass-option", null, game => Acting<BecomeAPassOptionBehaviour>() is not null,
+            subject: Acting<BecomeAPassOptionBehaviour>, seed: 2),
+        Trace(
+            "trace-chip", null, game => Acting<ChipShootingBehaviour>() is not null,
+            subject: Acting<ChipShootingBehaviour>, seed: ChipSeed),
+        Trace("trace-back-line", null, game =>
+            game.Match.ball.HolderPlayer is { IsGK: false, PlayerFieldProgress: > BuildUpFrom and < BuildUpTo }),
         .. Enum.GetValues<Formations>().Select(formation => Trace(
             "trace-formation-" + Named(formation),
             formation,
@@ -51,7 +74,8 @@ internal static class TraceShots
     ];
 
     private static Shot Trace(
-        string name, Formations? formation, Func<GameDriver, bool> startsWith, bool isAverage = false, float fromMinute = 1)
+        string name, Formations? formation, Func<GameDriver, bool> startsWith, bool isAverage = false, float fromMinute = 1,
+        Func<PlayerBase?>? subject = null, int seed = 1)
     {
         void PlayUpTo(GameDriver game)
         {
@@ -60,14 +84,23 @@ internal static class TraceShots
             game.PlayUntil(() => game.Match.minutes >= fromMinute && startsWith(game));
         }
 
-        return new Shot(name, PlayUpTo) { Size = Window, Compose = game => Draw(game, isAverage) };
+        return new Shot(name, PlayUpTo)
+        {
+            Seed = seed,
+            Size = Window,
+            Compose = game => Draw(game, isAverage, subject?.Invoke()),
+        };
     }
+
+    /// <summary>The first man who is doing this now.</summary>
+    private static PlayerBase? Acting<T>() where T : BaseBehaviour =>
+        MatchManager.AllPlayers.FirstOrDefault(player => player.ActiveBehaviour is T);
 
     /// <summary>
     /// The paths of a passage of play; or, for a formation, where each man stood on average through a minute of open play,
     /// the shape that a broadcast would show.
     /// </summary>
-    private static SKBitmap Draw(GameDriver game, bool isAverage)
+    private static SKBitmap Draw(GameDriver game, bool isAverage, PlayerBase? subject)
     {
         var players = MatchManager.AllPlayers.Where(player => player.GameTeam is not null).ToArray();
         var paths = players.Select(_ => new List<SKPoint>()).ToArray();
@@ -96,7 +129,7 @@ internal static class TraceShots
             if (isAverage)
                 DrawMark(canvas, Average(paths[i]), colour, players[i].IsGK);
             else
-                DrawPath(canvas, paths[i], colour, players[i].IsGK);
+                DrawPath(canvas, paths[i], players[i] == subject ? Subject : colour, players[i].IsGK);
         }
 
         if (!isAverage)

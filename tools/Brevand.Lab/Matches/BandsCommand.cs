@@ -8,7 +8,8 @@ internal static class BandsCommand
 {
     public static Command Create()
     {
-        var command = new Command("bands", "Reads the output of 'matches' from standard input and says whether it is football.");
+        var command = new Command(
+            "bands", "Reads the output of 'matches' from standard input, says whether it is football and sums up its census.");
         command.SetAction(_ => Judge(Console.In.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         return command;
     }
@@ -21,9 +22,12 @@ internal static class BandsCommand
             return 1;
         }
 
-        var measures = Measure.Of([.. lines.Select(line => JsonSerializer.Deserialize<MatchResult>(line, Report.Format)!)]);
+        MatchResult[] matches = [.. lines.Select(line => JsonSerializer.Deserialize<MatchResult>(line, Report.Format)!)];
+        var measures = Measure.Of(matches);
         foreach (var measure in measures)
             Report.Result(measure with { Value = Math.Round(measure.Value, 2) });
+        foreach (var line in CensusSummary.Of(matches))
+            Report.Result(line);
 
         Report.Progress($"{lines.Length} matches; {measures.Count(measure => measure.Met)} of {measures.Length} bands met.");
         return measures.All(measure => measure.Met) ? 0 : 1;

@@ -24,11 +24,14 @@ public sealed class MatchObserver
     public MatchObserver(MatchManager match)
     {
         this.match = match;
+        Census = new Census(match);
         match.ball.OnBallHit += _ => lastKick = match.ball.Position;
         EventManager.Subscribe<ThrowInEvent>(_ => ThrowIns++);
         EventManager.Subscribe<ShootWentOutEvent>(_ => GoalKicks++);
         EventManager.Subscribe<GoalEvent>(goal => GoalsFromBox += IsInTheBox(lastKick, goal.HomeOrAway) ? 1 : 0);
     }
+
+    public Census Census { get; }
 
     public int ThrowIns { get; private set; }
 
@@ -61,9 +64,10 @@ public sealed class MatchObserver
         else
             Stall += Clock.RealDeltaTime;
         LongestStall = MathF.Max(LongestStall, Stall);
+        Census.Watch();
     }
 
-    private static bool IsInTheBox(Vector3 point, bool atHomeEnd) =>
+    public static bool IsInTheBox(Vector3 point, bool atHomeEnd) =>
         (atHomeEnd ? point.X : PitchDimensions.Length - point.X) <= PitchDimensions.PenaltyAreaDepth
         && MathF.Abs(point.Z - PitchDimensions.Centre.Z) <= PitchDimensions.PenaltyAreaWidth / 2;
 

@@ -47,6 +47,9 @@ public sealed record MatchResult
 
     public required double WallSeconds { get; init; }
 
+    /// <summary>What each behaviour, kick and keeper did.</summary>
+    public CensusResult? Census { get; init; }
+
     /// <summary>A hash of where the ball and the players were in every frame.</summary>
     public required string Digest { get; init; }
 }

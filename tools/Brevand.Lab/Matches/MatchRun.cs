@@ -56,6 +56,7 @@ public static class MatchRun
             RealSeconds = Math.Round(realSeconds, 2),
             WallSeconds = Math.Round(wall.TotalSeconds, 3),
             Digest = observer.Digest,
+            Census = observer.Census.Result,
         };
     }
 }

@@ -117,7 +117,8 @@ public abstract partial class PlayerBase
         var isCrowded = false;
         foreach (var other in targets)
         {
-            if (other.IsGK || !other.IsOnHisFeet)
+            // His own side's list holds him too, and a man does not step aside from himself.
+            if (other == this || other.IsGK || !other.IsOnHisFeet)
                 continue;
 
             var offset = position - other.Position;

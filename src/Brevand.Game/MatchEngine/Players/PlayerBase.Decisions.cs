@@ -18,8 +18,14 @@ public abstract partial class PlayerBase
 
     public BaseBehaviour? ActiveBehaviour { get; private set; }
 
+    /// <summary>The behaviour whose turn it is in the tick under way; a kick that it orders is put down to it.</summary>
+    public BaseBehaviour? Deciding { get; private set; }
+
     /// <summary>The game time after which the active behaviour is dropped and the list scanned again; -1 for never.</summary>
     public float NextBehaviour { get; set; }
+
+    /// <summary>The behaviour he last took up, until it declines or he starts afresh; a watcher hears of each new one.</summary>
+    private BaseBehaviour? lastChosen;
 
     /// <summary>The tail of the list that is particular to his role.</summary>
     protected virtual BaseBehaviour[] PrivateBehaviours => [];
@@ -77,6 +83,7 @@ public abstract partial class PlayerBase
 
         ActiveBehaviour = behaviour;
         NextBehaviour = UntilItDeclines;
+        Choose(behaviour);
     }
 
     /// <summary>Drops whatever he was doing, so that his next tick scans the list from the top.</summary>
@@ -85,7 +92,7 @@ public abstract partial class PlayerBase
         foreach (var behaviour in Behaviours)
             behaviour.ForceBehaviour = false;
 
-        ActiveBehaviour = null;
+        ActiveBehaviour = lastChosen = null;
         NextBehaviour = 0f;
     }
 
@@ -148,6 +155,7 @@ public abstract partial class PlayerBase
 
             anyForced = true;
             Trace("Forced behaviour", behaviour);
+            Deciding = behaviour;
             behaviour.Behave(isAlreadyActive: behaviour == ActiveBehaviour);
         }
 
@@ -157,8 +165,9 @@ public abstract partial class PlayerBase
     private void RunActiveBehaviour(BaseBehaviour behaviour)
     {
         Trace("Active behaviour", behaviour);
+        Deciding = behaviour;
         if (!behaviour.Behave(isAlreadyActive: true))
-            ActiveBehaviour = null;
+            ActiveBehaviour = lastChosen = null;
     }
 
     private void ScanBehaviours(float time)
@@ -167,20 +176,32 @@ public abstract partial class PlayerBase
         {
             // Only a behaviour that an earlier one activated during this very scan can be active here.
             var wasActive = behaviour == ActiveBehaviour;
+            Deciding = behaviour;
             if (behaviour.Behave(wasActive))
             {
                 ActiveBehaviour = behaviour;
                 NextBehaviour = time + BEHAVIOUR_CHANGE_OFFSET_AS_SECONDS;
                 Trace("Active behaviour changed to", behaviour);
+                Choose(behaviour);
                 return;
             }
 
             if (wasActive)
             {
                 Log.Info($"[ProcessBehaviours] Active behaviour reset (was => {behaviour.GetType().Name})");
-                ActiveBehaviour = null;
+                ActiveBehaviour = lastChosen = null;
             }
         }
+    }
+
+    /// <summary>The same behaviour picked again by the next scan goes on with what it was doing: that is no new choice.</summary>
+    private void Choose(BaseBehaviour behaviour)
+    {
+        if (behaviour == lastChosen)
+            return;
+
+        lastChosen = behaviour;
+        PlayWatch.Current?.Chose(behaviour);
     }
 
     private void Trace(string what, BaseBehaviour behaviour)

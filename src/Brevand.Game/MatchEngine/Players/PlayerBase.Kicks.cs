@@ -18,6 +18,7 @@ public abstract partial class PlayerBase
 
     private float targetBallHitSpeed;
     private PlayerAnimatorVariable latestHitAnim;
+    private BaseBehaviour? kickOrderedBy;
 
     /// <summary>The kick under way. He decides nothing else until it is done.</summary>
     public BallHitAnimationEvent ballHitAnimationEvent { get; private set; }
@@ -103,6 +104,7 @@ public abstract partial class PlayerBase
         var ball = Ball.Required;
         if (ball.HolderPlayer == this && ballHitAnimationEvent != BallHitAnimationEvent.None)
         {
+            PlayWatch.Current?.Kicked(this, ballHitAnimationEvent, latestHitAnim, kickOrderedBy);
             Kick(ball);
             PassingTarget?.ActivateBehaviour<BallChasingWithoutCondition>();
             PassingTarget = null;
@@ -147,6 +149,7 @@ public abstract partial class PlayerBase
             return false;
 
         Log.Info($"Ball hit animation: {latestHitAnim}");
+        kickOrderedBy = Deciding;
         if (RecoveryAfter(latestHitAnim) is { } seconds)
             DisablePlayerForAWhile(seconds / (Math.Max(MatchPlayer.ActualAgility, LeastDividingSkill) / 100f));
         return true;

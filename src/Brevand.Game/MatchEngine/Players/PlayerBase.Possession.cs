@@ -1,4 +1,5 @@
 using Brevand.MatchEngine.EngineOptions;
+using Brevand.MatchEngine.Players.Behaviours;
 using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.Players;
@@ -27,6 +28,8 @@ public abstract partial class PlayerBase
     {
         IsHoldingBall = true;
         ballHoldTime = Clock.Time;
+        if (ActiveBehaviour is BallChasingBehaviour chase)
+            PlayWatch.Current?.Reached(chase);
         ResetBehaviours();
     }
 

@@ -14,6 +14,9 @@ public abstract class AbstractTacticalPositioning : BaseBehaviour
 
     protected Vector3 targetPosition { get; private set; }
 
+    /// <summary>The spot he is making for, as it trails the tactics.</summary>
+    public Vector3 Spot => targetPosition;
+
     public static MovementType RequiredMovementType(Vector3 start, Vector3 end) => Vector3.Distance(start, end) switch
     {
         > SprintBeyond => MovementType.BestHeCanDo,
@@ -26,7 +29,8 @@ public abstract class AbstractTacticalPositioning : BaseBehaviour
         ? spot
         : Vectors.Lerp(targetPosition, spot, deltaTime * RollLerpSpeed());
 
-    protected void TakeUp(Vector3 spot, MovementType pace) => ShiftTo(spot, Player.CaughtInOffside ? MovementType.Relax : pace);
+    protected void TakeUp(Vector3 spot, MovementType pace) =>
+        Arrived(ShiftTo(spot, Player.CaughtInOffside ? MovementType.Relax : pace));
 
     private static float RollLerpSpeed() => Dice.Game.Range(TARGET_POSITION_MIN_LERP_SPEED, TARGET_POSITION_MAX_LERP_SPEED);
 }

@@ -97,11 +97,20 @@ public abstract class BaseBehaviour
     protected bool RunTo(Vector3 point, MovementType pace = MovementType.BestHeCanDo) =>
         Player.MoveTo(deltaTime, point, faceTowards: true, pace);
 
-    /// <summary>Goes to a point with his eyes on the ball.</summary>
-    protected void ShiftTo(Vector3 point, MovementType pace = MovementType.BestHeCanDo)
+    /// <summary>Goes to a point with his eyes on the ball; true once he is there.</summary>
+    protected bool ShiftTo(Vector3 point, MovementType pace = MovementType.BestHeCanDo)
     {
-        Player.MoveTo(deltaTime, point, faceTowards: false, pace);
+        var isThere = Player.MoveTo(deltaTime, point, faceTowards: false, pace);
         Player.FocusToBall(deltaTime, ball);
+        return isThere;
+    }
+
+    /// <summary>Passes on whether he got where he was going, telling a watcher when he did.</summary>
+    protected bool Arrived(bool isThere)
+    {
+        if (isThere)
+            Reached();
+        return isThere;
     }
 
     /// <summary>Turns toward a point; true once he faces it.</summary>
@@ -121,6 +130,9 @@ public abstract class BaseBehaviour
 
         return nearest;
     }
+
+    /// <summary>Tells a watcher, if there is one, that the behaviour has got what it was for.</summary>
+    protected void Reached() => PlayWatch.Current?.Reached(this);
 
     /// <summary>Logs a line of his reasoning while his body's debugger flag is on.</summary>
     protected void Trace(string message)

@@ -32,6 +32,7 @@ public sealed class BecomeAPassOptionBehaviour : BaseBehaviour
             return true;
 
         Log.Info("[BECOMEAPASSOPTION] Become a pass option reached.");
+        Reached();
         return false;
     }
 

@@ -11,9 +11,11 @@ public sealed class GKBallHoldStay : BaseBehaviour
     private float? timer;
     private bool expired;
 
-    /// <summary>Whether the keeper will go on holding the ball for as long as this opponent stays where he is.</summary>
+    /// <summary>Whether the keeper will go on holding the ball for as long as this opponent stays where he is.
+    /// A man beyond the goal line, as one caught in the net, is out of the game and would keep him waiting for ever.</summary>
     public static bool WaitsFor(PlayerBase keeper, PlayerBase opponent) =>
-        keeper.DistanceTo(opponent.Position) < CLOSER_OPPONENT_RADIUS || !keeper.IsFrontOfMe(opponent.Position);
+        opponent.PlayerFieldProgress <= 1f
+        && (keeper.DistanceTo(opponent.Position) < CLOSER_OPPONENT_RADIUS || !keeper.IsFrontOfMe(opponent.Position));
 
     public override bool Behave(bool isAlreadyActive)
     {
@@ -32,7 +34,7 @@ public sealed class GKBallHoldStay : BaseBehaviour
 
         Player.Stop(deltaTime);
         Player.LookTo(deltaTime, goalNet.Direction);
-        expired = timer <= time;
+        expired = Arrived(timer <= time);
         return !expired;
     }
 

@@ -30,7 +30,7 @@ public sealed class GKGoToPenaltyPoint : BaseBehaviour
             skipGointToPenaltyPoint = !Player.IsFrontOfMe(targetPoint.Value);
         }
 
-        skipGointToPenaltyPoint = skipGointToPenaltyPoint || RunTo(targetPoint.Value, movementType);
+        skipGointToPenaltyPoint = skipGointToPenaltyPoint || Arrived(RunTo(targetPoint.Value, movementType));
         return !skipGointToPenaltyPoint;
     }
 }

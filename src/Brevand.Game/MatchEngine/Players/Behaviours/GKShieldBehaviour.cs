@@ -103,6 +103,7 @@ public sealed class GKShieldBehaviour : BallChasingBehaviour
         var isToHisLeft = jumpTarget.Z >= Player.Position.Z == Player.toGoalXDirection > 0;
         var dive = isToHisLeft ? PlayerAnimatorVariable.GKJumpLeft : PlayerAnimatorVariable.GKJumpRight;
         Player.PlayerController.Animator.SetTrigger(dive);
+        PlayWatch.Current?.Reacted(Player, dive);
     }
 
     private void FlyOn()

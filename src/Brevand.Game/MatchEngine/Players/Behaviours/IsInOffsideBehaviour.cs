@@ -14,6 +14,7 @@ public sealed class IsInOffsideBehaviour : BaseBehaviour
 
         var aside = Rotations.Yaw(Player.Position.Z <= MiddleZ ? -90f : 90f).Rotate(ball.Velocity.Normalized());
         RunTo(KeepInField(Player.Position + aside * Stride), MovementType.Relax);
+        Arrived(!Player.IsInOffside);
         return true;
     }
 }

@@ -44,7 +44,8 @@ public sealed class JoinTheAttackBehaviour(
 
         tacticalPosition = AroundTeammates(tacticalPosition, Spacing);
         Player.CurrentAct = Acts.JoinTheAttack;
-        return !RunTo(tacticalPosition, BallProgress < SprintFromBallProgress ? MovementType.Normal : MovementType.BestHeCanDo);
+        var pace = BallProgress < SprintFromBallProgress ? MovementType.Normal : MovementType.BestHeCanDo;
+        return !Arrived(RunTo(tacticalPosition, pace));
     }
 
     public bool CanIJoinAttack() =>

@@ -22,7 +22,7 @@ public sealed class MarkTheLastGuy : AbstractTeammatesShouldBeware
         var goalSide = targetPlayer.Position + (goalNet.Position - targetPlayer.Position).Normalized() * TO_GOAL_NET_FACTOR;
         var spot = AroundTeammates(goalSide, Spacing);
         Player.FocusToBall(deltaTime, ball);
-        Player.MoveTo(deltaTime, spot, faceTowards: false);
+        Arrived(Player.MoveTo(deltaTime, spot, faceTowards: false));
         return true;
     }
 }

@@ -35,7 +35,14 @@ public sealed class PassAndRunBehaviour : BallChasingBehaviour
             runUntil = time + timeCurveByBallProgress.Evaluate(BallProgress);
         }
 
-        if (time > runUntil || IsElectedToChase())
+        // A run that lasts its time has done its work, as has one that gets to its point.
+        if (time > runUntil)
+        {
+            Reached();
+            return false;
+        }
+
+        if (IsElectedToChase())
             return false;
 
         Player.CurrentAct = Acts.PassAndRun;
@@ -44,6 +51,6 @@ public sealed class PassAndRunBehaviour : BallChasingBehaviour
 
         var ahead = Player.Position + goalNet.Direction * Stride;
         var point = Vectors.Lerp(ahead, targetGoalNet.Position, joinCurveByFieldProgress.Evaluate(Player.PlayerFieldProgress));
-        return !RunTo(KeepInField(AroundTeammates(point, Spacing)));
+        return !Arrived(RunTo(KeepInField(AroundTeammates(point, Spacing))));
     }
 }

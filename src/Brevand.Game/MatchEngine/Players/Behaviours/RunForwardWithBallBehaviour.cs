@@ -71,7 +71,7 @@ public class RunForwardWithBallBehaviour(
         var from = isAlreadyActive ? Player.runForwardBehaviourFinalPosition : Player.Position + Player.Direction * FirstStride;
         Player.runForwardBehaviourFinalPosition =
             Vectors.Lerp(from, IsPositionInField(swerve) ? swerve : straightOn, deltaTime * ALREADY_ACTIVE_LERP_SPEED);
-        return !RunTo(Player.runForwardBehaviourFinalPosition, movementType);
+        return !Arrived(RunTo(Player.runForwardBehaviourFinalPosition, movementType));
     }
 
     private float Carefulness(Vector3 toGoal) =>

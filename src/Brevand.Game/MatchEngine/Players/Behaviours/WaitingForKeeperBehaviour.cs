@@ -15,7 +15,7 @@ public abstract class WaitingForKeeperBehaviour(TeamBehaviour situation, KeyCurv
             return false;
 
         var spot = FormationSpot(situation);
-        ShiftTo(spot, (MovementType)Scalar.RoundToInt(movementCurve.Evaluate(Player.DistanceTo(spot))));
+        Arrived(ShiftTo(spot, (MovementType)Scalar.RoundToInt(movementCurve.Evaluate(Player.DistanceTo(spot)))));
         return true;
     }
 }

@@ -59,7 +59,7 @@ public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kitM
             return true;
 
         if (!IsDiving && ball.Position.Y >= MIN_Y_FOR_REACT_BALL_MISS)
-            PlayerController.Animator.SetTrigger(PlayerAnimatorVariable.GKMiss);
+            React(PlayerAnimatorVariable.GKMiss);
         return false;
     }
 
@@ -81,7 +81,13 @@ public sealed class GK(GameTeam gameTeam, MatchPlayer matchPlayer, Material kitM
 
         PlayerController.Animator.GKIKController.LerpTo(1f);
         if (ball.Position.Y < MAX_BALL_HEIGHT_FOR_LOW_SAVE && !IsDiving)
-            PlayerController.Animator.SetTrigger(PlayerAnimatorVariable.GKBallSave_Low);
+            React(PlayerAnimatorVariable.GKBallSave_Low);
+    }
+
+    private void React(PlayerAnimatorVariable reaction)
+    {
+        PlayerController.Animator.SetTrigger(reaction);
+        PlayWatch.Current?.Reacted(this, reaction);
     }
 
     public override void OnBallRelease()

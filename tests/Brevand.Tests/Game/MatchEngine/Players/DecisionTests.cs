@@ -89,6 +89,19 @@ public sealed class DecisionTests : MatchTest
     }
 
     [Fact]
+    public void A_man_steps_aside_from_a_team_mate_close_by_but_not_from_himself()
+    {
+        KickOff();
+        var (runner, neighbour) = (Home.GamePlayers[5], Home.GamePlayers[6]);
+        var spot = new Vector3(60, 0, 20);
+        Stage((runner, 30, 20), (neighbour, 30, 45));
+        Assert.Equal(spot, runner.AvoidMarkers(Home.GamePlayers, spot));
+
+        Stage((runner, 30, 20), (neighbour, 31, 20.5f));
+        Assert.NotEqual(spot, runner.AvoidMarkers(Home.GamePlayers, spot));
+    }
+
+    [Fact]
     public void Each_attacker_gets_one_marker_and_the_most_advanced_has_first_call()
     {
         KickOff();

@@ -47,6 +47,18 @@ public sealed class KeeperTests : MatchTest
         Assert.True(keeper.Position.X > 6 && Ball.Velocity.X > 5 && !keeper.IsGKUntouchable);
     }
 
+    [Fact]
+    public void A_man_left_behind_the_goal_line_does_not_keep_the_keeper_holding_the_ball_for_ever()
+    {
+        var kicks = Record<PlayerCrossEvent>();
+        Stage((keeper, 2, 30));
+        Put(striker, -1.5f, 34);
+        Put(Home.GamePlayers[9], 35, 30);
+        Catch(from: striker);
+
+        Game.RunUntil(() => kicks.Count == 1, realSeconds: 10);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

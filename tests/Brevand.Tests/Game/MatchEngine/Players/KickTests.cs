@@ -36,6 +36,21 @@ public sealed class KickTests : MatchTest
     }
 
     [Fact]
+    public void A_passer_who_runs_on_leaves_his_pass_to_the_man_it_was_meant_for()
+    {
+        passer.PassingTarget = receiver;
+        passer.Pass(receiver.Position);
+        Game.RunUntil(() => Ball.HolderPlayer is null, realSeconds: 1);
+        passer.ActivateBehaviour<PassAndRunBehaviour>();
+        var start = passer.Position.X;
+
+        Game.Run(0.5f);
+        Assert.IsType<PassAndRunBehaviour>(passer.ActiveBehaviour);
+        Assert.True(passer.Position.X > start + 1, $"{passer.Position.X} after {start}");
+        Assert.IsType<BallChasingWithoutCondition>(receiver.ActiveBehaviour);
+    }
+
+    [Fact]
     public void A_kick_at_a_ball_that_was_taken_meanwhile_is_cancelled()
     {
         passer.Shoot(new(30, 3, 0));

@@ -1,0 +1,40 @@
+using System.Text.Json;
+using Brevand.Lab.Driving;
+using Brevand.Lab.Matches;
+
+namespace Brevand.Journeys.Matches;
+
+public sealed class CensusJourneys
+{
+    private const int Matches = 4;
+
+    // Seen in a fifth of matches or fewer even when all is well, so a handful says nothing of them; the census of a
+    // large batch answers for them instead, and for the user's buttons, which no computer side presses.
+    private static readonly string[] Rare = ["ChipShootingBehaviour", "GKSendAway"];
+
+    // Each of these gets what it is for in almost every match.
+    private static readonly string[] Achievers =
+    [
+        "PassAndRunBehaviour", "RunBehindDefenseLineBehaviour", "PassingBehaviour", "ShootingBehaviour",
+        "CrossingBehaviour", "TacticalPositioningBehaviour", "DefensiveTacticalPositioningBehaviour",
+        "StrikerTacticalPositioningBehaviour", "JoinTheAttackBehaviour", "MarkTheLastGuy", "TryToTackleBehaviour",
+        "BallChasingBehaviour", "BallChasingWithoutCondition", "GKShieldBehaviour", "RunForwardWithBallBehaviour",
+    ];
+
+    [Fact]
+    public void Every_behaviour_of_the_role_lists_is_taken_up_in_a_few_matches_and_the_runs_get_somewhere()
+    {
+        var censuses = Enumerable.Range(0, Matches).Select(seed => MatchRun.Play(seed, new MatchPlan()).Census!).ToArray();
+        var behaviours = censuses[0].Behaviours.Keys
+            .Where(name => !name.StartsWith("Input", StringComparison.Ordinal) && !Rare.Contains(name));
+        var totals = behaviours.ToDictionary(name => name, name => (
+            Chosen: censuses.Sum(census => census.Behaviours[name].Chosen),
+            Reached: censuses.Sum(census => census.Behaviours[name].Reached)));
+        var report = JsonSerializer.Serialize(totals.ToDictionary(each => each.Key, each => $"{each.Value}"));
+
+        Assert.All(totals, each => Assert.True(each.Value.Chosen > 0, $"{each.Key} was never taken up: {report}"));
+        Assert.All(Achievers, name => Assert.True(totals[name].Reached > 0, $"{name} never got there: {report}"));
+        Assert.All(censuses, census => Assert.True(census.Kicks["pass"] > 0 && census.Kicks["shot"] > 0, report));
+        Assert.True(censuses.Sum(census => census.Keeper["dive"] + census.Keeper["catch"]) > 0, report);
+    }
+}

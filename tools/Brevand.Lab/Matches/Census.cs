@@ -1,0 +1,225 @@
+using Brevand.Events;
+using Brevand.MatchEngine;
+using Brevand.MatchEngine.Events;
+using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Players.Behaviours;
+using Brevand.MatchEngine.Players.InputBehaviours;
+using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Tactics;
+using Brevand.MatchEngine.Teams;
+
+namespace Brevand.Lab.Matches;
+
+/// <summary>
+/// Counts what the players choose and bring off in one match. The game tells it of choices, arrivals, kicks and the
+/// keepers' reactions; it follows a pass, cross, shot or tackle on to its outcome, and looks at the pitch each frame.
+/// </summary>
+public sealed class Census : IPlayWatcher
+{
+    private const float NearSpot = 1;
+    private const float FarBall = 20;
+    private const float StandingSpeed = 0.5f;
+    private const float TackleSeconds = 1;
+
+    private readonly MatchManager match;
+    private readonly SortedDictionary<string, Tally> behaviours = [];
+    private readonly SortedDictionary<string, int> kicks = [];
+    private readonly SortedDictionary<string, int> scored = [];
+    private readonly SortedDictionary<string, int> keeper = [];
+    private readonly SortedDictionary<string, double>[] presetSeconds = [[], []];
+    private readonly HashSet<BaseBehaviour> underway = [];
+    private readonly Dictionary<PlayerBase, float> slides = [];
+    private (BaseBehaviour? By, PlayerBase Kicker, string[] Kinds)? lastKick;
+    private (BaseBehaviour By, PlayerBase Kicker)? pass, cross, shot;
+    private readonly Vector3[] lastPositions = new Vector3[MatchManager.AllPlayers.Length];
+    private int nearSpot, standing;
+
+    public Census(MatchManager match)
+    {
+        this.match = match;
+        foreach (var player in MatchManager.AllPlayers)
+        {
+            foreach (var behaviour in player.Behaviours)
+                _ = TallyOf(behaviour);
+        }
+
+        foreach (var name in (string[])["dive", "catch", "parry", "lowSave", "miss"])
+            keeper[name] = 0;
+        foreach (var name in (string[])["pass", "longBall", "through", "cross", "shot", "chip", "header", "volley"])
+            kicks[name] = scored[name] = 0;
+
+        PlayWatch.Current = this;
+        EventManager.Subscribe<PlayerControlBallEvent>(control => OnControl(control.Player));
+        EventManager.Subscribe<KeeperSavesTheBallEvent>(save => OnKeeperTouch(save.Player, "catch"));
+        EventManager.Subscribe<KeeperHitTheBallButCouldNotControlEvent>(hit => OnKeeperTouch(hit.Player, "parry"));
+        EventManager.Subscribe<GoalEvent>(OnGoal);
+        EventManager.Subscribe<OutEvent>(_ => shot = cross = null);
+        EventManager.Subscribe<PlayerSlideTackleEvent>(slide => slides[slide.Player] = Clock.RealTime);
+        EventManager.Subscribe<PlayerWinTheBallEvent>(win => OnWin(win.Player));
+    }
+
+    public CensusResult Result => new()
+    {
+        Behaviours = behaviours,
+        Kicks = kicks,
+        Scored = scored,
+        Keeper = keeper,
+        PresetSeconds = [.. presetSeconds.Select(side => new SortedDictionary<string, double>(
+            side.ToDictionary(entry => entry.Key, entry => Math.Round(entry.Value, 1))))],
+        Settled = nearSpot > 0 ? Math.Round((double)standing / nearSpot, 3) : 0,
+    };
+
+    public void Chose(BaseBehaviour behaviour)
+    {
+        TallyOf(behaviour).Chosen++;
+        underway.Add(behaviour);
+    }
+
+    public void Reached(BaseBehaviour behaviour)
+    {
+        if (underway.Remove(behaviour))
+            TallyOf(behaviour).Reached++;
+    }
+
+    public void Kicked(PlayerBase kicker, BallHitAnimationEvent kick, PlayerAnimatorVariable animation, BaseBehaviour? orderedBy)
+    {
+        var kind = KindOf(kicker, kick, orderedBy);
+        string[] kinds = animation switch
+        {
+            PlayerAnimatorVariable.Header_R or PlayerAnimatorVariable.GroundHeader_R => [kind, "header"],
+            PlayerAnimatorVariable.Volley_R => [kind, "volley"],
+            _ => [kind],
+        };
+        foreach (var each in kinds)
+            kicks[each] = kicks.GetValueOrDefault(each) + 1;
+
+        lastKick = (orderedBy, kicker, kinds);
+        pass = cross = shot = null;
+        switch (orderedBy)
+        {
+            case PassingBehaviour:
+                pass = (orderedBy, kicker);
+                break;
+            case CrossingBehaviour or CornerBehaviour:
+                cross = (orderedBy, kicker);
+                break;
+            case ShootingBehaviour:
+                shot = (orderedBy, kicker);
+                break;
+            case not null:
+                Reached(orderedBy);
+                break;
+        }
+
+        if (kind == "through" && kicker.PassingTarget?.ActiveBehaviour is RunBehindDefenseLineBehaviour run)
+            Reached(run);
+    }
+
+    public void Reacted(PlayerBase keeper, PlayerAnimatorVariable reaction)
+    {
+        var name = reaction switch
+        {
+            PlayerAnimatorVariable.GKBallSave_Low => "lowSave",
+            PlayerAnimatorVariable.GKMiss => "miss",
+            _ => "dive",
+        };
+        this.keeper[name]++;
+    }
+
+    /// <summary>Looks at the pitch once a frame: the presets in use, the men holding their spots, a cross in the box.</summary>
+    public void Watch()
+    {
+        if (match.MatchFlags != MatchStatus.Playing)
+            return;
+
+        foreach (var team in (GameTeam[])[match.GameTeam1, match.GameTeam2])
+        {
+            var seconds = presetSeconds[team.TeamId];
+            var preset = team.Team.TacticPresetType;
+            if (preset != TacticPresetTypes.ParameterCount)
+                seconds[preset.ToString()] = seconds.GetValueOrDefault(preset.ToString()) + Clock.DeltaTime;
+        }
+
+        foreach (var player in MatchManager.AllPlayers)
+        {
+            // His speed over the ground: the body's own figure lags behind it while he pulls up.
+            ref var last = ref lastPositions[player.MatchPlayer.Player.id];
+            var speed = Vector3.Distance(last, player.Position) / Clock.DeltaTime;
+            last = player.Position;
+            if (player.ActiveBehaviour is AbstractTacticalPositioning holding
+                && player.DistanceTo(holding.Spot) < NearSpot && player.DistanceTo(match.ball.Position) > FarBall)
+            {
+                nearSpot++;
+                standing += speed < StandingSpeed ? 1 : 0;
+            }
+        }
+
+        if (cross is { } crossed && MatchObserver.IsInTheBox(match.ball.Position, crossed.Kicker.GameTeam.TeamId != 0))
+        {
+            Reached(crossed.By);
+            cross = null;
+        }
+    }
+
+    private static string KindOf(PlayerBase kicker, BallHitAnimationEvent kick, BaseBehaviour? orderedBy) => kick switch
+    {
+        BallHitAnimationEvent.Shoot => orderedBy is ChipShootingBehaviour ? "chip" : "shot",
+        BallHitAnimationEvent.LongBall => orderedBy switch
+        {
+            CrossingBehaviour or CornerBehaviour or InputCrossBehaviour => "cross",
+            ThrowInBehaviour => "throw",
+            SendBallToSafe or CriticalSendBallToSafe => "clearance",
+            _ => "longBall",
+        },
+        _ => orderedBy is InputThroughtPassBehaviour
+            || kicker.PassingTarget?.ActiveBehaviour is RunBehindDefenseLineBehaviour ? "through" : "pass",
+    };
+
+    private Tally TallyOf(BaseBehaviour behaviour)
+    {
+        var name = behaviour.GetType().Name;
+        if (!behaviours.TryGetValue(name, out var tally))
+            behaviours[name] = tally = new Tally();
+        return tally;
+    }
+
+    private void OnControl(PlayerBase player)
+    {
+        if (pass is { } passed && passed.Kicker.GameTeam == player.GameTeam)
+            Reached(passed.By);
+        if (cross is { } crossed && MatchObserver.IsInTheBox(player.Position, crossed.Kicker.GameTeam.TeamId != 0))
+            Reached(crossed.By);
+        pass = cross = shot = null;
+    }
+
+    private void OnKeeperTouch(PlayerBase goalkeeper, string name)
+    {
+        var isFromTheOtherSide = lastKick is { } kick && kick.Kicker.GameTeam != goalkeeper.GameTeam;
+        if (isFromTheOtherSide)
+            keeper[name]++;
+        if (shot is { } shotAt && shotAt.Kicker.GameTeam != goalkeeper.GameTeam)
+            Reached(shotAt.By);
+        pass = cross = shot = null;
+    }
+
+    private void OnGoal(GoalEvent goal)
+    {
+        var scorers = goal.HomeOrAway ? GameTeam.AwayId : GameTeam.HomeId;
+        if (shot is { } shotAt && shotAt.Kicker.GameTeam.TeamId == scorers)
+            Reached(shotAt.By);
+        if (lastKick is { } kick && kick.Kicker.GameTeam.TeamId == scorers)
+        {
+            foreach (var kind in kick.Kinds)
+                scored[kind] = scored.GetValueOrDefault(kind) + 1;
+        }
+
+        pass = cross = shot = null;
+    }
+
+    private void OnWin(PlayerBase winner)
+    {
+        if (slides.Remove(winner, out var at) && Clock.RealTime - at < TackleSeconds
+            && winner.FindBehaviour<TryToTackleBehaviour>() is { } tackle)
+            Reached(tackle);
+    }
+}

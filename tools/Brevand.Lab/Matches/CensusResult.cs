@@ -1,0 +1,23 @@
+namespace Brevand.Lab.Matches;
+
+/// <summary>What every behaviour, kick and keeper did in one match, and how long each side played each preset.</summary>
+public sealed record CensusResult
+{
+    /// <summary>Keyed by the behaviour's class name.</summary>
+    public required SortedDictionary<string, Tally> Behaviours { get; init; }
+
+    /// <summary>Kicks by kind; a header or volley is counted as such beside its kind.</summary>
+    public required SortedDictionary<string, int> Kicks { get; init; }
+
+    /// <summary>Goals by the kinds of the scoring side's last kick.</summary>
+    public required SortedDictionary<string, int> Scored { get; init; }
+
+    public required SortedDictionary<string, int> Keeper { get; init; }
+
+    /// <summary>Seconds of match time, home then away, keyed by preset.</summary>
+    public required SortedDictionary<string, double>[] PresetSeconds { get; init; }
+
+    /// <summary>Of the ticks on which a man holding his formation spot stood within a metre of it with the ball far off,
+    /// the share on which he stood still.</summary>
+    public required double Settled { get; init; }
+}

@@ -1,0 +1,55 @@
+namespace Brevand.Lab.Matches;
+
+/// <summary>One line of the census of a batch: a behaviour, a kick, a keeper's reaction, a preset, or how men settle.</summary>
+/// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset" or "settled".</param>
+/// <param name="PerMatch">For a behaviour, how often it was taken up; for a kick or reaction, how often it happened.</param>
+/// <param name="Reached">For a behaviour, the percentage of its starts that got what it was for; for a kick, how many
+/// went in.</param>
+/// <param name="Matches">The percentage of matches in which it happened at all; for a preset, of sides that used it.</param>
+/// <param name="Share">For a preset, its percentage of the match time of all sides.</param>
+public sealed record CensusSummary(
+    string Census, string Name, double PerMatch, double? Reached = null, double? Matches = null, double? Share = null)
+{
+    private const double LeastPresetSeconds = 1;
+
+    public static IEnumerable<CensusSummary> Of(IReadOnlyCollection<MatchResult> matches)
+    {
+        var censuses = matches.Select(match => match.Census).OfType<CensusResult>().ToArray();
+        if (censuses.Length == 0)
+            yield break;
+
+        foreach (var name in censuses.SelectMany(census => census.Behaviours.Keys).Distinct().Order())
+        {
+            var tallies = censuses.Select(census => census.Behaviours.GetValueOrDefault(name) ?? new Tally()).ToArray();
+            var (chosen, reached) = (tallies.Sum(tally => tally.Chosen), tallies.Sum(tally => tally.Reached));
+            yield return new("behaviour", name, Round((double)chosen / censuses.Length),
+                chosen > 0 ? Round(100.0 * reached / chosen) : 0, Percentage(tallies.Count(tally => tally.Chosen > 0)));
+        }
+
+        foreach (var name in censuses.SelectMany(census => census.Kicks.Keys).Distinct().Order())
+        {
+            var counts = censuses.Select(census => census.Kicks.GetValueOrDefault(name)).ToArray();
+            yield return new("kick", name, Round(counts.Average()),
+                censuses.Sum(census => census.Scored.GetValueOrDefault(name)), Percentage(counts.Count(count => count > 0)));
+        }
+
+        foreach (var name in censuses.SelectMany(census => census.Keeper.Keys).Distinct().Order())
+            yield return new("keeper", name, Round(censuses.Average(census => census.Keeper.GetValueOrDefault(name))));
+
+        var sides = censuses.SelectMany(census => census.PresetSeconds).ToArray();
+        var allSeconds = sides.Sum(side => side.Values.Sum());
+        foreach (var name in sides.SelectMany(side => side.Keys).Distinct().Order())
+        {
+            var seconds = sides.Select(side => side.GetValueOrDefault(name)).ToArray();
+            yield return new("preset", name, Round(seconds.Average()),
+                Matches: Round(100.0 * seconds.Count(each => each >= LeastPresetSeconds) / sides.Length),
+                Share: Round(100 * seconds.Sum() / allSeconds));
+        }
+
+        yield return new("settled", "standing near his spot, %", Round(100 * censuses.Average(census => census.Settled)));
+
+        double Percentage(int count) => Round(100.0 * count / censuses.Length);
+    }
+
+    private static double Round(double value) => Math.Round(value, 2);
+}
