@@ -51,7 +51,8 @@ help=$(wine "$out/game/Brevand.Desktop.exe" --help 2>&1) || fail "--help failed:
 export STAY_SECONDS=8 SHOTS="$shots" OUT="$PWD/$out"
 echo "Starting the game"
 xvfb-run -a -s '-screen 0 1280x720x24' bash -c '
-  wine "$OUT/game/Brevand.Desktop.exe" --verbose --data-dir "$OUT/data" >"$OUT/game.log" 2>&1 &
+  # In a shell of its own, so that its end at the stop below is not reported as a kill.
+  (wine "$OUT/game/Brevand.Desktop.exe" --verbose --data-dir "$OUT/data" >"$OUT/game.log" 2>&1; true) 2>/dev/null &
   game=$!
   for _ in $(seq 120); do
     grep -q "=> HomeScreen" "$OUT/game.log" && break
@@ -71,7 +72,7 @@ xvfb-run -a -s '-screen 0 1280x720x24' bash -c '
   fi
   kill -0 $game 2>/dev/null || { echo "the game died"; exit 1; }
   wineserver -k
-  { wait $game; } 2>/dev/null || true
+  wait $game || true
 ' || fail "$(tail -n 20 "$out/game.log" | grep -v ALSA)"
 grep -q "Fatal error" "$out/game.log" && fail "$(grep -A5 "Fatal error" "$out/game.log")"
 echo "The game reached the home screen and stayed up"
