@@ -24,8 +24,8 @@ public sealed class GoalKeeperRootMotion : SharedComponent<GoalKeeperRootMotion>
 
     protected override void OnUpdate()
     {
-        // A button that is still held must not drag him over the grass in the middle of a save.
-        if (_levelGK is null || !_shouldMove || !Animator.CurrentState().IsStanding())
+        // He walks in any state while "move" is set, a save too; his travel zeroes it wherever he must stand.
+        if (_levelGK is null || !_shouldMove)
             return;
 
         var speed = _levelGK._moveSpeed * baseSpeed * -Animator.GetFloat(KeeperMotion.MoveParameter);

@@ -4,5 +4,4 @@ namespace Brevand.Flick.Keeping;
 /// <param name="_responsive">A rating of his reactions; it has no effect.</param>
 /// <param name="_moveSpeed">Scales the speed of his side-steps.</param>
 /// <param name="_flyDistance">How far a dive carries him beyond the reach of its pose, in metres.</param>
-/// <param name="_delayFactor">The share of a dive's length by which he leaves before the ball arrives.</param>
-public sealed record LevelGK(float _responsive, float _moveSpeed, float _flyDistance, float _delayFactor);
+public sealed record LevelGK(float _responsive, float _moveSpeed, float _flyDistance);

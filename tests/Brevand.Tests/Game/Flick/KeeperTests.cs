@@ -1,6 +1,8 @@
 using Brevand.Flick;
 using Brevand.Flick.Keeping;
 using Brevand.Flick.Shooting;
+using Brevand.Lab.Driving;
+using Brevand.Runtime.Assets;
 
 namespace Brevand.Tests.Game.Flick;
 
@@ -19,8 +21,10 @@ public sealed class KeeperTests : FlickTest
         }
         else
         {
+            // The last shot may have left the game in slow motion until the next shot is prepared.
             Match.OnClick_RestartGame();
-            Game.Run(1.1f);
+            Game.Step();
+            Game.RunUntil(() => GameDriver.IsPlayersShotDue);
             MoveSpot(0, -24);
         }
 
@@ -37,22 +41,73 @@ public sealed class KeeperTests : FlickTest
         var full = LeadAt(2);
         Assert.InRange(full, 0.3f, 0.6f);
         Assert.Equal(full, LeadAt(12), 0.02f);
+        Assert.Equal(full, LeadAt(13), 0.02f);
         Assert.Equal(0.7f * full, LeadAt(1), 0.03f);
         Assert.Equal(0.3f * full, LeadAt(0), 0.03f);
     }
 
+    [Fact]
+    public void A_levels_delay_factor_is_the_rule_of_its_number_whatever_its_row()
+    {
+        // The table upside down: the strongest row first, the weakest last.
+        var tuning = AssetLibrary.Current.Get<FlickTuning>(FlickTuning.AssetPath);
+        var reversed = new FlickTuning
+        {
+            KeeperLevels = [.. tuning.KeeperLevels.Reverse()],
+            FreeKickHeights = tuning.FreeKickHeights,
+            BendAllowance = tuning.BendAllowance,
+            ShooterDifficulties = tuning.ShooterDifficulties,
+            ShooterCurves = tuning.ShooterCurves,
+            BallControlLimit = tuning.BallControlLimit,
+            BallCurl = tuning.BallCurl,
+            BallLift = tuning.BallLift,
+        };
+        AssetLibrary.Current.Add(FlickTuning.AssetPath, () => reversed);
+        StartFrom(0, -22);
+        Assert.Same(reversed.KeeperLevels, GoalKeeperLevel.share._levels);
+        foreach (var (level, factor) in new[] { (0, 0.3f), (1, 0.7f), (2, 1f), (7, 1f), (12, 1f), (13, 1f) })
+        {
+            GoalKeeperLevel.share.setLevel(level);
+            Assert.Equal(factor, Keeper._delayFactor);
+        }
+    }
+
+    [Fact]
+    public void The_players_keeper_dives_as_far_as_the_computers()
+    {
+        StartFrom(0, -22);
+        var twin = GoalKeeperClone.share;
+        float ReachAt(int level, float distance)
+        {
+            GoalKeeperLevel.share.setLevel(level);
+            twin.Animator.SetFloat(KeeperMotion.DirectionParameter, 1);
+            twin.Animator.SetFloat(KeeperMotion.DistanceParameter, distance);
+            twin.Animator.SetFloat(KeeperMotion.HeightParameter, 0.5f);
+            Game.Step();
+            return twin.nearDistanceLeft;
+        }
+
+        var farthest = ReachAt(2, 1);
+        Assert.True(farthest > ReachAt(2, 0.5f) + 0.5f, "the far dive reaches no further than the middle one");
+        Assert.Equal(farthest, ReachAt(13, 1), 0.02f);
+        Assert.Equal(farthest, ReachAt(12, 1), 0.02f);
+    }
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(9)]
-    [InlineData(13)]
-    public void A_keeper_side_steps_at_four_tenths_of_his_levels_move_speed(int level)
+    [InlineData(0, KeeperMotion.Idle)]
+    [InlineData(9, KeeperMotion.Idle)]
+    [InlineData(13, KeeperMotion.Idle)]
+    [InlineData(13, KeeperMotion.Save)]
+    [InlineData(5, KeeperMotion.SaveCenter)]
+    public void A_keeper_side_steps_at_four_tenths_of_his_levels_move_speed_in_any_state(int level, string state)
     {
         StartFrom(0, -22);
         GoalKeeperLevel.share.setLevel(level);
         GoalKeeperHorizontalFly.share.Enabled = false;
         var rig = Keeper._animator;
+        rig.Play(state);
         var from = Keeper.Transform.Position.X;
-        const int Frames = 90;
+        const int Frames = 30;
         for (var frame = 0; frame < Frames; frame++)
         {
             rig.SetInteger(KeeperMotion.MoveParameter, -1);
