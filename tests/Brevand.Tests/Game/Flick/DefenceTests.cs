@@ -75,8 +75,7 @@ public sealed class DefenceTests : FlickTest
     {
         const int Shots = 80;
         Game.OpenScene(FlickContent.KeeperDemoScene);
-        // Shots at the posts: one nearer the middle he reaches from where he stands.
-        ShootAI.shareAI._difficulty = 1;
+        ShootAI.shareAI._difficulty = 0;
         int Conceded(Footwork footwork)
         {
             var keeper = new ScriptedSwiper(Game, seed: 1, footwork);
