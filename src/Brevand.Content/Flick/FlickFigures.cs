@@ -74,20 +74,24 @@ internal static class FlickFigures
     }
 
     /// <summary>
-    /// Every level's twin holds the dive for the same lead and has the same dives, so that a level's delay factor alone
-    /// makes him late and its fly distance alone carries him further.
+    /// The computer's twins all hold the dive for the same lead, so that a level's delay factor alone makes him late.
+    /// The player's keeper, the last level, dives later and less far, so that his steps decide the save.
     /// </summary>
     private static GoalKeeperLevel AddLevels(SceneObject keeper, FlickTuning tuning)
     {
         var levels = tuning.KeeperLevels;
+        bool DivesFar(int level) => level < levels.Length - 1;
+        float Lead(int level) => DivesFar(level) ? SaveClips.LeadSeconds : tuning.PlayersDiveLead;
+
+        var twins = levels.Select((_, level) => FlickGraphs.Twin(DivesFar(level), Lead(level))).ToArray();
         var twin = new SceneObject("Keeper's twin");
-        var twins = levels.Select(_ => FlickGraphs.Twin(SaveClips.LeadSeconds)).ToArray();
         twin.Add(new GoalKeeperClone { Animator = twin.Add(new Rig { Graph = twins[0], Skeleton = Physique.Skeleton }) });
         return keeper.Add(new GoalKeeperLevel
         {
             _levels = levels,
             _animatorControllers =
-                [.. levels.Select(row => FlickGraphs.Keeper(row._moveSpeed * GoalKeeperRootMotion.ShareOfMoveSpeed))],
+                [.. levels.Select((row, level) =>
+                    FlickGraphs.Keeper(DivesFar(level), row._moveSpeed * GoalKeeperRootMotion.ShareOfMoveSpeed))],
             _animatorControllerClones = twins,
         });
     }

@@ -31,6 +31,9 @@ public sealed class FlickTuning : ICheckedContent
 
     public required float BallLift { get; init; }
 
+    /// <summary>How many seconds before the ball arrives the player's keeper dives.</summary>
+    public required float PlayersDiveLead { get; init; }
+
     public void Check(ContentCheck check)
     {
         check.That(KeeperLevels.Length >= 2, nameof(KeeperLevels), "needs a level for the computer and one for the player");
@@ -38,5 +41,6 @@ public sealed class FlickTuning : ICheckedContent
         check.That(ShooterDifficulties.Length == ShooterLevels, nameof(ShooterDifficulties), $"needs {ShooterLevels} levels");
         check.That(ShooterCurves.Length == ShooterLevels, nameof(ShooterCurves), $"needs {ShooterLevels} levels");
         check.InRange(BallControlLimit, 0, 10, nameof(BallControlLimit));
+        check.InRange(PlayersDiveLead, 0.05f, 1, nameof(PlayersDiveLead));
     }
 }

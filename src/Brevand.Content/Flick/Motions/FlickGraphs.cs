@@ -35,12 +35,13 @@ internal static class FlickGraphs
             .Feet(0.11f, Planted, 0, yaw: 8, knee: 4).Arms(Carriage.Clasped, Carriage.Clasping))),
     ]));
 
+    /// <param name="divesFar">Whether he has the longest dives.</param>
     /// <param name="stepSpeed">The metres a second at which he side-steps, which his feet must keep up with.</param>
-    public static MotionGraph Keeper(float stepSpeed)
+    public static MotionGraph Keeper(bool divesFar, float stepSpeed)
     {
         var idle = new MotionState(KeeperMotion.Idle, Paced.Idle(poise: 1));
-        var dive = new MotionState(KeeperMotion.Save, Dives(save => save.Flight));
-        var getUp = new MotionState(GettingUp, Dives(save => save.GetUp));
+        var dive = new MotionState(KeeperMotion.Save, Dives(divesFar, save => save.Flight));
+        var getUp = new MotionState(GettingUp, Dives(divesFar, save => save.GetUp));
         var block = new MotionState(KeeperMotion.SaveCenter, ToEitherSide(side =>
             new ParameterBlend(Height, side(SaveClips.BlockLow), side(SaveClips.BlockChest), side(SaveClips.BlockHigh))));
         var recovered = new MotionState("recovered", idle.Motion) { Events = [new(nameof(GoalKeeper.onAnimEnd_Idle), 1)] };
@@ -57,7 +58,7 @@ internal static class FlickGraphs
     /// <summary>
     /// Holds the moment at which the gloves arrive. The state's length is how early the keeper may leave for it.
     /// </summary>
-    public static MotionGraph Twin(float seconds)
+    public static MotionGraph Twin(bool divesFar, float seconds)
     {
         Clip Held(Save save)
         {
@@ -65,7 +66,7 @@ internal static class FlickGraphs
             return Keys((0, reaching), (seconds, reaching));
         }
 
-        return new MotionGraph(KeeperParameters, new MotionLayer([new(KeeperMotion.Save, Dives(Held))]));
+        return new MotionGraph(KeeperParameters, new MotionLayer([new(KeeperMotion.Save, Dives(divesFar, Held))]));
     }
 
     private static MotionGraph BuildShooter()
@@ -96,11 +97,12 @@ internal static class FlickGraphs
         return step;
     }
 
-    private static ParameterBlend Dives(Func<Save, Clip> cut) => ToEitherSide(side =>
+    private static ParameterBlend Dives(bool divesFar, Func<Save, Clip> cut) => ToEitherSide(side =>
     {
         ParameterBlend Between(Save low, Save high) => new(Height, side(cut(low)), side(cut(high)));
-        return new ParameterBlend(Reach, Between(SaveClips.NearLow, SaveClips.NearHigh),
-            Between(SaveClips.MiddleLow, SaveClips.MiddleHigh), Between(SaveClips.FarLow, SaveClips.FarHigh));
+        var middle = Between(SaveClips.MiddleLow, SaveClips.MiddleHigh);
+        var far = divesFar ? Between(SaveClips.FarLow, SaveClips.FarHigh) : middle;
+        return new ParameterBlend(Reach, Between(SaveClips.NearLow, SaveClips.NearHigh), middle, far);
     });
 
     private static ParameterBlend ToEitherSide(Func<Func<Clip, Clip>, Motion> build) =>

@@ -41,7 +41,6 @@ public sealed class KeeperTests : FlickTest
         var full = LeadAt(2);
         Assert.InRange(full, 0.3f, 0.6f);
         Assert.Equal(full, LeadAt(12), 0.02f);
-        Assert.Equal(full, LeadAt(13), 0.02f);
         Assert.Equal(0.7f * full, LeadAt(1), 0.03f);
         Assert.Equal(0.3f * full, LeadAt(0), 0.03f);
     }
@@ -61,6 +60,7 @@ public sealed class KeeperTests : FlickTest
             BallControlLimit = tuning.BallControlLimit,
             BallCurl = tuning.BallCurl,
             BallLift = tuning.BallLift,
+            PlayersDiveLead = tuning.PlayersDiveLead,
         };
         AssetLibrary.Current.Add(FlickTuning.AssetPath, () => reversed);
         StartFrom(0, -22);
@@ -70,27 +70,6 @@ public sealed class KeeperTests : FlickTest
             GoalKeeperLevel.share.setLevel(level);
             Assert.Equal(factor, Keeper._delayFactor);
         }
-    }
-
-    [Fact]
-    public void The_players_keeper_dives_as_far_as_the_computers()
-    {
-        StartFrom(0, -22);
-        var twin = GoalKeeperClone.share;
-        float ReachAt(int level, float distance)
-        {
-            GoalKeeperLevel.share.setLevel(level);
-            twin.Animator.SetFloat(KeeperMotion.DirectionParameter, 1);
-            twin.Animator.SetFloat(KeeperMotion.DistanceParameter, distance);
-            twin.Animator.SetFloat(KeeperMotion.HeightParameter, 0.5f);
-            Game.Step();
-            return twin.nearDistanceLeft;
-        }
-
-        var farthest = ReachAt(2, 1);
-        Assert.True(farthest > ReachAt(2, 0.5f) + 0.5f, "the far dive reaches no further than the middle one");
-        Assert.Equal(farthest, ReachAt(13, 1), 0.02f);
-        Assert.Equal(farthest, ReachAt(12, 1), 0.02f);
     }
 
     [Theory]
