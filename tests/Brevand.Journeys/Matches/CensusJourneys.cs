@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Brevand.Lab.Driving;
 using Brevand.Lab.Matches;
 
@@ -30,7 +29,7 @@ public sealed class CensusJourneys
         var totals = behaviours.ToDictionary(name => name, name => (
             Chosen: censuses.Sum(census => census.Behaviours[name].Chosen),
             Reached: censuses.Sum(census => census.Behaviours[name].Reached)));
-        var report = JsonSerializer.Serialize(totals.ToDictionary(each => each.Key, each => $"{each.Value}"));
+        var report = string.Join(", ", totals.Select(each => $"{each.Key} {each.Value}"));
 
         Assert.All(totals, each => Assert.True(each.Value.Chosen > 0, $"{each.Key} was never taken up: {report}"));
         Assert.All(Achievers, name => Assert.True(totals[name].Reached > 0, $"{name} never got there: {report}"));
