@@ -1,5 +1,7 @@
+using Brevand.Events;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
+using Brevand.MatchEngine.Events;
 using Brevand.Runtime.Audio;
 using Brevand.Runtime.Input;
 
@@ -70,6 +72,8 @@ public sealed class SoundJourneys
 
         game.PlayFriendly();
         game.WaitForPlay();
+        var catches = 0;
+        EventManager.Subscribe<KeeperSavesTheBallEvent>(_ => catches++);
         game.Tap(Key.Escape);
         game.Press("Resume");
         game.PlayToFullTime();
@@ -77,12 +81,13 @@ public sealed class SoundJourneys
 
         Assert.Empty(notFound);
 
-        // Corners, goals and spins are left to the run of play.
+        // Corners, goals and spins are left to the run of play; a keeper's catch is called whenever there is one.
         HashSet<string> surelyCalled =
         [
-            "welcome", "kickoff", "controltheball", "pass", "crossinput", "throughinput", "shot", "savegoal", "throughin",
-            "misstarget",
+            "welcome", "kickoff", "controltheball", "pass", "crossinput", "throughinput", "shot", "throughin", "misstarget",
         ];
+        if (catches > 0)
+            surelyCalled.Add("savegoal");
         Assert.Superset(surelyCalled, called);
         Assert.Single(called.Intersect(["win", "draw", "loose"]));
     }
