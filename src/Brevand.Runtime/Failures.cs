@@ -39,8 +39,7 @@ public static class Failures
         try
         {
             Directory.CreateDirectory(dataFolder);
-            var entry = Encoding.UTF8.GetBytes($"{DateTimeOffset.Now:u} {line}\n");
-            CappedFile.Append(Path.Combine(dataFolder, FileName), entry, MostBytes);
+            Write(dataFolder, $"{line}\n");
         }
         catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
         {
@@ -77,12 +76,18 @@ public static class Failures
     {
         try
         {
-            var entry = Encoding.UTF8.GetBytes($"{DateTimeOffset.Now:u} {failure}\n\n");
-            CappedFile.Append(Path.Combine(Engine.Current.Setup.DataFolder, FileName), entry, MostBytes);
+            Write(Engine.Current.Setup.DataFolder, $"{failure}\n\n");
         }
         catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
         {
             Console.Error.WriteLine(failure);
         }
+    }
+
+    /// <summary>Adds a dated entry to the error log of a data folder, within its cap.</summary>
+    private static void Write(string dataFolder, string entry)
+    {
+        var dated = Encoding.UTF8.GetBytes($"{DateTimeOffset.Now:u} {entry}");
+        CappedFile.Append(Path.Combine(dataFolder, FileName), dated, MostBytes);
     }
 }

@@ -136,8 +136,11 @@ public sealed class Census : IPlayWatcher
         {
             var seconds = presetSeconds[team.TeamId];
             var preset = team.Team.TacticPresetType;
-            if (preset != TacticPresetTypes.ParameterCount)
-                seconds[preset.ToString()] = seconds.GetValueOrDefault(preset.ToString()) + Clock.DeltaTime;
+            if (preset == TacticPresetTypes.ParameterCount)
+                continue;
+
+            var name = preset.ToString();
+            seconds[name] = seconds.GetValueOrDefault(name) + Clock.DeltaTime;
         }
 
         foreach (var player in MatchManager.AllPlayers)

@@ -16,10 +16,12 @@ public static class WhatIsOn
             return GameUtils.IsFreeKickmatch ? PlayModes.FreeKicks : PlayModes.Penalties;
         if (MenueScreensController.Instance is { } menu)
             return OnScreen(menu.currentScreen);
-        if (MatchManager.Current is null)
-            return PlayModes.None;
-        return GameUtils.Istournament ? PlayModes.Tournament : GameUtils.IsLeaguematch ? PlayModes.League : PlayModes.None;
+        return MatchManager.Current is null ? PlayModes.None : MatchUnderWay();
     }
+
+    /// <summary>The mode of the match being played, or being set up once its clubs are chosen.</summary>
+    private static PlayModes MatchUnderWay() =>
+        GameUtils.Istournament ? PlayModes.Tournament : GameUtils.IsLeaguematch ? PlayModes.League : PlayModes.None;
 
     private static PlayModes OnScreen(MenueScreenType screen) => screen switch
     {
@@ -28,8 +30,7 @@ public static class WhatIsOn
         MenueScreenType.ChooseLeague or MenueScreenType.ChooseLeagueTeamPanel or MenueScreenType.leagueSlotPanel
             or MenueScreenType.leagueTablePanel or MenueScreenType.LeagueMatchPreview => PlayModes.League,
         MenueScreenType.FreeKickMatchScreen => PlayModes.FreeKicks | PlayModes.Penalties,
-        MenueScreenType.ChooseFootball => GameUtils.Istournament ? PlayModes.Tournament
-            : GameUtils.IsLeaguematch ? PlayModes.League : PlayModes.None,
+        MenueScreenType.ChooseFootball => MatchUnderWay(),
         _ => PlayModes.None,
     };
 }
