@@ -20,6 +20,7 @@ public sealed class Census : IPlayWatcher
     private const float FarBall = 20;
     private const float StandingSpeed = 0.5f;
     private const float TackleSeconds = 1;
+    private const int PresetCount = (int)TacticPresetTypes.ParameterCount;
 
     private readonly MatchManager match;
     private readonly SortedDictionary<string, Tally> behaviours = [];
@@ -27,6 +28,7 @@ public sealed class Census : IPlayWatcher
     private readonly SortedDictionary<string, int> scored = [];
     private readonly SortedDictionary<string, int> keeper = [];
     private readonly SortedDictionary<string, double>[] presetSeconds = [[], []];
+    private readonly double?[] boldest = [null, null], meekest = [null, null];
     private readonly HashSet<BaseBehaviour> underway = [];
     private readonly Dictionary<PlayerBase, float> slides = [];
     private (BaseBehaviour? By, PlayerBase Kicker, string[] Kinds)? lastKick;
@@ -66,6 +68,9 @@ public sealed class Census : IPlayWatcher
         Keeper = keeper,
         PresetSeconds = [.. presetSeconds.Select(side => new SortedDictionary<string, double>(
             side.ToDictionary(entry => entry.Key, entry => Math.Round(entry.Value, 1))))],
+        PresetScale = [.. meekest.Zip(boldest, (least, most) => least is { } low && most is { } high
+            ? new[] { Math.Round(low * PresetCount, 2), Math.Round(high * PresetCount, 2) }
+            : null)],
         Settled = nearSpot > 0 ? Math.Round((double)standing / nearSpot, 3) : 0,
     };
 
@@ -124,6 +129,12 @@ public sealed class Census : IPlayWatcher
             _ => "dive",
         };
         this.keeper[name]++;
+    }
+
+    public void Weighed(GameTeam side, float offensiveness)
+    {
+        meekest[side.TeamId] = Math.Min(meekest[side.TeamId] ?? offensiveness, offensiveness);
+        boldest[side.TeamId] = Math.Max(boldest[side.TeamId] ?? offensiveness, offensiveness);
     }
 
     /// <summary>Looks at the pitch once a frame: the presets in use, the men holding their spots, a cross in the box.</summary>

@@ -17,6 +17,10 @@ public sealed record CensusResult
     /// <summary>Seconds of match time, home then away, keyed by preset.</summary>
     public required SortedDictionary<string, double>[] PresetSeconds { get; init; }
 
+    /// <summary>Home then away, the lowest and highest of the manager's weighing on the preset scale, which is rounded
+    /// to the preset's number (ParkTheBus 0 to Offensive 5); null for a side that no computer managed.</summary>
+    public double[]?[] PresetScale { get; init; } = [];
+
     /// <summary>Of the ticks on which a man holding his formation spot stood within a metre of it with the ball far off,
     /// the share on which he stood still.</summary>
     public required double Settled { get; init; }

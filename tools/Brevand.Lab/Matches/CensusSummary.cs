@@ -1,12 +1,13 @@
 namespace Brevand.Lab.Matches;
 
 /// <summary>One line of the census of a batch: a behaviour, a kick, a keeper's reaction, a preset, or how men settle.</summary>
-/// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset" or "settled".</param>
+/// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset", "presetScale" or "settled".</param>
 /// <param name="PerMatch">For a behaviour, how often it was taken up; for a kick or reaction, how often it happened.</param>
 /// <param name="Reached">For a behaviour, the percentage of its starts that got what it was for; for a kick, how many
 /// went in.</param>
 /// <param name="Matches">The percentage of matches in which it happened at all; for a preset, of sides that used it.</param>
-/// <param name="Share">For a preset, its percentage of the match time of all sides.</param>
+/// <param name="Share">For a preset, its percentage of the match time of all sides; for the preset scale, the mean over
+/// the sides of each one's lowest or highest, where PerMatch is the batch's.</param>
 public sealed record CensusSummary(
     string Census, string Name, double PerMatch, double? Reached = null, double? Matches = null, double? Share = null)
 {
@@ -44,6 +45,13 @@ public sealed record CensusSummary(
             yield return new("preset", name, Round(seconds.Average()),
                 Matches: Round(100.0 * seconds.Count(each => each >= LeastPresetSeconds) / sides.Length),
                 Share: Round(100 * seconds.Sum() / allSeconds));
+        }
+
+        var scales = censuses.SelectMany(census => census.PresetScale).OfType<double[]>().ToArray();
+        if (scales.Length > 0)
+        {
+            yield return new("presetScale", "lowest", scales.Min(scale => scale[0]), Share: Round(scales.Average(scale => scale[0])));
+            yield return new("presetScale", "highest", scales.Max(scale => scale[1]), Share: Round(scales.Average(scale => scale[1])));
         }
 
         yield return new("settled", "standing near his spot, %", Round(100 * censuses.Average(census => census.Settled)));

@@ -1,5 +1,6 @@
 using Brevand.Events;
 using Brevand.MatchEngine.Events;
+using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Tactics;
 using Brevand.MatchEngine.Teams;
 
@@ -41,7 +42,9 @@ public sealed class AIManagerHandler : IManager
         foreach (var behaviour in managerBehaviours)
             sum += behaviour.GetOffensiveness();
 
-        var preset = PresetFor(sum / managerBehaviours.Length);
+        var offensiveness = sum / managerBehaviours.Length;
+        PlayWatch.Current?.Weighed(gameTeam, offensiveness);
+        var preset = PresetFor(offensiveness);
         if (preset == gameTeam.Team.TacticPresetType)
             return;
 

@@ -1,5 +1,6 @@
 using Brevand.MatchEngine.Players.Behaviours;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Teams;
 
 namespace Brevand.MatchEngine.Players;
 
@@ -17,4 +18,7 @@ public interface IPlayWatcher
 
     /// <summary>A keeper has dived, or shown that he caught or missed the ball.</summary>
     void Reacted(PlayerBase keeper, PlayerAnimatorVariable reaction);
+
+    /// <summary>The computer's manager has weighed how boldly a side should play: 0 sits deepest, 1 attacks most.</summary>
+    void Weighed(GameTeam side, float offensiveness);
 }
