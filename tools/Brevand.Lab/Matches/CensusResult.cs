@@ -18,6 +18,6 @@ public sealed record CensusResult
     public required SortedDictionary<string, double>[] PresetSeconds { get; init; }
 
     /// <summary>Of the ticks on which a man holding his formation spot stood within a metre of it with the ball far off,
-    /// the share on which he stood still.</summary>
+    /// the share on which he stood still. The spot is where the tactics want him on that tick, not his trailing target.</summary>
     public required double Settled { get; init; }
 }
