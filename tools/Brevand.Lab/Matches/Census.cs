@@ -161,7 +161,7 @@ public sealed class Census : IPlayWatcher
             var speed = Vector3.Distance(last, player.Position) / Clock.DeltaTime;
             last = player.Position;
             if (player.ActiveBehaviour is AbstractTacticalPositioning holding
-                && player.DistanceTo(holding.Spot) < NearSpot && player.DistanceTo(match.ball.Position) > FarBall)
+                && player.DistanceTo(holding.WantedSpot) < NearSpot && player.DistanceTo(match.ball.Position) > FarBall)
             {
                 nearSpot++;
                 standing += speed < StandingSpeed ? 1 : 0;

@@ -22,6 +22,6 @@ public sealed record CensusResult
     public double[]?[] PresetScale { get; init; } = [];
 
     /// <summary>Of the ticks on which a man holding his formation spot stood within a metre of it with the ball far off,
-    /// the share on which he stood still.</summary>
+    /// the share on which he stood still. The spot is where the tactics want him on that tick, not his trailing target.</summary>
     public required double Settled { get; init; }
 }

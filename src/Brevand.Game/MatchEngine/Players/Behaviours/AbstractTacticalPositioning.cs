@@ -17,6 +17,9 @@ public abstract class AbstractTacticalPositioning : BaseBehaviour
     /// <summary>The spot he is making for, as it trails the tactics.</summary>
     public Vector3 Spot => targetPosition;
 
+    /// <summary>Where the tactics want him now, before the trailing.</summary>
+    public Vector3 WantedSpot { get; private set; }
+
     public static MovementType RequiredMovementType(Vector3 start, Vector3 end) => Vector3.Distance(start, end) switch
     {
         > SprintBeyond => MovementType.BestHeCanDo,
@@ -25,9 +28,11 @@ public abstract class AbstractTacticalPositioning : BaseBehaviour
     };
 
     /// <summary>Moves the target some of the way to a spot; the very first spot is taken at once.</summary>
-    protected void Follow(Vector3 spot) => targetPosition = targetPosition == Vector3.Zero
-        ? spot
-        : Vectors.Lerp(targetPosition, spot, deltaTime * RollLerpSpeed());
+    protected void Follow(Vector3 spot)
+    {
+        WantedSpot = spot;
+        targetPosition = targetPosition == Vector3.Zero ? spot : Vectors.Lerp(targetPosition, spot, deltaTime * RollLerpSpeed());
+    }
 
     protected void TakeUp(Vector3 spot, MovementType pace) =>
         Arrived(ShiftTo(spot, Player.CaughtInOffside ? MovementType.Relax : pace));
