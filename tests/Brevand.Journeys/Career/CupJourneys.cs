@@ -69,6 +69,7 @@ public sealed class CupJourneys : IDisposable
     [Fact]
     public void Cups_of_two_minute_ties_played_from_whistle_to_whistle_are_won_and_lost_as_the_ties_go()
     {
+        // Each restart throws new dice, as a real one does; with the same dice the same few ties would come round again.
         var (titles, defeats) = (0, 0);
         game.StartTournament("Lunaverde");
         for (var tie = 0; tie < 24 && (titles == 0 || defeats == 0); tie++)
@@ -89,19 +90,19 @@ public sealed class CupJourneys : IDisposable
                 Assert.True(GameDriver.Shows("Champions"));
 
                 // After a restart the cup offers the choice of a club, not the final that was won.
-                game.KillAndRestart();
+                game.KillAndRestart(seed: tie + 2);
                 game.PressAll("Tournament", "Lunaverde");
             }
             else if (scored < conceded)
             {
                 defeats++;
                 game.WaitForScreen(MenueScreenType.ChooseTournamentTeam);
-                game.KillAndRestart();
+                game.KillAndRestart(seed: tie + 2);
                 game.PressAll("Tournament", "Lunaverde");
             }
             else
             {
-                game.KillAndRestart();
+                game.KillAndRestart(seed: tie + 2);
                 game.PressAll("Tournament");
                 Assert.Equal(stage + 1, TournamentManager.instance!.Tournament?.currentStage);
                 continue;

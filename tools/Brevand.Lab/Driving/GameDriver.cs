@@ -13,7 +13,7 @@ public sealed partial class GameDriver : IDisposable
     private const float DefaultPatienceSeconds = 30;
     private const float SwipeSeconds = 0.15f;
 
-    private readonly EngineSetup setup;
+    private EngineSetup setup;
     private readonly bool ownsDataFolder;
 
     /// <param name="seed">Seeds both dice.</param>
@@ -106,16 +106,17 @@ public sealed partial class GameDriver : IDisposable
         Step();
     }
 
-    /// <summary>Quits and starts the game again on the same data folder.</summary>
-    public void Restart()
+    /// <summary>Quits and starts the game again on the same data folder, with the same dice unless given others.</summary>
+    public void Restart(int? seed = null)
     {
+        setup = setup with { Seed = seed ?? setup.Seed };
         var (width, height) = (Screen.Width, Screen.Height);
         Engine = GameContent.Start(setup);
         Screen.Resize(width, height);
     }
 
     /// <summary>Starts the game again as after a kill: whatever it had not saved is lost.</summary>
-    public void KillAndRestart()
+    public void KillAndRestart(int? seed = null)
     {
         var onDisk = SavedFiles().ToDictionary(file => file, File.ReadAllBytes);
         Engine.Dispose();
@@ -123,7 +124,7 @@ public sealed partial class GameDriver : IDisposable
             File.Delete(file);
         foreach (var (file, content) in onDisk)
             File.WriteAllBytes(file, content);
-        Restart();
+        Restart(seed);
     }
 
     public void Dispose()

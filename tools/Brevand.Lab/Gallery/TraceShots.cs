@@ -58,6 +58,7 @@ internal static class TraceShots
         Trace(
             "trace-pass-and-run", null, game => Acting<PassAndRunBehaviour>() is not null,
             subject: Acting<PassAndRunBehaviour>, seed: 2),
+        Trace("trace-through-ball", null, game => PlayedIn() is not null, subject: PlayedIn, seed: 3),
         Trace(
             "trace-pass-option", null, game => Acting<BecomeAPassOptionBehaviour>() is not null,
             subject: Acting<BecomeAPassOptionBehaviour>, seed: 2),
@@ -95,6 +96,13 @@ internal static class TraceShots
     /// <summary>The first man who is doing this now.</summary>
     private static PlayerBase? Acting<T>() where T : BaseBehaviour =>
         MatchManager.AllPlayers.FirstOrDefault(player => player.ActiveBehaviour is T);
+
+    /// <summary>The man running behind the line whom the holder is about to play in.</summary>
+    private static PlayerBase? PlayedIn() => Ball.Required.HolderPlayer is
+    {
+        ballHitAnimationEvent: not BallHitAnimationEvent.None,
+        PassingTarget: { ActiveBehaviour: RunBehindDefenseLineBehaviour } runner,
+    } ? runner : null;
 
     /// <summary>
     /// The paths of a passage of play; or, for a formation, where each man stood on average through a minute of open play,

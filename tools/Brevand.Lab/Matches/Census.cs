@@ -33,6 +33,9 @@ public sealed class Census : IPlayWatcher
     private readonly Dictionary<PlayerBase, float> slides = [];
     private (BaseBehaviour? By, PlayerBase Kicker, string[] Kinds)? lastKick;
     private (BaseBehaviour By, PlayerBase Kicker)? pass, cross, shot;
+
+    /// <summary>A pass to a man who is running on after his own; it is what his run was for once he controls it.</summary>
+    private (PassAndRunBehaviour Run, PlayerBase Runner)? returnPass;
     private readonly Vector3[] lastPositions = new Vector3[MatchManager.AllPlayers.Length];
     private int nearSpot, standing;
 
@@ -55,7 +58,7 @@ public sealed class Census : IPlayWatcher
         EventManager.Subscribe<KeeperSavesTheBallEvent>(save => OnKeeperTouch(save.Player, "catch"));
         EventManager.Subscribe<KeeperHitTheBallButCouldNotControlEvent>(hit => OnKeeperTouch(hit.Player, "parry"));
         EventManager.Subscribe<GoalEvent>(OnGoal);
-        EventManager.Subscribe<OutEvent>(_ => shot = cross = null);
+        EventManager.Subscribe<OutEvent>(_ => Forget());
         EventManager.Subscribe<PlayerSlideTackleEvent>(slide => slides[slide.Player] = Clock.RealTime);
         EventManager.Subscribe<PlayerWinTheBallEvent>(win => OnWin(win.Player));
     }
@@ -100,6 +103,8 @@ public sealed class Census : IPlayWatcher
 
         lastKick = (orderedBy, kicker, kinds);
         pass = cross = shot = null;
+        returnPass = kind is "pass" or "longBall" or "through" && kicker.PassingTarget is { } target
+            && target.FindBehaviour<PassAndRunBehaviour>() is { ForceBehaviour: true } runOn ? (runOn, target) : null;
         switch (orderedBy)
         {
             case PassingBehaviour:
@@ -183,11 +188,14 @@ public sealed class Census : IPlayWatcher
             CrossingBehaviour or CornerBehaviour or InputCrossBehaviour => "cross",
             ThrowInBehaviour => "throw",
             SendBallToSafe or CriticalSendBallToSafe => "clearance",
-            _ => "longBall",
+            _ => IsIntoARunBehind(kicker) ? "through" : "longBall",
         },
-        _ => orderedBy is InputThroughtPassBehaviour
-            || kicker.PassingTarget?.ActiveBehaviour is RunBehindDefenseLineBehaviour ? "through" : "pass",
+        _ => orderedBy is InputThroughtPassBehaviour || IsIntoARunBehind(kicker) ? "through" : "pass",
     };
+
+    // Over the top or along the ground, a pass to a man running behind the line is a through ball.
+    private static bool IsIntoARunBehind(PlayerBase kicker) =>
+        kicker.PassingTarget?.ActiveBehaviour is RunBehindDefenseLineBehaviour;
 
     private Tally TallyOf(BaseBehaviour behaviour)
     {
@@ -197,13 +205,18 @@ public sealed class Census : IPlayWatcher
         return tally;
     }
 
+    /// <summary>Whatever the last kick was on its way to do is over.</summary>
+    private void Forget() => (pass, cross, shot, returnPass) = (null, null, null, null);
+
     private void OnControl(PlayerBase player)
     {
         if (pass is { } passed && passed.Kicker.GameTeam == player.GameTeam)
             Reached(passed.By);
+        if (returnPass is { } returned && returned.Runner == player)
+            Reached(returned.Run);
         if (cross is { } crossed && MatchObserver.IsInTheBox(player.Position, crossed.Kicker.GameTeam.TeamId != 0))
             Reached(crossed.By);
-        pass = cross = shot = null;
+        Forget();
     }
 
     private void OnKeeperTouch(PlayerBase goalkeeper, string name)
@@ -213,7 +226,7 @@ public sealed class Census : IPlayWatcher
             keeper[name]++;
         if (shot is { } shotAt && shotAt.Kicker.GameTeam != goalkeeper.GameTeam)
             Reached(shotAt.By);
-        pass = cross = shot = null;
+        Forget();
     }
 
     private void OnGoal(GoalEvent goal)
@@ -227,7 +240,7 @@ public sealed class Census : IPlayWatcher
                 scored[kind] = scored.GetValueOrDefault(kind) + 1;
         }
 
-        pass = cross = shot = null;
+        Forget();
     }
 
     private void OnWin(PlayerBase winner)

@@ -1,0 +1,59 @@
+using Brevand.Lab.Matches;
+using Brevand.MatchEngine.Players;
+using Brevand.MatchEngine.Players.Behaviours;
+using Brevand.Tests.Game.MatchEngine;
+
+namespace Brevand.Tests.Lab;
+
+public sealed class CensusTests : MatchTest
+{
+    private readonly PlayerBase holder;
+    private readonly PlayerBase runner;
+    private readonly Census census;
+
+    public CensusTests()
+    {
+        KickOff();
+        holder = Home.GamePlayers[5];
+        runner = Home.GamePlayers.First(
+            player => player != holder && player.FindBehaviour<RunBehindDefenseLineBehaviour>() is { });
+        census = new Census(Match);
+    }
+
+    private Tally TallyOf<T>() where T : BaseBehaviour => census.Result.Behaviours[typeof(T).Name];
+
+    [Fact]
+    public void A_man_running_on_after_his_pass_has_done_his_work_when_the_return_pass_reaches_him()
+    {
+        Stage((holder, 40, 30), (runner, 45, 36));
+        GiveBallTo(holder);
+        runner.ActivateBehaviour<PassAndRunBehaviour>();
+        Game.RunUntil(() => runner.FindBehaviour<PassAndRunBehaviour>()!.ForceBehaviour, realSeconds: 1);
+
+        PlayTo(runner, lofted: false);
+        Game.RunUntil(() => Ball.HolderPlayer == runner, realSeconds: 4);
+
+        Assert.Equal((1, 1), (TallyOf<PassAndRunBehaviour>().Chosen, TallyOf<PassAndRunBehaviour>().Reached));
+    }
+
+    [Fact]
+    public void A_ball_lofted_over_the_line_to_a_man_running_behind_it_is_a_through_ball_into_his_run()
+    {
+        Stage((holder, 50, 30), (runner, 76, 30));
+        GiveBallTo(holder);
+        Game.RunUntil(() => runner.ActiveBehaviour is RunBehindDefenseLineBehaviour, realSeconds: 1);
+
+        PlayTo(runner, lofted: true);
+        Game.RunUntil(() => Ball.HolderPlayer is null, realSeconds: 1);
+
+        Assert.Equal((1, 0), (census.Result.Kicks["through"], census.Result.Kicks["longBall"]));
+        Assert.Equal(1, TallyOf<RunBehindDefenseLineBehaviour>().Reached);
+    }
+
+    /// <summary>A pass a few metres ahead of a teammate, as the pass search plays it.</summary>
+    private void PlayTo(PlayerBase receiver, bool lofted)
+    {
+        var spot = receiver.Position + (receiver.GoalDirection * 4);
+        holder.PlayPass(new PlayerBase.PassTarget(PlayerBase.PassType.ShortPass, "test", spot, receiver, 1), lofted);
+    }
+}
