@@ -32,6 +32,7 @@ public sealed class Census : IPlayWatcher
     private (BaseBehaviour? By, PlayerBase Kicker, string[] Kinds)? lastKick;
     private (BaseBehaviour By, PlayerBase Kicker)? pass, cross, shot;
     private readonly Vector3[] lastPositions = new Vector3[MatchManager.AllPlayers.Length];
+    private readonly ChipChances chipChances = new();
     private int nearSpot, standing;
 
     public Census(MatchManager match)
@@ -53,7 +54,12 @@ public sealed class Census : IPlayWatcher
         EventManager.Subscribe<KeeperSavesTheBallEvent>(save => OnKeeperTouch(save.Player, "catch"));
         EventManager.Subscribe<KeeperHitTheBallButCouldNotControlEvent>(hit => OnKeeperTouch(hit.Player, "parry"));
         EventManager.Subscribe<GoalEvent>(OnGoal);
-        EventManager.Subscribe<OutEvent>(_ => shot = cross = null);
+        EventManager.Subscribe<OutEvent>(_ =>
+        {
+            shot = cross = null;
+            chipChances.WentOut(match.ball.Position);
+        });
+        EventManager.Subscribe<ThrowInEvent>(_ => chipChances.Ended("out"));
         EventManager.Subscribe<PlayerSlideTackleEvent>(slide => slides[slide.Player] = Clock.RealTime);
         EventManager.Subscribe<PlayerWinTheBallEvent>(win => OnWin(win.Player));
     }
@@ -67,6 +73,7 @@ public sealed class Census : IPlayWatcher
         PresetSeconds = [.. presetSeconds.Select(side => new SortedDictionary<string, double>(
             side.ToDictionary(entry => entry.Key, entry => Math.Round(entry.Value, 1))))],
         Settled = nearSpot > 0 ? Math.Round((double)standing / nearSpot, 3) : 0,
+        ChipChances = chipChances.Counts,
     };
 
     public void Chose(BaseBehaviour behaviour)
@@ -92,6 +99,12 @@ public sealed class Census : IPlayWatcher
         };
         foreach (var each in kinds)
             kicks[each] = kicks.GetValueOrDefault(each) + 1;
+
+        chipChances.Played(kicker);
+        if (kind == "shot")
+            chipChances.Shot(match, kicker);
+        if (kind == "chip")
+            chipChances.Chipped(match, kicker);
 
         lastKick = (orderedBy, kicker, kinds);
         pass = cross = shot = null;
@@ -157,6 +170,7 @@ public sealed class Census : IPlayWatcher
             }
         }
 
+        chipChances.Watch(match);
         if (cross is { } crossed && MatchObserver.IsInTheBox(match.ball.Position, crossed.Kicker.GameTeam.TeamId != 0))
         {
             Reached(crossed.By);
@@ -188,6 +202,7 @@ public sealed class Census : IPlayWatcher
 
     private void OnControl(PlayerBase player)
     {
+        chipChances.Played(player);
         if (pass is { } passed && passed.Kicker.GameTeam == player.GameTeam)
             Reached(passed.By);
         if (cross is { } crossed && MatchObserver.IsInTheBox(player.Position, crossed.Kicker.GameTeam.TeamId != 0))
@@ -197,6 +212,7 @@ public sealed class Census : IPlayWatcher
 
     private void OnKeeperTouch(PlayerBase goalkeeper, string name)
     {
+        chipChances.Ended(name);
         var isFromTheOtherSide = lastKick is { } kick && kick.Kicker.GameTeam != goalkeeper.GameTeam;
         if (isFromTheOtherSide)
             keeper[name]++;
@@ -207,6 +223,8 @@ public sealed class Census : IPlayWatcher
 
     private void OnGoal(GoalEvent goal)
     {
+        chipChances.Ended("goal");
+        chipChances.Scored();
         var scorers = goal.HomeOrAway ? GameTeam.AwayId : GameTeam.HomeId;
         if (shot is { } shotAt && shotAt.Kicker.GameTeam.TeamId == scorers)
             Reached(shotAt.By);

@@ -1,7 +1,7 @@
 namespace Brevand.Lab.Matches;
 
 /// <summary>One line of the census of a batch: a behaviour, a kick, a keeper's reaction, a preset, or how men settle.</summary>
-/// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset" or "settled".</param>
+/// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset", "chipChance" or "settled".</param>
 /// <param name="PerMatch">For a behaviour, how often it was taken up; for a kick or reaction, how often it happened.</param>
 /// <param name="Reached">For a behaviour, the percentage of its starts that got what it was for; for a kick, how many
 /// went in.</param>
@@ -44,6 +44,13 @@ public sealed record CensusSummary(
             yield return new("preset", name, Round(seconds.Average()),
                 Matches: Round(100.0 * seconds.Count(each => each >= LeastPresetSeconds) / sides.Length),
                 Share: Round(100 * seconds.Sum() / allSeconds));
+        }
+
+        var chipChances = censuses.Select(census => census.ChipChances ?? []).ToArray();
+        foreach (var name in chipChances.SelectMany(chances => chances.Keys).Distinct().Order())
+        {
+            var counts = chipChances.Select(chances => chances.GetValueOrDefault(name)).ToArray();
+            yield return new("chipChance", name, Round(counts.Average()), Matches: Percentage(counts.Count(count => count > 0)));
         }
 
         yield return new("settled", "standing near his spot, %", Round(100 * censuses.Average(census => census.Settled)));
