@@ -18,7 +18,7 @@ internal static class StripShots
     private const float LongChipProgress = 0.65f;
 
     /// <summary>A game with such a lob early on.</summary>
-    private const int LongChipSeed = 14;
+    private const int LongChipSeed = 12;
 
     private static readonly WindowSize Frame = new(640, 360);
 
