@@ -14,15 +14,24 @@ internal static class StripShots
     private const int Columns = 3;
     private const int Rows = 4;
 
+    /// <summary>A lob from this far out clears a keeper caught off his line and drops toward the goal.</summary>
+    private const float LongChipProgress = 0.65f;
+
+    /// <summary>A game with such a lob early on.</summary>
+    private const int LongChipSeed = 12;
+
     private static readonly WindowSize Frame = new(640, 360);
 
     public static IEnumerable<Shot> All =>
     [
         Strip("strip-attack", secondsApart: 0.45f, holder => holder is { IsGK: false, PlayerFieldProgress: > 0.55f }),
         Strip("strip-shot", secondsApart: 0.1f, holder => holder.ballHitAnimationEvent == BallHitAnimationEvent.Shoot),
-        Strip("strip-chip", secondsApart: 0.15f, holder => holder.ActiveBehaviour is ChipShootingBehaviour) with
+        Strip("strip-chip", secondsApart: 0.2f, holder => holder is
         {
-            Seed = TraceShots.ChipSeed,
+            ActiveBehaviour: ChipShootingBehaviour, PlayerFieldProgress: < LongChipProgress,
+        }) with
+        {
+            Seed = LongChipSeed,
         },
         Strip("strip-corner", secondsApart: 0.25f, holder => holder.IsCornerHolder && IsKicking(holder)),
         Strip("strip-throw-in", secondsApart: 0.2f, holder => holder.IsThrowHolder && IsKicking(holder)),

@@ -37,6 +37,7 @@ public sealed class Census : IPlayWatcher
     /// <summary>A pass to a man who is running on after his own; it is what his run was for once he controls it.</summary>
     private (PassAndRunBehaviour Run, PlayerBase Runner)? returnPass;
     private readonly Vector3[] lastPositions = new Vector3[MatchManager.AllPlayers.Length];
+    private readonly ChipChances chipChances = new();
     private int nearSpot, standing;
 
     public Census(MatchManager match)
@@ -58,7 +59,12 @@ public sealed class Census : IPlayWatcher
         EventManager.Subscribe<KeeperSavesTheBallEvent>(save => OnKeeperTouch(save.Player, "catch"));
         EventManager.Subscribe<KeeperHitTheBallButCouldNotControlEvent>(hit => OnKeeperTouch(hit.Player, "parry"));
         EventManager.Subscribe<GoalEvent>(OnGoal);
-        EventManager.Subscribe<OutEvent>(_ => Forget());
+        EventManager.Subscribe<OutEvent>(_ =>
+        {
+            Forget();
+            chipChances.WentOut(match.ball.Position);
+        });
+        EventManager.Subscribe<ThrowInEvent>(_ => chipChances.Ended("out"));
         EventManager.Subscribe<PlayerSlideTackleEvent>(slide => slides[slide.Player] = Clock.RealTime);
         EventManager.Subscribe<PlayerWinTheBallEvent>(win => OnWin(win.Player));
     }
@@ -75,6 +81,7 @@ public sealed class Census : IPlayWatcher
             ? new[] { Math.Round(low * PresetCount, 2), Math.Round(high * PresetCount, 2) }
             : null)],
         Settled = nearSpot > 0 ? Math.Round((double)standing / nearSpot, 3) : 0,
+        ChipChances = chipChances.Counts,
     };
 
     public void Chose(BaseBehaviour behaviour)
@@ -100,6 +107,12 @@ public sealed class Census : IPlayWatcher
         };
         foreach (var each in kinds)
             kicks[each] = kicks.GetValueOrDefault(each) + 1;
+
+        chipChances.Played(kicker);
+        if (kind == "shot")
+            chipChances.Shot(match, kicker);
+        if (kind == "chip")
+            chipChances.Chipped(match, kicker);
 
         lastKick = (orderedBy, kicker, kinds);
         pass = cross = shot = null;
@@ -173,6 +186,7 @@ public sealed class Census : IPlayWatcher
             }
         }
 
+        chipChances.Watch(match);
         if (cross is { } crossed && MatchObserver.IsInTheBox(match.ball.Position, crossed.Kicker.GameTeam.TeamId != 0))
         {
             Reached(crossed.By);
@@ -210,6 +224,7 @@ public sealed class Census : IPlayWatcher
 
     private void OnControl(PlayerBase player)
     {
+        chipChances.Played(player);
         if (pass is { } passed && passed.Kicker.GameTeam == player.GameTeam)
             Reached(passed.By);
         if (returnPass is { } returned && returned.Runner == player)
@@ -221,6 +236,7 @@ public sealed class Census : IPlayWatcher
 
     private void OnKeeperTouch(PlayerBase goalkeeper, string name)
     {
+        chipChances.Ended(name);
         var isFromTheOtherSide = lastKick is { } kick && kick.Kicker.GameTeam != goalkeeper.GameTeam;
         if (isFromTheOtherSide)
             keeper[name]++;
@@ -231,6 +247,8 @@ public sealed class Census : IPlayWatcher
 
     private void OnGoal(GoalEvent goal)
     {
+        chipChances.Ended("goal");
+        chipChances.Scored();
         var scorers = goal.HomeOrAway ? GameTeam.AwayId : GameTeam.HomeId;
         if (shot is { } shotAt && shotAt.Kicker.GameTeam.TeamId == scorers)
             Reached(shotAt.By);

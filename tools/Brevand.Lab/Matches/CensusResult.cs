@@ -24,4 +24,7 @@ public sealed record CensusResult
     /// <summary>Of the ticks on which a man holding his formation spot stood within a metre of it with the ball far off,
     /// the share on which he stood still. The spot is where the tactics want him on that tick, not his trailing target.</summary>
     public required double Settled { get; init; }
+
+    /// <summary>Frames on which the man on the ball met each condition of a chip; absent from older lines.</summary>
+    public SortedDictionary<string, int>? ChipChances { get; init; }
 }
