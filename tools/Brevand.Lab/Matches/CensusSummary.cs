@@ -51,8 +51,9 @@ public sealed record CensusSummary(
         var scales = censuses.SelectMany(census => census.PresetScale).OfType<double[]>().ToArray();
         if (scales.Length > 0)
         {
-            yield return new("presetScale", "lowest", scales.Min(scale => scale[0]), Share: Round(scales.Average(scale => scale[0])));
-            yield return new("presetScale", "highest", scales.Max(scale => scale[1]), Share: Round(scales.Average(scale => scale[1])));
+            var (lows, highs) = (scales.Select(scale => scale[0]).ToArray(), scales.Select(scale => scale[1]).ToArray());
+            yield return new("presetScale", "lowest", lows.Min(), Share: Round(lows.Average()));
+            yield return new("presetScale", "highest", highs.Max(), Share: Round(highs.Average()));
         }
 
         var chipChances = censuses.Select(census => census.ChipChances ?? []).ToArray();
