@@ -10,6 +10,7 @@ using Brevand.Loaders;
 using Brevand.MatchEngine.Events;
 using Brevand.MatchEngine.Graphics;
 using Brevand.Runtime.Storage;
+using Brevand.UI.QuickMatch;
 
 namespace Brevand.Journeys.Career;
 
@@ -70,12 +71,16 @@ public sealed class CupJourneys : IDisposable
     public void Cups_of_two_minute_ties_played_from_whistle_to_whistle_are_won_and_lost_as_the_ties_go()
     {
         // Each restart throws new dice, as a real one does; with the same dice the same few ties would come round again.
+        // The easiest computer lets the scripted player win a cup, and the hardest then beats him, so that neither end
+        // of a cup waits on a lucky run.
         var (titles, defeats) = (0, 0);
         game.StartTournament("Lunaverde");
         for (var tie = 0; tie < 24 && (titles == 0 || defeats == 0); tie++)
         {
             var stage = TournamentManager.instance!.Tournament!.currentStage;
             game.Hands = (Hands)(tie % 3);
+            game.Engine.Settings.SetInt(
+                MatchSettingsPanel.SETTING_AILEVEL, (int)(titles == 0 ? AILevel.Amateur : AILevel.Legendary));
             game.PressAll("Play", "Continue", "2 minutes", "Play", "Kick off");
             game.SkipToKickOff();
             game.PlayToFullTime();
