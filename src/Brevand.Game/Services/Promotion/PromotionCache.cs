@@ -58,6 +58,23 @@ public sealed class PromotionCache(string descriptorFile, string iconPrefix)
         return saving;
     }
 
+    /// <summary>
+    /// Removes the icon at an index if it still holds these bytes, once the writes on their way have landed: an icon
+    /// written for an entry that has since been replaced goes, and the new entry's icon at that index stays. The task
+    /// ends with what the disk refused, if anything.
+    /// </summary>
+    public Task<string?> DeleteIconIfStill(int index, byte[] bytes)
+    {
+        var path = IconPath(index);
+        var deleting = writing.ContinueWith(_ => TroubleWith(() =>
+        {
+            if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+                File.Delete(path);
+        }), TaskScheduler.Default);
+        writing = deleting;
+        return deleting;
+    }
+
     public void DeleteIcon(int index)
     {
         if (HasIcon(index))

@@ -105,9 +105,19 @@ public abstract class PromotionHandler(PromotionCache cache, string logName) : C
         var saving = cache.SaveIcon(index, icon);
         yield return Wait.For(saving);
         if (saving.Result is { } trouble)
+        {
             Log.Error($"MoreAppsPage: {trouble}");
-        else if (EntryAt(index) != entry)
-            cache.DeleteIcon(index); // a new descriptor came while it was being written, and the index is another's now
+            yield break;
+        }
+
+        if (EntryAt(index) == entry)
+            yield break;
+
+        // A new descriptor came while it was being written, and the index is another's now.
+        var deleting = cache.DeleteIconIfStill(index, icon);
+        yield return Wait.For(deleting);
+        if (deleting.Result is { } refused)
+            Log.Error($"MoreAppsPage: {refused}");
     }
 
     private static Download OnlyIfIcon(Task<Download> done) =>

@@ -37,4 +37,26 @@ public sealed class PromotionCacheTests : EngineTest
         Assert.True(SpinWait.SpinUntil(() => drained.IsCompletedSuccessfully, DiskStall * 5));
         Assert.True(answeredAfter < DiskStall / 4, $"The frame waited {answeredAfter.TotalSeconds:F1} s for the disk.");
     }
+
+    /// <summary>An icon fetched for an entry that a new descriptor has replaced is taken back after its write lands.</summary>
+    [Fact]
+    public void A_stale_icon_is_taken_back_and_the_new_entrys_icon_at_its_index_is_kept()
+    {
+        var cache = new PromotionCache("Promotion.json", "Icon_");
+        byte[] stale = [1, 2, 3], fresh = [4, 5, 6];
+
+        _ = cache.SaveIcon(0, stale);
+        Landed(cache.DeleteIconIfStill(0, stale));
+        Assert.False(cache.HasIcon(0));
+
+        _ = cache.SaveIcon(0, fresh);
+        Landed(cache.DeleteIconIfStill(0, stale));
+        Assert.Equal(fresh, File.ReadAllBytes(Path.Combine(DataFolder, "Icon_0.png")));
+    }
+
+    private static void Landed(Task<string?> work)
+    {
+        Assert.True(SpinWait.SpinUntil(() => work.IsCompleted, DiskStall));
+        Assert.Null(work.Result);
+    }
 }
