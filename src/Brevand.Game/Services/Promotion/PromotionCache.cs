@@ -53,9 +53,7 @@ public sealed class PromotionCache(string descriptorFile, string iconPrefix)
     public Task<string?> SaveIcon(int index, byte[] bytes)
     {
         var path = IconPath(index);
-        var saving = writing.ContinueWith(_ => TroubleWith(() => AtomicFile.Write(path, bytes)), TaskScheduler.Default);
-        writing = saving;
-        return saving;
+        return AfterTheWrites(() => AtomicFile.Write(path, bytes));
     }
 
     /// <summary>
@@ -66,19 +64,25 @@ public sealed class PromotionCache(string descriptorFile, string iconPrefix)
     public Task<string?> DeleteIconIfStill(int index, byte[] bytes)
     {
         var path = IconPath(index);
-        var deleting = writing.ContinueWith(_ => TroubleWith(() =>
+        return AfterTheWrites(() =>
         {
             if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
                 File.Delete(path);
-        }), TaskScheduler.Default);
-        writing = deleting;
-        return deleting;
+        });
     }
 
     public void DeleteIcon(int index)
     {
         if (HasIcon(index))
             OnDisk(() => File.Delete(IconPath(index)));
+    }
+
+    /// <summary>Queues disk work behind the icon writes already on their way, off the frame thread.</summary>
+    private Task<string?> AfterTheWrites(Action work)
+    {
+        var queued = writing.ContinueWith(_ => TroubleWith(work), TaskScheduler.Default);
+        writing = queued;
+        return queued;
     }
 
     private static string PathOf(string file) => Path.Combine(Engine.Current.Setup.DataFolder, file);
