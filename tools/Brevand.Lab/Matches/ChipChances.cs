@@ -56,7 +56,7 @@ public sealed class ChipChances
         Count("far+straight", isFar && isStraight);
         Count("all", isAll);
 
-        var keeper = Array.Find(defenders.GamePlayers, static player => player.IsGK);
+        var keeper = defenders.Keeper;
         if (keeper is not null && isFar && isStraight && distance < LongRange)
             Count("keeperShare" + ShareBand(MathF.Abs(keeper.Position.X - goal.Position.X) / (distance / KeeperShare)));
 
@@ -75,7 +75,7 @@ public sealed class ChipChances
     {
         var defenders = match.OpponentOf(kicker.GameTeam);
         var goal = match.GoalOf(defenders);
-        var keeper = Array.Find(defenders.GamePlayers, static player => player.IsGK)!;
+        var keeper = defenders.Keeper!;
         var from = "from " + Band(kicker.DistanceTo(goal.Position), ChipBand);
         Count("chip:" + from);
         Count("chip:keeper out " + Band(MathF.Abs(keeper.Position.X - goal.Position.X), ChipBand));

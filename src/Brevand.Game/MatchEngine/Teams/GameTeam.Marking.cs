@@ -31,7 +31,7 @@ public sealed partial class GameTeam
         }
     }
 
-    private PlayerBase? Keeper => Array.Find(GamePlayers, static player => player.IsGK);
+    public PlayerBase? Keeper => Array.Find(GamePlayers, static player => player.IsGK);
 
     private void Mark(PlayerBase threat)
     {
