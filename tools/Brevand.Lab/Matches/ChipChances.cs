@@ -83,8 +83,12 @@ public sealed class ChipChances
         chip = (kicker.GameTeam, goal, from, 0, false);
     }
 
-    /// <summary>The ball has been kicked or taken, by the chipper's side or the other.</summary>
-    public void Played(PlayerBase player) => Ended(player.GameTeam == chip?.Side ? "ours" : "theirs");
+    /// <summary>The ball has been kicked or taken, by the chipper's side or the other; a shot before it is over.</summary>
+    public void Played(PlayerBase player)
+    {
+        lastShot = null;
+        Ended(player.GameTeam == chip?.Side ? "ours" : "theirs");
+    }
 
     /// <summary>How the last chip ended: "goal", "catch", "parry", "out", "ours" or "theirs".</summary>
     public void Ended(string how)
