@@ -91,8 +91,16 @@ internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fu
     /// <summary>The data folder that the arguments name, read before they are parsed so that their errors can go there.</summary>
     public static string DataFolderIn(string[] args)
     {
-        var given = Array.LastIndexOf(args, DataFolderOption);
-        var folder = given >= 0 && given + 1 < args.Length ? args[given + 1] : "";
+        var folder = "";
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] == DataFolderOption && i + 1 < args.Length)
+                folder = args[++i];
+            else if (args[i].Length > DataFolderOption.Length && args[i].StartsWith(DataFolderOption, StringComparison.Ordinal)
+                && args[i][DataFolderOption.Length] is '=' or ':')
+                folder = args[i][(DataFolderOption.Length + 1)..];
+        }
+
         return Path.GetFullPath(folder.Length > 0 ? folder : DefaultDataFolder);
     }
 

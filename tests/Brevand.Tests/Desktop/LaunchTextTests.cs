@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brevand.Desktop;
 
 namespace Brevand.Tests.Desktop;
@@ -12,6 +13,25 @@ public sealed class LaunchTextTests : IDisposable
         Console.SetOut(console.Output);
         Console.SetError(console.Error);
         Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("--data-dir", "{0}")]
+    [InlineData("--data-dir={0}")]
+    [InlineData("--data-dir:{0}", "--fullscreen")]
+    [InlineData("--seed", "7", "--data-dir={0}")]
+    public void The_data_folder_that_takes_the_error_log_is_the_one_that_the_game_saves_in(params string[] options)
+    {
+        string[] args = [.. options.Select(option => string.Format(CultureInfo.InvariantCulture, option, folder))];
+        string? saves = null;
+        LaunchOptions.Parse(args, launch =>
+        {
+            saves = launch.Setup.DataFolder;
+            return 0;
+        });
+
+        Assert.Equal(folder, saves);
+        Assert.Equal(folder, LaunchOptions.DataFolderIn(args));
     }
 
     [Theory]
