@@ -71,6 +71,12 @@ public abstract partial class PlayerBase
         return null;
     }
 
+    /// <summary>
+    /// Whether this is still what he last took up. The scan that ends a choice's fifth of a second asks the behaviour
+    /// afresh, as if it were not already acting, and the same answer goes on with it.
+    /// </summary>
+    public bool IsStillDoing(BaseBehaviour behaviour) => behaviour == lastChosen;
+
     /// <summary>Makes one behaviour act for him until it declines. Nothing happens when his role does not have it.</summary>
     public void ActivateBehaviour<T>() where T : BaseBehaviour
     {

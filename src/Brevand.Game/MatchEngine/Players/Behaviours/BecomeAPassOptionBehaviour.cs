@@ -24,7 +24,10 @@ public sealed class BecomeAPassOptionBehaviour : BaseBehaviour
 
     public override bool Behave(bool isAlreadyActive)
     {
-        if (HasTheBall || (!isAlreadyActive && !Start()) || Player.IsInOffside || IsTheBallGoingOutside())
+        // The list is scanned again a fifth of a second into the run, long before he can get there; the wait before
+        // the next run must not end this one.
+        var isUnderWay = isAlreadyActive || Player.IsStillDoing(this);
+        if (HasTheBall || (!isUnderWay && !Start()) || Player.IsInOffside || IsTheBallGoingOutside())
             return false;
 
         targetPosition = AroundTeammates(targetPosition, Spacing);

@@ -39,6 +39,31 @@ public sealed class DecisionTests : MatchTest
         Assert.IsNotType<BallChasingWithoutCondition>(player.ActiveBehaviour);
     }
 
+    [Fact]
+    public void A_man_showing_for_the_ball_keeps_going_past_the_next_scan_until_he_is_there_and_then_waits_to_go_again()
+    {
+        KickOff(new MatchPlan { Level = AILevel.Legendary });
+        var runner = Home.GamePlayers.First(each => each.FindBehaviour<BecomeAPassOptionBehaviour>() is not null);
+        var holder = Home.GamePlayers.First(each => each != runner && !each.IsGK);
+        Stage((holder, 50, 30), (runner, 63.5f, 34.5f));
+        GiveBallTo(holder);
+        var time = Clock.Time;
+
+        runner.ProcessBehaviours(time);
+        Assert.IsType<BecomeAPassOptionBehaviour>(runner.ActiveBehaviour);
+        runner.ProcessBehaviours(time + 0.3f);
+        Assert.IsType<BecomeAPassOptionBehaviour>(runner.ActiveBehaviour);
+
+        Put(runner, 60, 30);
+        runner.ProcessBehaviours(time + 0.6f);
+        Assert.IsNotType<BecomeAPassOptionBehaviour>(runner.ActiveBehaviour);
+
+        Put(runner, 63.5f, 34.5f);
+        runner.ResetBehaviours();
+        runner.ProcessBehaviours(time + 1);
+        Assert.IsNotType<BecomeAPassOptionBehaviour>(runner.ActiveBehaviour);
+    }
+
     [Theory]
     [InlineData(AILevel.Amateur, 150, 250)]
     [InlineData(AILevel.Legendary, 1000, 1000)]
