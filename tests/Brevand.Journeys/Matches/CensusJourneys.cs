@@ -15,8 +15,8 @@ public sealed class CensusJourneys
     // Each of these gets what it is for in almost every match.
     private static readonly string[] Achievers =
     [
-        "PassAndRunBehaviour", "RunBehindDefenseLineBehaviour", "PassingBehaviour", "ShootingBehaviour",
-        "CrossingBehaviour", "TacticalPositioningBehaviour", "DefensiveTacticalPositioningBehaviour",
+        "PassAndRunBehaviour", "BecomeAPassOptionBehaviour", "RunBehindDefenseLineBehaviour", "PassingBehaviour",
+        "ShootingBehaviour", "CrossingBehaviour", "TacticalPositioningBehaviour", "DefensiveTacticalPositioningBehaviour",
         "StrikerTacticalPositioningBehaviour", "JoinTheAttackBehaviour", "MarkTheLastGuy", "TryToTackleBehaviour",
         "BallChasingBehaviour", "BallChasingWithoutCondition", "GKShieldBehaviour", "RunForwardWithBallBehaviour",
     ];
