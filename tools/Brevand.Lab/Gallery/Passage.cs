@@ -8,7 +8,7 @@ namespace Brevand.Lab.Gallery;
 /// A match played on a fifth of a second at a time, keeping where every man and the ball stood at each step, so that a
 /// trace can be cut from it once play has shown which span it is about.
 /// </summary>
-internal sealed class Passage(GameDriver game)
+public sealed class Passage(GameDriver game)
 {
     public const float SampleSeconds = 0.2f;
 

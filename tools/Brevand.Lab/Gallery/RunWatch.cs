@@ -10,7 +10,7 @@ namespace Brevand.Lab.Gallery;
 /// Follows every start of one kind of run, and keeps the first that gets where it was going. A man who takes up anything
 /// else before he gets there has given his run up.
 /// </summary>
-internal sealed class RunWatch<T>(Passage passage, Func<T, Vector3?>? spotOf = null) : IPlayWatcher where T : BaseBehaviour
+public sealed class RunWatch<T>(Passage passage, Func<T, Vector3?>? spotOf = null) : IPlayWatcher where T : BaseBehaviour
 {
     private readonly Dictionary<PlayerBase, WatchedRun> underway = [];
 

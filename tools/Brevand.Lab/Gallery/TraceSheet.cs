@@ -101,7 +101,7 @@ internal sealed class TraceSheet : IDisposable
             _ => (11f, (byte)255),
         };
         using var start = new SKPaint { Color = (isKeeper ? SKColors.Gold : colour).WithAlpha(alpha), IsAntialias = true };
-        canvas.DrawCircle(ToPicture(path[0]), ring / 2, start);
+        canvas.DrawCircle(ToPicture(path[0]), (ring - 1) / 2, start);
         Mark(path[^1], colour, isKeeper, ring, alpha);
     }
 
@@ -170,14 +170,18 @@ internal sealed class TraceSheet : IDisposable
         }
     }
 
-    /// <summary>Says along the bottom what the marks are, each entry after a sample of its mark.</summary>
+    /// <summary>Says along the bottom what the marks are, each entry after a sample of its mark, in one line that fits.</summary>
     public void Key(params (Swatch Swatch, SKColor Colour, string Text)[] entries)
     {
         using var font = new SKFont(face, KeySize);
+        var words = entries.Select(entry => entry.Text.ToUpperInvariant()).ToArray();
+        var width = words.Sum(text => font.MeasureText(text)) + entries.Length * (KeySwatch + KeySize / 3 + KeyGap);
+        font.Size = KeySize * MathF.Min(1, (sheet.Width - 2 * TextLeft) / width);
+
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var (x, y) = (TextLeft, sheet.Height - KeySize / 2.5f);
-        var middle = y - KeySize * 0.35f;
-        foreach (var (swatch, colour, text) in entries)
+        var middle = y - font.Size * 0.35f;
+        foreach (var ((swatch, colour, _), text) in entries.Zip(words))
         {
             using var paint = swatch == Swatch.Dashes ? Dashes(colour, 3) : Stroke(colour, swatch == Swatch.Line ? 5 : 3);
             if (swatch == Swatch.Ring)
@@ -185,10 +189,9 @@ internal sealed class TraceSheet : IDisposable
             else if (swatch != Swatch.None)
                 canvas.DrawLine(x, middle, x + KeySwatch, middle, paint);
 
-            x += swatch == Swatch.None ? 0 : KeySwatch + KeySize / 3;
-            var words = text.ToUpperInvariant();
-            canvas.DrawText(words, x, y, SKTextAlign.Left, font, ink);
-            x += font.MeasureText(words) + KeyGap;
+            x += swatch == Swatch.None ? 0 : KeySwatch + font.Size / 3;
+            canvas.DrawText(text, x, y, SKTextAlign.Left, font, ink);
+            x += font.MeasureText(text) + KeyGap;
         }
     }
 

@@ -52,9 +52,9 @@ internal static partial class TraceShots
 
         var name = LineNames[Math.Min(defenders.Length, LineNames.Length - 1)];
         sheet.Key(
-            (Swatch.Line, colour, $"{defenders[0].GameTeam.Team.Team.TeamName}'s back {name}, every {LineEvery:0} s"),
+            (Swatch.Line, colour, $"{defenders[0].GameTeam.Team.Team.TeamName}'s back {name} every {LineEvery:0} s, faint to strong"),
             (Swatch.Dashes, SKColors.White, $"{builder.Team.Team.TeamName} build up, {Span(passage, from, to)}"),
-            (Swatch.None, SKColors.White, $"the line {Range(depths)} m deep, {Range(widths)} m wide"));
+            (Swatch.None, SKColors.White, $"{Range(depths)} m deep, {Range(widths)} m wide"));
         return sheet.Finish();
     }
 

@@ -22,8 +22,8 @@ internal static partial class TraceShots
     /// <summary>Long enough for any move that a trace is about to turn up in a match.</summary>
     private const float PatienceSeconds = 1800;
 
-    /// <summary>A chip is rare: this game has one in its first hour.</summary>
-    public const int ChipSeed = 4;
+    /// <summary>A chip is rare: this game has one early on, and later the long one that the strip of a chip shows.</summary>
+    private const int ChipSeed = 12;
 
     /// <summary>The screen is not photographed, and a small one plays fastest.</summary>
     private static readonly WindowSize Window = new(640, 360);
