@@ -13,6 +13,9 @@ internal static partial class TraceShots
     private const float BuildUpFrom = 0.2f;
     private const float BuildUpTo = 0.45f;
 
+    /// <summary>Past this the build-up has become an attack, and the line no longer waits but drops to its box.</summary>
+    private const float BuildUpEnds = 0.6f;
+
     /// <summary>A build-up shorter than this shows no line at work; a longer one is cut here.</summary>
     private const float ShortestBuildUp = 6;
     private const float LongestBuildUp = 12;
@@ -25,8 +28,8 @@ internal static partial class TraceShots
     private static readonly string[] LineNames = ["", "", "pair", "three", "four", "five"];
 
     /// <summary>
-    /// The first spell of the match in which a side, on the ball in its own half, keeps it long enough; the other side's
-    /// defenders and backs are drawn, with the line that joins them every two seconds, faint to strong.
+    /// The first spell of the match in which a side, on the ball in its own half, keeps it short of the last third long
+    /// enough; the other side's defenders and backs are drawn, with the line that joins them every two seconds.
     /// </summary>
     private static SKBitmap BackLine(GameDriver game, Passage passage)
     {
@@ -50,11 +53,13 @@ internal static partial class TraceShots
             widths.Add(line[^1].Z - line[0].Z);
         }
 
-        var name = LineNames[Math.Min(defenders.Length, LineNames.Length - 1)];
+        var size = LineNames[Math.Min(defenders.Length, LineNames.Length - 1)];
+        var club = defenders[0].GameTeam.Team.Team.TeamName;
+        var name = $"{club}{(club.EndsWith('s') ? "'" : "'s")} back {size}";
         sheet.Key(
-            (Swatch.Line, colour, $"{defenders[0].GameTeam.Team.Team.TeamName}'s back {name} every {LineEvery:0} s, faint to strong"),
+            (Swatch.Line, colour, $"{name} every {LineEvery:0} s, faint to strong"),
             (Swatch.Dashes, SKColors.White, $"{builder.Team.Team.TeamName} build up, {Span(passage, from, to)}"),
-            (Swatch.None, SKColors.White, $"{Range(depths)} m deep, {Range(widths)} m wide"));
+            (Swatch.None, SKColors.White, $"the line {Range(depths)} m deep, {Range(widths)} m wide"));
         return sheet.Finish();
     }
 
@@ -80,7 +85,8 @@ internal static partial class TraceShots
             to = now;
             if (now - start >= Passage.Samples(LongestBuildUp))
                 return true;
-            if (passage[now] is { IsPlaying: true } sample && sample.Owner?.GameTeam == builder)
+            if (passage[now] is { IsPlaying: true, Owner.GameTeam: { } side } && side == builder
+                && side.BallProgress < BuildUpEnds)
                 return false;
 
             // It ended at the sample before this one.

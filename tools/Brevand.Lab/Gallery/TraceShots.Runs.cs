@@ -12,7 +12,7 @@ internal static partial class TraceShots
     /// <summary>Play after the run, so that one sees him settle or go on.</summary>
     private const float AfterRunSeconds = 1;
 
-    /// <summary>The size of the free spot's ring, in pixels: about the box in which the spot must be empty.</summary>
+    /// <summary>The free spot's ring, in pixels.</summary>
     private const float SpotRing = 18;
 
     private const float HolderRing = 16;

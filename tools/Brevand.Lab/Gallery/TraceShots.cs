@@ -69,7 +69,7 @@ internal static partial class TraceShots
         };
     }
 
-    /// <summary>A trace whose span is found by playing on from the kick-off until the move that it is about has happened.</summary>
+    /// <summary>A trace whose span is found by playing on from the kick-off until the move that it is about is over.</summary>
     private static Shot Story(string name, Func<GameDriver, Passage, SKBitmap> tell, int seed = 1) => new(name, game =>
     {
         game.StartMatch(new MatchPlan { Minutes = 60 });
