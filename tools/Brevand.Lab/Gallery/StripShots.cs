@@ -2,23 +2,16 @@ using Brevand.Data;
 using Brevand.Desktop;
 using Brevand.Lab.Driving;
 using Brevand.MatchEngine.Players;
-using Brevand.MatchEngine.Players.Behaviours;
 using Brevand.Runtime.Rendering;
 using SkiaSharp;
 
 namespace Brevand.Lab.Gallery;
 
 /// <summary>Passages of play between two computer sides as strips of frames, for judging a change of tuning by eye.</summary>
-internal static class StripShots
+internal static partial class StripShots
 {
     private const int Columns = 3;
     private const int Rows = 4;
-
-    /// <summary>A lob from this far out clears a keeper caught off his line and drops toward the goal.</summary>
-    private const float LongChipProgress = 0.65f;
-
-    /// <summary>A game with such a lob early on.</summary>
-    private const int LongChipSeed = 12;
 
     private static readonly WindowSize Frame = new(640, 360);
 
@@ -26,13 +19,7 @@ internal static class StripShots
     [
         Strip("strip-attack", secondsApart: 0.45f, holder => holder is { IsGK: false, PlayerFieldProgress: > 0.55f }),
         Strip("strip-shot", secondsApart: 0.1f, holder => holder.ballHitAnimationEvent == BallHitAnimationEvent.Shoot),
-        Strip("strip-chip", secondsApart: 0.2f, holder => holder is
-        {
-            ActiveBehaviour: ChipShootingBehaviour, PlayerFieldProgress: < LongChipProgress,
-        }) with
-        {
-            Seed = LongChipSeed,
-        },
+        Chip(),
         Strip("strip-corner", secondsApart: 0.25f, holder => holder.IsCornerHolder && IsKicking(holder)),
         Strip("strip-throw-in", secondsApart: 0.2f, holder => holder.IsThrowHolder && IsKicking(holder)),
         Strip("strip-goal-kick", secondsApart: 0.25f, holder => holder.IsGoalKickHolder && IsKicking(holder)),
@@ -54,14 +41,26 @@ internal static class StripShots
 
     private static SKBitmap Film(GameDriver game, float secondsApart)
     {
-        var sheet = Texture.NewBitmap(Columns * Frame.Width, Rows * Frame.Height);
-        using var canvas = new SKCanvas(sheet);
+        var frames = new List<SKBitmap>();
         for (var frame = 0; frame < Columns * Rows; frame++)
         {
-            using var picture = game.Engine.Stage.Display!.CaptureScreen();
-            using var image = SKImage.FromBitmap(picture);
-            canvas.DrawImage(image, frame % Columns * Frame.Width, frame / Columns * Frame.Height, SKSamplingOptions.Default);
+            frames.Add(game.Engine.Stage.Display!.CaptureScreen());
             game.Run(secondsApart);
+        }
+
+        return Sheet(frames);
+    }
+
+    /// <summary>Lays the frames out in rows, and lets them go.</summary>
+    private static SKBitmap Sheet(List<SKBitmap> frames)
+    {
+        var sheet = Texture.NewBitmap(Columns * Frame.Width, Rows * Frame.Height);
+        using var canvas = new SKCanvas(sheet);
+        foreach (var (index, frame) in frames.Index())
+        {
+            using var image = SKImage.FromBitmap(frame);
+            canvas.DrawImage(image, index % Columns * Frame.Width, index / Columns * Frame.Height, SKSamplingOptions.Default);
+            frame.Dispose();
         }
 
         return sheet;

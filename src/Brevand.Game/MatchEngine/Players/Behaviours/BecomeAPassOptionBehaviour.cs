@@ -22,6 +22,9 @@ public sealed class BecomeAPassOptionBehaviour : BaseBehaviour
     private float nextPassOption;
     private Vector3 targetPosition;
 
+    /// <summary>The free spot that he is making for.</summary>
+    public Vector3 Spot => targetPosition;
+
     public override bool Behave(bool isAlreadyActive)
     {
         // The list is scanned again a fifth of a second into the run, long before he can get there; the wait before
