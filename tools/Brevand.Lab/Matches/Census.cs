@@ -38,6 +38,7 @@ public sealed class Census : IPlayWatcher
     private (PassAndRunBehaviour Run, PlayerBase Runner)? returnPass;
     private readonly Vector3[] lastPositions = new Vector3[MatchManager.AllPlayers.Length];
     private readonly ChipChances chipChances = new();
+    private readonly SettledCauses settledCauses = new();
     private int nearSpot, standing;
 
     public Census(MatchManager match)
@@ -82,6 +83,7 @@ public sealed class Census : IPlayWatcher
             : null)],
         Settled = nearSpot > 0 ? Math.Round((double)standing / nearSpot, 3) : 0,
         ChipChances = chipChances.Counts,
+        SettledCauses = settledCauses.Counts,
     };
 
     public void Chose(BaseBehaviour behaviour)
@@ -183,7 +185,10 @@ public sealed class Census : IPlayWatcher
             {
                 nearSpot++;
                 standing += speed < StandingSpeed ? 1 : 0;
+                settledCauses.Counted(player, holding, speed >= StandingSpeed);
             }
+
+            settledCauses.Looked(player);
         }
 
         chipChances.Watch(match);

@@ -27,4 +27,7 @@ public sealed record CensusResult
 
     /// <summary>Frames on which the man on the ball met each condition of a chip; absent from older lines.</summary>
     public SortedDictionary<string, int>? ChipChances { get; init; }
+
+    /// <summary>The ticks counted for <see cref="Settled"/>, by what had him moving; absent from older lines.</summary>
+    public SortedDictionary<string, int>? SettledCauses { get; init; }
 }

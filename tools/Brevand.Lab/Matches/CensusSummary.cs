@@ -63,6 +63,15 @@ public sealed record CensusSummary(
             yield return new("chipChance", name, Round(counts.Average()), Matches: Percentage(counts.Count(count => count > 0)));
         }
 
+        var causes = censuses.Select(census => census.SettledCauses ?? []).ToArray();
+        var allCounted = causes.Sum(counts => counts.GetValueOrDefault("counted"));
+        foreach (var name in causes.SelectMany(counts => counts.Keys).Distinct().Order())
+        {
+            var count = causes.Sum(counts => counts.GetValueOrDefault(name));
+            yield return new("settledCause", name, Round((double)count / censuses.Length),
+                Share: allCounted > 0 ? Round(100.0 * count / allCounted) : 0);
+        }
+
         yield return new("settled", "standing near his spot, %", Round(100 * censuses.Average(census => census.Settled)));
 
         double Percentage(int count) => Round(100.0 * count / censuses.Length);
