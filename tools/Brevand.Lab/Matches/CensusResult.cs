@@ -27,4 +27,8 @@ public sealed record CensusResult
 
     /// <summary>Frames on which the man on the ball met each condition of a chip; absent from older lines.</summary>
     public SortedDictionary<string, int>? ChipChances { get; init; }
+
+    /// <summary>Runs behind the line: how they began, what the man on the ball did meanwhile and why they ended; absent
+    /// from older lines.</summary>
+    public SortedDictionary<string, int>? RunsBehind { get; init; }
 }
