@@ -50,6 +50,30 @@ public sealed class CensusTests : MatchTest
         Assert.Equal(1, TallyOf<RunBehindDefenseLineBehaviour>().Reached);
     }
 
+    [Theory]
+    [InlineData(true, "end:through", "end:holder pass")]
+    [InlineData(false, "end:holder pass", "end:through")]
+    public void A_run_behind_the_line_ends_with_the_pass_that_the_man_on_the_ball_plays(
+        bool isToTheRunner, string end, string otherEnd)
+    {
+        var other = Home.GamePlayers.First(player => player != holder && player != runner && !player.IsGK);
+        Stage((holder, 50, 30), (runner, 76, 30), (other, 56, 44));
+        GiveBallTo(holder);
+        Game.RunUntil(() => runner.ActiveBehaviour is RunBehindDefenseLineBehaviour, realSeconds: 1);
+
+        PlayTo(isToTheRunner ? runner : other, lofted: false);
+        Game.RunUntil(
+            () =>
+            {
+                census.Watch();
+                return census.Result.RunsBehind!.ContainsKey(end);
+            },
+            realSeconds: 2);
+
+        var runs = census.Result.RunsBehind!;
+        Assert.Equal((1, 1, 0), (runs["runs"], runs.GetValueOrDefault(end), runs.GetValueOrDefault(otherEnd)));
+    }
+
     /// <summary>A pass a few metres ahead of a teammate, as the pass search plays it.</summary>
     private void PlayTo(PlayerBase receiver, bool lofted)
     {

@@ -39,6 +39,7 @@ public sealed class Census : IPlayWatcher
     private readonly Vector3[] lastPositions = new Vector3[MatchManager.AllPlayers.Length];
     private readonly ChipChances chipChances = new();
     private readonly SettledCauses settledCauses = new();
+    private readonly RunsBehind runsBehind = new();
     private int nearSpot, standing;
 
     public Census(MatchManager match)
@@ -84,12 +85,16 @@ public sealed class Census : IPlayWatcher
         Settled = nearSpot > 0 ? Math.Round((double)standing / nearSpot, 3) : 0,
         ChipChances = chipChances.Counts,
         SettledCauses = settledCauses.Counts,
+        RunsBehind = runsBehind.Counts,
     };
 
     public void Chose(BaseBehaviour behaviour)
     {
         TallyOf(behaviour).Chosen++;
         underway.Add(behaviour);
+        if (behaviour is RunBehindDefenseLineBehaviour run)
+            runsBehind.Started(run, match.ball.HolderPlayer);
+        runsBehind.Chose(behaviour);
     }
 
     public void Reached(BaseBehaviour behaviour)
@@ -111,6 +116,7 @@ public sealed class Census : IPlayWatcher
             kicks[each] = kicks.GetValueOrDefault(each) + 1;
 
         chipChances.Played(kicker);
+        runsBehind.Kicked(kicker, kind);
         if (kind == "shot")
             chipChances.Shot(match, kicker);
         if (kind == "chip")
@@ -192,6 +198,7 @@ public sealed class Census : IPlayWatcher
         }
 
         chipChances.Watch(match);
+        runsBehind.Watch(match);
         if (cross is { } crossed && MatchObserver.IsInTheBox(match.ball.Position, crossed.Kicker.GameTeam.TeamId != 0))
         {
             Reached(crossed.By);

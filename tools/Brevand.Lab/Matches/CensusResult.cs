@@ -30,4 +30,8 @@ public sealed record CensusResult
 
     /// <summary>The ticks counted for <see cref="Settled"/>, by what had him moving; absent from older lines.</summary>
     public SortedDictionary<string, int>? SettledCauses { get; init; }
+
+    /// <summary>Runs behind the line: how they began, what the man on the ball did meanwhile and why they ended; absent
+    /// from older lines.</summary>
+    public SortedDictionary<string, int>? RunsBehind { get; init; }
 }

@@ -1,8 +1,8 @@
 namespace Brevand.Lab.Matches;
 
 /// <summary>One line of the census of a batch: a behaviour, a kick, a keeper's reaction, a preset, or how men settle.</summary>
-/// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset", "presetScale", "chipChance" or
-/// "settled".</param>
+/// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset", "presetScale", "chipChance",
+/// "runBehind" or "settled".</param>
 /// <param name="PerMatch">For a behaviour, how often it was taken up; for a kick or reaction, how often it happened.</param>
 /// <param name="Reached">For a behaviour, the percentage of its starts that got what it was for; for a kick, how many
 /// went in.</param>
@@ -70,6 +70,13 @@ public sealed record CensusSummary(
             var count = causes.Sum(counts => counts.GetValueOrDefault(name));
             yield return new("settledCause", name, Round((double)count / censuses.Length),
                 Share: allCounted > 0 ? Round(100.0 * count / allCounted) : 0);
+        }
+
+        var runs = censuses.Select(census => census.RunsBehind ?? []).ToArray();
+        foreach (var name in runs.SelectMany(counts => counts.Keys).Distinct().Order())
+        {
+            var counts = runs.Select(each => each.GetValueOrDefault(name)).ToArray();
+            yield return new("runBehind", name, Round(counts.Average()), Matches: Percentage(counts.Count(count => count > 0)));
         }
 
         yield return new("settled", "standing near his spot, %", Round(100 * censuses.Average(census => census.Settled)));
