@@ -1,6 +1,7 @@
 using Brevand.Lab.Matches;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.Behaviours;
+using Brevand.MatchEngine.Tactics;
 using Brevand.Tests.Game.MatchEngine;
 
 namespace Brevand.Tests.Lab;
@@ -72,6 +73,28 @@ public sealed class CensusTests : MatchTest
 
         var runs = census.Result.RunsBehind!;
         Assert.Equal((1, 1, 0), (runs["runs"], runs.GetValueOrDefault(end), runs.GetValueOrDefault(otherEnd)));
+    }
+
+    [Theory]
+    [InlineData(2, 0, "leading", "trailing")]
+    [InlineData(1, 1, "level", "level")]
+    [InlineData(0, 3, "trailing", "leading")]
+    public void The_time_in_each_preset_is_told_apart_by_whether_the_side_leads_is_level_or_trails(
+        int homeGoals, int awayGoals, string homeState, string awayState)
+    {
+        (Match.homeTeamScore, Match.awayTeamScore) = (homeGoals, awayGoals);
+        Home.Team.TacticPresetType = TacticPresetTypes.CounterAttack;
+        Away.Team.TacticPresetType = TacticPresetTypes.HighPressure;
+        for (var frame = 0; frame < 60; frame++)
+            census.Watch();
+
+        var result = census.Result;
+        Assert.Equal(
+            [$"{homeState} CounterAttack", $"{awayState} HighPressure"],
+            result.PresetsByScore!.Select(side => Assert.Single(side).Key));
+        Assert.Equal(
+            result.PresetSeconds.Select(side => side.Values.Sum()),
+            result.PresetsByScore!.Select(side => side.Values.Sum()));
     }
 
     /// <summary>A pass a few metres ahead of a teammate, as the pass search plays it.</summary>

@@ -28,6 +28,7 @@ public sealed class Census : IPlayWatcher
     private readonly SortedDictionary<string, int> scored = [];
     private readonly SortedDictionary<string, int> keeper = [];
     private readonly SortedDictionary<string, double>[] presetSeconds = [[], []];
+    private readonly SortedDictionary<string, double>[] presetsByScore = [[], []];
     private readonly double?[] boldest = [null, null], meekest = [null, null];
     private readonly HashSet<BaseBehaviour> underway = [];
     private readonly Dictionary<PlayerBase, float> slides = [];
@@ -77,8 +78,8 @@ public sealed class Census : IPlayWatcher
         Kicks = kicks,
         Scored = scored,
         Keeper = keeper,
-        PresetSeconds = [.. presetSeconds.Select(side => new SortedDictionary<string, double>(
-            side.ToDictionary(entry => entry.Key, entry => Math.Round(entry.Value, 1))))],
+        PresetSeconds = [.. presetSeconds.Select(Rounded)],
+        PresetsByScore = [.. presetsByScore.Select(Rounded)],
         PresetScale = [.. meekest.Zip(boldest, (least, most) => least is { } low && most is { } high
             ? new[] { Math.Round(low * PresetCount, 2), Math.Round(high * PresetCount, 2) }
             : null)],
@@ -178,6 +179,9 @@ public sealed class Census : IPlayWatcher
 
             var name = preset.ToString();
             seconds[name] = seconds.GetValueOrDefault(name) + Clock.DeltaTime;
+            var byScore = presetsByScore[team.TeamId];
+            var state = $"{ScoreStateOf(team)} {name}";
+            byScore[state] = byScore.GetValueOrDefault(state) + Clock.DeltaTime;
         }
 
         foreach (var player in MatchManager.AllPlayers)
@@ -204,6 +208,20 @@ public sealed class Census : IPlayWatcher
             Reached(crossed.By);
             cross = null;
         }
+    }
+
+    private static SortedDictionary<string, double> Rounded(SortedDictionary<string, double> seconds) =>
+        new(seconds.ToDictionary(entry => entry.Key, entry => Math.Round(entry.Value, 1)));
+
+    private string ScoreStateOf(GameTeam side)
+    {
+        var lead = (match.homeTeamScore - match.awayTeamScore) * (side.TeamId == GameTeam.HomeId ? 1 : -1);
+        return lead switch
+        {
+            > 0 => "leading",
+            < 0 => "trailing",
+            _ => "level",
+        };
     }
 
     private static string KindOf(PlayerBase kicker, BallHitAnimationEvent kick, BaseBehaviour? orderedBy) => kick switch

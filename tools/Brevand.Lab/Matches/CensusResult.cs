@@ -17,6 +17,10 @@ public sealed record CensusResult
     /// <summary>Seconds of match time, home then away, keyed by preset.</summary>
     public required SortedDictionary<string, double>[] PresetSeconds { get; init; }
 
+    /// <summary>The same seconds keyed by whether the side was leading, level or trailing, then the preset, as
+    /// "leading CounterAttack"; absent from older lines.</summary>
+    public SortedDictionary<string, double>[]? PresetsByScore { get; init; }
+
     /// <summary>Home then away, the lowest and highest of the manager's weighing on the preset scale, which is rounded
     /// to the preset's number (ParkTheBus 0 to Offensive 5); null for a side that no computer managed.</summary>
     public double[]?[] PresetScale { get; init; } = [];

@@ -1,14 +1,15 @@
 namespace Brevand.Lab.Matches;
 
 /// <summary>One line of the census of a batch: a behaviour, a kick, a keeper's reaction, a preset, or how men settle.</summary>
-/// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset", "presetScale", "chipChance",
-/// "runBehind" or "settled".</param>
+/// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset", "presetByScore", "presetScale",
+/// "chipChance", "runBehind" or "settled".</param>
 /// <param name="PerMatch">For a behaviour, how often it was taken up; for a kick or reaction, how often it happened.</param>
 /// <param name="Reached">For a behaviour, the percentage of its starts that got what it was for; for a kick, how many
 /// went in.</param>
 /// <param name="Matches">The percentage of matches in which it happened at all; for a preset, of sides that used it.</param>
-/// <param name="Share">For a preset, its percentage of the match time of all sides; for the preset scale, the mean over
-/// the sides of each one's lowest or highest, where PerMatch is the batch's.</param>
+/// <param name="Share">For a preset, its percentage of the match time of all sides, and by score, of the time that all
+/// sides spent in that state of the score; for the preset scale, the mean over the sides of each one's lowest or highest,
+/// where PerMatch is the batch's.</param>
 public sealed record CensusSummary(
     string Census, string Name, double PerMatch, double? Reached = null, double? Matches = null, double? Share = null)
 {
@@ -48,6 +49,19 @@ public sealed record CensusSummary(
                 Share: Round(100 * seconds.Sum() / allSeconds));
         }
 
+        // Keyed "leading CounterAttack": the state of the score, then the preset.
+        var byScore = censuses.SelectMany(census => census.PresetsByScore ?? []).ToArray();
+        var secondsInState = byScore.SelectMany(side => side)
+            .GroupBy(entry => StateOf(entry.Key), entry => entry.Value)
+            .ToDictionary(state => state.Key, state => state.Sum());
+        foreach (var name in byScore.SelectMany(side => side.Keys).Distinct().Order())
+        {
+            var seconds = byScore.Select(side => side.GetValueOrDefault(name)).ToArray();
+            yield return new("presetByScore", name, Round(seconds.Average()),
+                Matches: Round(100.0 * seconds.Count(each => each >= LeastPresetSeconds) / byScore.Length),
+                Share: Round(100 * seconds.Sum() / secondsInState[StateOf(name)]));
+        }
+
         var scales = censuses.SelectMany(census => census.PresetScale).OfType<double[]>().ToArray();
         if (scales.Length > 0)
         {
@@ -85,4 +99,6 @@ public sealed record CensusSummary(
     }
 
     private static double Round(double value) => Math.Round(value, 2);
+
+    private static string StateOf(string presetByScore) => presetByScore[..presetByScore.IndexOf(' ', StringComparison.Ordinal)];
 }
