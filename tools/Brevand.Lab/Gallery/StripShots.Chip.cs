@@ -15,8 +15,8 @@ internal static partial class StripShots
     /// <summary>A lob from this far out clears a keeper caught off his line and drops toward the goal.</summary>
     private const float LongChipProgress = 0.65f;
 
-    /// <summary>A game with such a lob early on.</summary>
-    private const int LongChipSeed = 12;
+    /// <summary>A game of the usual length in which such a lob goes in.</summary>
+    private const int LongChipSeed = 16;
 
     private const float StrikePatienceSeconds = 2;
 
@@ -38,7 +38,7 @@ internal static partial class StripShots
 
     private static Shot Chip() => new("strip-chip", game =>
     {
-        game.StartMatch(new MatchPlan { DayTime = DayTimes.Afternoon, Minutes = 60 });
+        game.StartMatch(new MatchPlan { DayTime = DayTimes.Afternoon });
         game.SkipToKickOff();
         game.PlayUntil(() => game.Match is { minutes: > 0.5f, ball.HolderPlayer: { } holder } && holder is
         {
