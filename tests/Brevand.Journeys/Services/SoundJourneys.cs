@@ -81,10 +81,11 @@ public sealed class SoundJourneys
 
         Assert.Empty(notFound);
 
-        // Corners, goals and spins are left to the run of play; a keeper's catch is called whenever there is one.
+        // Corners, goals and spins are left to the run of play, and so are crosses, which are remarked on only half the
+        // time and only when the commentator is free; a keeper's catch is called whenever there is one.
         HashSet<string> surelyCalled =
         [
-            "welcome", "kickoff", "controltheball", "pass", "crossinput", "throughinput", "shot", "throughin", "misstarget",
+            "welcome", "kickoff", "controltheball", "pass", "throughinput", "shot", "throughin", "misstarget",
         ];
         if (catches > 0)
             surelyCalled.Add("savegoal");
