@@ -19,13 +19,7 @@ internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fu
     /// </summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> play)
     {
-        var dataFolder = new Option<string>(DataFolderOption)
-        {
-            Description = "Where saves and logs are kept.",
-            HelpName = "DIR",
-            DefaultValueFactory = _ => DefaultDataFolder,
-            Validators = { given => RefuseEmpty(given) },
-        };
+        var dataFolder = DataFolder();
         var size = WindowSize.CreateOption("The window's size.");
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen. F11 switches." };
         var touch = new Option<bool>("--touch") { Description = "Show the on-screen controls." };
@@ -88,21 +82,24 @@ internal sealed record LaunchOptions(EngineSetup Setup, WindowSize Size, bool Fu
         return parsed.Errors[0].Message;
     }
 
-    /// <summary>The data folder that the arguments name, read before they are parsed so that their errors can go there.</summary>
+    /// <summary>
+    /// The data folder that the arguments name, read before they are parsed so that their errors can go there. The option
+    /// is read as the parser reads it, in all its forms, and whatever else is wrong with the arguments is left to it.
+    /// </summary>
     public static string DataFolderIn(string[] args)
     {
-        var folder = "";
-        for (var i = 0; i < args.Length; i++)
-        {
-            if (args[i] == DataFolderOption && i + 1 < args.Length)
-                folder = args[++i];
-            else if (args[i].Length > DataFolderOption.Length && args[i].StartsWith(DataFolderOption, StringComparison.Ordinal)
-                && args[i][DataFolderOption.Length] is '=' or ':')
-                folder = args[i][(DataFolderOption.Length + 1)..];
-        }
-
-        return Path.GetFullPath(folder.Length > 0 ? folder : DefaultDataFolder);
+        var dataFolder = DataFolder();
+        var given = new RootCommand { dataFolder }.Parse(args).GetResult(dataFolder);
+        return Path.GetFullPath(given?.Tokens is [.., { Value.Length: > 0 } last] ? last.Value : DefaultDataFolder);
     }
+
+    private static Option<string> DataFolder() => new(DataFolderOption)
+    {
+        Description = "Where saves and logs are kept.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => DefaultDataFolder,
+        Validators = { given => RefuseEmpty(given) },
+    };
 
     private static void RefuseEmpty(OptionResult given)
     {
