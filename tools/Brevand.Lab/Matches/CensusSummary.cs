@@ -70,12 +70,8 @@ public sealed record CensusSummary(
             yield return new("presetScale", "highest", highs.Max(), Share: Round(highs.Average()));
         }
 
-        var chipChances = censuses.Select(census => census.ChipChances ?? []).ToArray();
-        foreach (var name in chipChances.SelectMany(chances => chances.Keys).Distinct().Order())
-        {
-            var counts = chipChances.Select(chances => chances.GetValueOrDefault(name)).ToArray();
-            yield return new("chipChance", name, Round(counts.Average()), Matches: Percentage(counts.Count(count => count > 0)));
-        }
+        foreach (var line in Tallies("chipChance", [.. censuses.Select(census => census.ChipChances ?? [])]))
+            yield return line;
 
         var causes = censuses.Select(census => census.SettledCauses ?? []).ToArray();
         var allCounted = causes.Sum(counts => counts.GetValueOrDefault("counted"));
@@ -86,17 +82,22 @@ public sealed record CensusSummary(
                 Share: allCounted > 0 ? Round(100.0 * count / allCounted) : 0);
         }
 
-        var runs = censuses.Select(census => census.RunsBehind ?? []).ToArray();
-        foreach (var name in runs.SelectMany(counts => counts.Keys).Distinct().Order())
-        {
-            var counts = runs.Select(each => each.GetValueOrDefault(name)).ToArray();
-            yield return new("runBehind", name, Round(counts.Average()), Matches: Percentage(counts.Count(count => count > 0)));
-        }
+        foreach (var line in Tallies("runBehind", [.. censuses.Select(census => census.RunsBehind ?? [])]))
+            yield return line;
 
         yield return new("settled", "standing near his spot, %", Round(100 * censuses.Average(census => census.Settled)));
 
         double Percentage(int count) => Round(100.0 * count / censuses.Length);
     }
+
+    /// <summary>A line for each thing that one of the matches counted: how often a match, and in how many it happened.</summary>
+    private static IEnumerable<CensusSummary> Tallies(string census, SortedDictionary<string, int>[] matches) =>
+        matches.SelectMany(counts => counts.Keys).Distinct().Order().Select(name =>
+        {
+            var counts = matches.Select(each => each.GetValueOrDefault(name)).ToArray();
+            return new CensusSummary(census, name, Round(counts.Average()),
+                Matches: Round(100.0 * counts.Count(count => count > 0) / matches.Length));
+        });
 
     private static double Round(double value) => Math.Round(value, 2);
 
