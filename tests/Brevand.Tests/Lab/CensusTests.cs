@@ -26,15 +26,36 @@ public sealed class CensusTests : MatchTest
     [Fact]
     public void A_man_running_on_after_his_pass_has_done_his_work_when_the_return_pass_reaches_him()
     {
-        Stage((holder, 40, 30), (runner, 45, 36));
-        GiveBallTo(holder);
-        runner.ActivateBehaviour<PassAndRunBehaviour>();
-        Game.RunUntil(() => runner.FindBehaviour<PassAndRunBehaviour>()!.ForceBehaviour, realSeconds: 1);
+        StartRunningOn();
 
         PlayTo(runner, lofted: false);
         Game.RunUntil(() => Ball.HolderPlayer == runner, realSeconds: 4);
+        census.Watch();
 
+        var result = census.Result;
         Assert.Equal((1, 1), (TallyOf<PassAndRunBehaviour>().Chosen, TallyOf<PassAndRunBehaviour>().Reached));
+        Assert.Equal((1, 1), (result.RunsOn!["runs"], result.RunsOn.GetValueOrDefault("end:done")));
+        Assert.Equal(1, result.KickOutcomes!.GetValueOrDefault("pass own"));
+    }
+
+    [Fact]
+    public void A_run_on_ends_undone_when_the_other_side_wins_the_ball()
+    {
+        var opponent = Away.GamePlayers.First(player => !player.IsGK);
+        StartRunningOn((opponent, 55, 30));
+
+        GiveBallTo(opponent);
+        Game.RunUntil(
+            () =>
+            {
+                census.Watch();
+                return !runner.FindBehaviour<PassAndRunBehaviour>()!.ForceBehaviour;
+            },
+            realSeconds: 1);
+
+        var runs = census.Result.RunsOn!;
+        Assert.Equal(0, TallyOf<PassAndRunBehaviour>().Reached);
+        Assert.Equal((1, 1, 0), (runs["runs"], runs.GetValueOrDefault("end:lost"), runs.GetValueOrDefault("end:done")));
     }
 
     [Fact]
@@ -95,6 +116,16 @@ public sealed class CensusTests : MatchTest
         Assert.Equal(
             result.PresetSeconds.Select(side => side.Values.Sum()),
             result.PresetsByScore!.Select(side => side.Values.Sum()));
+    }
+
+    /// <summary>The runner sets off up the pitch as if he had just played the ball to the holder.</summary>
+    private void StartRunningOn(params (PlayerBase Player, float X, float Z)[] others)
+    {
+        Stage([(holder, 40, 30), (runner, 45, 36), .. others]);
+        GiveBallTo(holder);
+        runner.ActivateBehaviour<PassAndRunBehaviour>();
+        Game.RunUntil(() => runner.FindBehaviour<PassAndRunBehaviour>()!.ForceBehaviour, realSeconds: 1);
+        census.Watch();
     }
 
     /// <summary>A pass a few metres ahead of a teammate, as the pass search plays it.</summary>

@@ -27,6 +27,7 @@ public sealed class Census : IPlayWatcher
     private readonly SortedDictionary<string, int> kicks = [];
     private readonly SortedDictionary<string, int> scored = [];
     private readonly SortedDictionary<string, int> keeper = [];
+    private readonly SortedDictionary<string, int> kickOutcomes = [];
     private readonly SortedDictionary<string, double>[] presetSeconds = [[], []];
     private readonly SortedDictionary<string, double>[] presetsByScore = [[], []];
     private readonly double?[] boldest = [null, null], meekest = [null, null];
@@ -35,12 +36,16 @@ public sealed class Census : IPlayWatcher
     private (BaseBehaviour? By, PlayerBase Kicker, string[] Kinds)? lastKick;
     private (BaseBehaviour By, PlayerBase Kicker)? pass, cross, shot;
 
+    /// <summary>The last kick, until somebody plays the ball, it goes out or in.</summary>
+    private (string Kind, PlayerBase Kicker)? inFlight;
+
     /// <summary>A pass to a man who is running on after his own; it is what his run was for once he controls it.</summary>
     private (PassAndRunBehaviour Run, PlayerBase Runner)? returnPass;
     private readonly Vector3[] lastPositions = new Vector3[MatchManager.AllPlayers.Length];
     private readonly ChipChances chipChances = new();
     private readonly SettledCauses settledCauses = new();
     private readonly RunsBehind runsBehind = new();
+    private readonly RunsOn runsOn = new();
     private int nearSpot, standing;
 
     public Census(MatchManager match)
@@ -65,6 +70,7 @@ public sealed class Census : IPlayWatcher
         EventManager.Subscribe<OutEvent>(_ =>
         {
             Forget();
+            Landed("out");
             chipChances.WentOut(match.ball.Position);
         });
         EventManager.Subscribe<ThrowInEvent>(_ => chipChances.Ended("out"));
@@ -87,6 +93,8 @@ public sealed class Census : IPlayWatcher
         ChipChances = chipChances.Counts,
         SettledCauses = settledCauses.Counts,
         RunsBehind = runsBehind.Counts,
+        RunsOn = runsOn.Counts,
+        KickOutcomes = kickOutcomes,
     };
 
     public void Chose(BaseBehaviour behaviour)
@@ -116,6 +124,9 @@ public sealed class Census : IPlayWatcher
         foreach (var each in kinds)
             kicks[each] = kicks.GetValueOrDefault(each) + 1;
 
+        if (inFlight is { } before && before.Kicker != kicker)
+            Landed(kicker);
+        inFlight = (kind, kicker);
         chipChances.Played(kicker);
         runsBehind.Kicked(kicker, kind);
         if (kind == "shot")
@@ -168,7 +179,10 @@ public sealed class Census : IPlayWatcher
     public void Watch()
     {
         if (match.MatchFlags != MatchStatus.Playing)
+        {
+            runsOn.Stopped();
             return;
+        }
 
         foreach (var team in (GameTeam[])[match.GameTeam1, match.GameTeam2])
         {
@@ -203,6 +217,7 @@ public sealed class Census : IPlayWatcher
 
         chipChances.Watch(match);
         runsBehind.Watch(match);
+        runsOn.Watch(match, underway.Contains);
         if (cross is { } crossed && MatchObserver.IsInTheBox(match.ball.Position, crossed.Kicker.GameTeam.TeamId != 0))
         {
             Reached(crossed.By);
@@ -254,6 +269,7 @@ public sealed class Census : IPlayWatcher
 
     private void OnControl(PlayerBase player)
     {
+        Landed(player);
         chipChances.Played(player);
         if (pass is { } passed && passed.Kicker.GameTeam == player.GameTeam)
             Reached(passed.By);
@@ -266,6 +282,7 @@ public sealed class Census : IPlayWatcher
 
     private void OnKeeperTouch(PlayerBase goalkeeper, string name)
     {
+        Landed(goalkeeper);
         chipChances.Ended(name);
         var isFromTheOtherSide = lastKick is { } kick && kick.Kicker.GameTeam != goalkeeper.GameTeam;
         if (isFromTheOtherSide)
@@ -279,6 +296,7 @@ public sealed class Census : IPlayWatcher
     {
         chipChances.Ended("goal");
         chipChances.Scored();
+        Landed("goal");
         var scorers = goal.HomeOrAway ? GameTeam.AwayId : GameTeam.HomeId;
         if (shot is { } shotAt && shotAt.Kicker.GameTeam.TeamId == scorers)
             Reached(shotAt.By);
@@ -289,6 +307,23 @@ public sealed class Census : IPlayWatcher
         }
 
         Forget();
+    }
+
+    /// <summary>Where the last kick went: to a team-mate of the kicker (himself included), an opponent or their keeper.</summary>
+    private void Landed(PlayerBase player)
+    {
+        if (inFlight is { } kick)
+            Landed(player.GameTeam == kick.Kicker.GameTeam ? "own" : player.IsGK ? "keeper" : "theirs");
+    }
+
+    private void Landed(string where)
+    {
+        if (inFlight is not { } kick)
+            return;
+
+        var name = $"{kick.Kind} {where}";
+        kickOutcomes[name] = kickOutcomes.GetValueOrDefault(name) + 1;
+        inFlight = null;
     }
 
     private void OnWin(PlayerBase winner)

@@ -38,4 +38,12 @@ public sealed record CensusResult
     /// <summary>Runs behind the line: how they began, what the man on the ball did meanwhile and why they ended; absent
     /// from older lines.</summary>
     public SortedDictionary<string, int>? RunsBehind { get; init; }
+
+    /// <summary>Runs of a passer who runs on after his pass: how many, and why and after how long they ended; absent
+    /// from older lines.</summary>
+    public SortedDictionary<string, int>? RunsOn { get; init; }
+
+    /// <summary>Where each kick went, by its kind: "pass own", "longBall theirs", "shot keeper", "cross out", "shot goal";
+    /// absent from older lines.</summary>
+    public SortedDictionary<string, int>? KickOutcomes { get; init; }
 }

@@ -2,7 +2,7 @@ namespace Brevand.Lab.Matches;
 
 /// <summary>One line of the census of a batch: a behaviour, a kick, a keeper's reaction, a preset, or how men settle.</summary>
 /// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset", "presetByScore", "presetScale",
-/// "chipChance", "runBehind" or "settled".</param>
+/// "chipChance", "runBehind", "runOn", "kickOutcome" or "settled".</param>
 /// <param name="PerMatch">For a behaviour, how often it was taken up; for a kick or reaction, how often it happened.</param>
 /// <param name="Reached">For a behaviour, the percentage of its starts that got what it was for; for a kick, how many
 /// went in.</param>
@@ -83,6 +83,10 @@ public sealed record CensusSummary(
         }
 
         foreach (var line in Tallies("runBehind", [.. censuses.Select(census => census.RunsBehind ?? [])]))
+            yield return line;
+        foreach (var line in Tallies("runOn", [.. censuses.Select(census => census.RunsOn ?? [])]))
+            yield return line;
+        foreach (var line in Tallies("kickOutcome", [.. censuses.Select(census => census.KickOutcomes ?? [])]))
             yield return line;
 
         yield return new("settled", "standing near his spot, %", Round(100 * censuses.Average(census => census.Settled)));
