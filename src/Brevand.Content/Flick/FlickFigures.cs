@@ -28,7 +28,19 @@ internal static class FlickFigures
         figure.Rig.RootMotion = true;
         figure.Rig.Footing = new Footing(figure.Rig.Skeleton);
         figure.SceneObject.Add(new BlobShadow());
-        return shooter.Add(new SoccerPlayerController { Animator = figure.Rig });
+        return shooter.Add(new SoccerPlayerController
+        {
+            Animator = figure.Rig,
+            DressAs = club is not null && kit is not null ? taker => DressAsTaker(figure, kit, club, taker) : null,
+        });
+    }
+
+    /// <summary>A club's players are listed in the order of their shirt numbers.</summary>
+    private static void DressAsTaker(Figure figure, KitEntry kit, TeamEntry club, string taker)
+    {
+        var index = Array.FindIndex(club.Players, player => player.Name == taker);
+        if (index >= 0)
+            figure.Dress(kit, club.Players[index], index + 1);
     }
 
     public static GoalKeeper Keeper(FlickTuning tuning)

@@ -103,6 +103,9 @@ public sealed partial class SimpleMatchLogic
         SwitchCamera.share.IsFront = MyTurn;
         Player.SceneObject.SetActive(MyTurn);
         AIPlayer.SceneObject.SetActive(!MyTurn);
+        var (shooter, takers) = MyTurn ? (Player, playerTeam.players) : (AIPlayer, aiTeam.players);
+        if (takers.Length > 0)
+            shooter.StepUp(takers[Round % takers.Length]);
         if (!MyTurn)
             RunAfter.runAfter(SceneObject, DoShootAI, SecondsBeforeComputerRunsUp);
 

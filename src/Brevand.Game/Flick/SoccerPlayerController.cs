@@ -12,6 +12,19 @@ public sealed class SoccerPlayerController : Component
     /// <summary>On a child object, which the run-up carries away from this one.</summary>
     public required Rig Animator { get; init; }
 
+    /// <summary>Puts a taker's looks, name and number on him. Without it he keeps the ones he was built with.</summary>
+    public Action<string>? DressAs { get; init; }
+
+    /// <summary>The taker whose turn it is, once one has stepped up.</summary>
+    public string? Taker { get; private set; }
+
+    /// <summary>The round's taker comes to the ball in his own shirt.</summary>
+    public void StepUp(string taker)
+    {
+        Taker = taker;
+        DressAs?.Invoke(taker);
+    }
+
     /// <summary>Starts the run-up, during which the game cannot be paused.</summary>
     public void MoveSoccerPlayer()
     {

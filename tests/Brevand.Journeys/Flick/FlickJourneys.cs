@@ -33,4 +33,25 @@ public sealed class FlickJourneys
         Assert.Equal(
             (1, Clock.DefaultPhysicsStep, Clock.DefaultMaxFrameStep), (Clock.TimeScale, Clock.PhysicsStep, Clock.MaxFrameStep));
     }
+
+    [Fact]
+    public void Each_round_brings_the_next_taker_of_either_side_to_the_ball()
+    {
+        using var game = new GameDriver(seed: 7);
+        var match = game.StartFlick(freeKicks: false);
+        var swiper = new ScriptedSwiper(game, seed: 7);
+        var (ours, theirs) = (MatchData.PlayerTeam!.players, MatchData.AITeam!.players);
+        Assert.Equal(match.maxTurn, ours.Distinct().Count());
+
+        for (var round = 0; round < match.maxTurn; round++)
+        {
+            game.RunUntil(() => GameDriver.IsPlayersShotDue);
+            Assert.Equal(ours[round], match.Player.Taker);
+            Assert.True(swiper.PlayShot());
+
+            game.RunUntil(() => GoalDetermine.share._goalCheck);
+            Assert.Equal(theirs[round], match.AIPlayer.Taker);
+            Assert.True(swiper.PlayShot());
+        }
+    }
 }
