@@ -21,6 +21,7 @@ internal static class Program
             BandsCommand.Create(),
             FootworkCommand.Create(),
             GalleryCommand.Create(),
+            WatchCommand.Create(),
             BenchCommand.Create(),
             SoakCommand.Create(),
             MonkeyCommand.Create(),
