@@ -46,8 +46,13 @@ public sealed class PassAndRunBehaviour : BallChasingBehaviour
             return false;
 
         Player.CurrentAct = Acts.PassAndRun;
+
+        // Beyond the line he waits: left unsteered he would carry on at full speed, off the pitch behind the goal.
         if (Player.IsInOffside)
+        {
+            Player.Stop(deltaTime);
             return true;
+        }
 
         var ahead = Player.Position + goalNet.Direction * Stride;
         var point = Vectors.Lerp(ahead, targetGoalNet.Position, joinCurveByFieldProgress.Evaluate(Player.PlayerFieldProgress));

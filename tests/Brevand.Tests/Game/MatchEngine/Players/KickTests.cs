@@ -51,6 +51,25 @@ public sealed class KickTests : MatchTest
     }
 
     [Fact]
+    public void A_passer_who_runs_on_beyond_the_last_defender_waits_there_and_does_not_run_off_the_pitch()
+    {
+        Stage((passer, 58, 30), (receiver, 40, 30));
+        foreach (var defender in Away.GamePlayers)
+            Put(defender, defender.IsGK ? 83 : 62, defender.IsGK ? 30 : -20);
+        GiveBallTo(passer);
+        passer.PassingTarget = receiver;
+        passer.Pass(receiver.Position);
+        Game.RunUntil(() => Ball.HolderPlayer is null, realSeconds: 1);
+        passer.ActivateBehaviour<PassAndRunBehaviour>();
+
+        Game.RunUntil(() => passer.IsInOffside, realSeconds: 3);
+        var caughtAt = passer.Position.X;
+        Game.Run(3);
+
+        Assert.True(passer.Position.X < caughtAt + 5, $"ran on from {caughtAt} to {passer.Position.X}");
+    }
+
+    [Fact]
     public void A_kick_at_a_ball_that_was_taken_meanwhile_is_cancelled()
     {
         passer.Shoot(new(30, 3, 0));
