@@ -10,10 +10,11 @@ namespace Brevand.Lab.Gallery;
 /// <summary>Passages of play between two computer sides as strips of frames, for judging a change of tuning by eye.</summary>
 internal static partial class StripShots
 {
-    private const int Columns = 3;
-    private const int Rows = 4;
+    /// <summary>The layout of every strip: frames of this size, in rows of three.</summary>
+    internal const int Columns = 3;
+    internal const int Rows = 4;
 
-    private static readonly WindowSize Frame = new(640, 360);
+    internal static readonly WindowSize Frame = new(640, 360);
 
     public static IEnumerable<Shot> All =>
     [
@@ -52,7 +53,7 @@ internal static partial class StripShots
     }
 
     /// <summary>Lays the frames out in rows, and lets them go.</summary>
-    private static SKBitmap Sheet(List<SKBitmap> frames)
+    internal static SKBitmap Sheet(List<SKBitmap> frames)
     {
         var sheet = Texture.NewBitmap(Columns * Frame.Width, Rows * Frame.Height);
         using var canvas = new SKCanvas(sheet);

@@ -4,6 +4,7 @@ using Brevand.Desktop;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Rendering;
 using SkiaSharp;
+using static Brevand.Lab.Gallery.StripShots;
 using static Brevand.Lab.Gallery.TraceSheet;
 
 namespace Brevand.Lab.Gallery;
@@ -14,11 +15,7 @@ namespace Brevand.Lab.Gallery;
 /// </summary>
 internal static class WatchCommand
 {
-    private const int Columns = 3;
-    private const int Rows = 4;
     private const float SpanSeconds = 12;
-
-    private static readonly WindowSize Frame = new(640, 360);
 
     public static Command Create()
     {
@@ -78,20 +75,6 @@ internal static class WatchCommand
         sheet.Ball(passage.BallPath(0, last));
         sheet.Key((Swatch.None, SKColors.White, $"{Clock(passage[0].Minutes)} to {Clock(passage[last].Minutes)}"));
         return sheet.Finish();
-    }
-
-    private static SKBitmap Sheet(List<SKBitmap> frames)
-    {
-        var sheet = Texture.NewBitmap(Columns * Frame.Width, Rows * Frame.Height);
-        using var canvas = new SKCanvas(sheet);
-        foreach (var (index, frame) in frames.Index())
-        {
-            using var image = SKImage.FromBitmap(frame);
-            canvas.DrawImage(image, index % Columns * Frame.Width, index / Columns * Frame.Height, SKSamplingOptions.Default);
-            frame.Dispose();
-        }
-
-        return sheet;
     }
 
     private static void Save(SKBitmap picture, DirectoryInfo folder, string name)
