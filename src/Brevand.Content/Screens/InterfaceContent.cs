@@ -40,9 +40,11 @@ public static class InterfaceContent
             gamepadCursor = canvas.SceneObject.Add(new FocusCursor { Outline = outline, Group = outline.Group(), Clearance = 8 }),
 
             // An ordinary key press must not count twice, and a wide screen's corner buttons must be within reach.
+            // From a corner button the row above lies far off the push's line: its nearness must count for enough
+            // that a push up does not skip it for a row further up that lies closer to the line.
             minSnapFrequency = 0.22f,
             minSnapAngle = 82,
-            distanceOrAnglePower = 0.85f,
+            distanceOrAnglePower = 0.6f,
         });
     }
 }

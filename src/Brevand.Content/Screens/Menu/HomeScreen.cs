@@ -7,6 +7,7 @@ using Brevand.FrontEnd.Tournaments;
 using Brevand.Runtime.Rendering;
 using Brevand.Runtime.Widgets;
 using Brevand.UI.Controls;
+using Brevand.UI.GamepadInput;
 using static Brevand.Content.Screens.Menu.MenuParts;
 
 namespace Brevand.Content.Screens.Menu;
@@ -32,15 +33,19 @@ internal static class HomeScreen
 
         var tiles = stage.Column(Gap).At(Anchor.TopLeft, Theme.PageMargin, -216).Sized(TilesWidth, 688);
         var matches = tiles.Row(Gap, Align.Stretch).Grows(1.6f);
+        matches.SceneObject.Add(new FocusRow());
         QuickMatchTile(matches);
         PrizeTile(matches, "League", "Play a whole season", 0x2B6BE8, LeagueTrophy, () => Open(MenueScreenType.leagueSlotPanel));
         PrizeTile(matches, "Tournament", "Four wins to glory", 0x8445DC, CupScreens.Trophy,
             () => TournamentManager.Instance?.StartTornament());
         var flicks = tiles.Row(Gap, Align.Stretch).Grows();
+        flicks.SceneObject.Add(new FocusRow());
         FlickTile(flicks, "Penalty shoot-out", "Hold your nerve", 0xC8452E, CoachingArt.Penalty, flickSetUp.CreateMatchShootOUt);
         FlickTile(flicks, "Free kicks", "Beat the wall", 0x0E8C9E, CoachingArt.FreeKick, flickSetUp.CreateMatchFreeKick);
 
-        Footer(canvas, stage.Row(16).At(Anchor.BottomLeft, Theme.PageMargin, 56).Sized(TilesWidth), balls);
+        var footer = stage.Row(16).At(Anchor.BottomLeft, Theme.PageMargin, 56).Sized(TilesWidth);
+        footer.SceneObject.Add(new FocusRow());
+        Footer(canvas, footer, balls);
         Promotions.NativeSlot(canvas, stage).At(Anchor.BottomRight, -Theme.PageMargin, 16);
     }
 

@@ -1,0 +1,137 @@
+using Brevand.Events;
+using Brevand.FrontEnd;
+using Brevand.FrontEnd.Leagues;
+using Brevand.FrontEnd.Tournaments;
+using Brevand.Lab.Driving;
+using Brevand.Runtime.Input;
+using Brevand.Services;
+using Brevand.UI.Events;
+using Xunit.Abstractions;
+
+namespace Brevand.Journeys.Interface;
+
+public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
+{
+    private const string League = "Crown League";
+    private const string Club = "Kestrel Bay";
+    private const float SettleSeconds = 1.5f;
+
+    internal static readonly Dictionary<string, Action<GameDriver>> Ways = new()
+    {
+        ["Home"] = game => game.WaitForMenu(),
+        ["Leave the game?"] = game => game.Press("Exit"),
+        ["Rate the game"] = game => game.Press("Rate the game"),
+        ["How to play"] = game => game.Press("How to play"),
+        ["How to play, last page"] = game => game.PressAll("How to play", "Next", "Next", "Next"),
+        ["Settings"] = game => game.Press("Settings"),
+        ["Settings with a website"] = game =>
+        {
+            game.Restart();
+            var deployment = new DeploymentSettings { ApplicationId = "game", Website = "https://example.org/" };
+            game.Engine.Assets.Add(DeploymentSettings.AssetPath, () => deployment);
+            game.Press("Settings");
+        },
+        ["Quick match"] = game => game.Press("Quick match"),
+        ["Ball"] = game => game.Press("Ball"),
+        ["Locked ball"] = game => game.PressAll("Ball", "Halo"),
+        ["Match day ball"] = game => game.PressAll("Quick match", "Continue"),
+        ["Flick set-up"] = game => game.Press("Penalty shoot-out"),
+        ["League slots"] = game => game.Press("League"),
+        ["League choice"] = game => game.PressAll("League", "Slot 1"),
+        ["League team"] = game => game.PressAll("League", "Slot 1", League, "Continue"),
+        ["League table"] = game => PlaySeason(game, matchdays: 3),
+        ["League preview"] = game =>
+        {
+            PlaySeason(game, matchdays: 1);
+            game.Press("Play");
+        },
+        ["League winner"] = game => PlaySeason(game, matchdays: int.MaxValue),
+        ["Cup team"] = game => game.Press("Tournament"),
+        ["Cup bracket"] = game => WinTies(game, 1),
+        ["Cup preview"] = game =>
+        {
+            WinTies(game, 2);
+            game.Press("Play");
+        },
+        ["Cup win"] = game => WinTies(game, Tournament.StageCount),
+        ["Line-ups"] = game => game.OpenFriendly(),
+        ["Something went wrong"] = game =>
+        {
+            game.OpenFriendly();
+            EventManager.Trigger(new ErrorEvent("The match could not be loaded."));
+        },
+        ["Pause"] = game =>
+        {
+            game.PlayFriendly();
+            game.Tap(Key.Escape);
+        },
+        ["Full time"] = game =>
+        {
+            game.PlayFriendly();
+            game.FinishMatch(2, 1);
+            game.WaitForButton("Continue");
+        },
+        ["Flick pause"] = game =>
+        {
+            game.StartFlick(freeKicks: false);
+            game.Click("Pause");
+        },
+        ["Flick result"] = game =>
+        {
+            game.StartFlick(freeKicks: true);
+            new ScriptedSwiper(game, seed: 3).PlayContest();
+            game.WaitForButton("Restart");
+        },
+    };
+
+    // Distances weigh more against angles in a larger window, so the same screen can move differently in each.
+    private static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080)];
+
+    private readonly GameDriver game = new() { Hands = Hands.Keyboard };
+
+    public static TheoryData<string> Screens => [.. Ways.Keys];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_control_of_a_screen_is_reached_by_the_arrows_and_no_push_skips_a_row(string screen)
+    {
+        game.WaitForMenu();
+        Ways[screen](game);
+        List<string> faults = [];
+        foreach (var (width, height) in Windows)
+        {
+            Screen.Resize(width, height);
+            game.Run(SettleSeconds);
+            var map = new FocusMap();
+            output.WriteLine(map.Table($"{screen} at {width} × {height}"));
+            faults.AddRange(map.Faults.Select(fault => $"{width}: {fault}"));
+            faults.AddRange(map.Unreachable.Select(control => $"{width}: '{FocusMap.NameOf(control)}' cannot be reached"));
+        }
+
+        Assert.Empty(faults);
+    }
+
+    private static void PlaySeason(GameDriver game, int matchdays)
+    {
+        game.StartSeason(League, Club);
+        for (var day = 0; day < matchdays && SeasonManager.Instance?.Season is { UserFixture: { } match } season; day++)
+        {
+            GameUtils.CurrentLeagueID = season.League.leagueID;
+            (GameUtils.HomeTeam, GameUtils.AwayTeam) = (Club, match.WithHome(Club).Away.TeamName);
+            (GameUtils.HomeGoals, GameUtils.AwayGoals) = (1 + day % 3, day % 2);
+            GameUtils.SavePendingResult();
+            game.PressAll("Back", "Slot 1");
+        }
+    }
+
+    private static void WinTies(GameDriver game, int ties)
+    {
+        game.StartTournament(Club);
+        for (var tie = 0; tie < ties; tie++)
+            TournamentManager.Instance?.OnMatchResultFromEngine(playerWon: true);
+        if (ties < Tournament.StageCount)
+            game.PressAll("Back", "Back", "Tournament");
+    }
+}
