@@ -4,7 +4,9 @@ using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Input;
+using Brevand.Runtime.Rendering;
 using Brevand.Services;
+using Brevand.Services.Promotion;
 using Brevand.UI.Events;
 using Xunit.Abstractions;
 
@@ -16,7 +18,8 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
     private const string Club = "Kestrel Bay";
     private const float SettleSeconds = 1.5f;
 
-    internal static readonly Dictionary<string, Action<GameDriver>> Ways = new()
+    /// <summary>Every screen with controls, and the way to it from the home screen.</summary>
+    private static readonly Dictionary<string, Action<GameDriver>> Ways = new()
     {
         ["Home"] = game => game.WaitForMenu(),
         ["Leave the game?"] = game => game.Press("Exit"),
@@ -87,18 +90,36 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
     // Distances weigh more against angles in a larger window, so the same screen can move differently in each.
     private static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080)];
 
+    /// <summary>The screens that are there only where other games are promoted, with their ways from the home screen.</summary>
+    private static readonly Dictionary<string, Action<GameDriver>> PromotedWays = new()
+    {
+        ["Home with promotions"] = WaitForPromotions,
+        ["More games"] = game =>
+        {
+            WaitForPromotions(game);
+            game.Press("More games");
+        },
+    };
+
     private readonly GameDriver game = new() { Hands = Hands.Keyboard };
+    private readonly LoopbackServer promoter = new();
 
-    public static TheoryData<string> Screens => [.. Ways.Keys];
+    public static TheoryData<string> Screens => [.. Ways.Keys, .. PromotedWays.Keys];
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        promoter.Dispose();
+    }
 
     [Theory]
     [MemberData(nameof(Screens))]
     public void Every_control_of_a_screen_is_reached_by_the_arrows_and_no_push_skips_a_row(string screen)
     {
+        if (PromotedWays.TryGetValue(screen, out var promoted))
+            Promote();
         game.WaitForMenu();
-        Ways[screen](game);
+        (promoted ?? Ways[screen])(game);
         List<string> faults = [];
         foreach (var (width, height) in Windows)
         {
@@ -112,6 +133,35 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
 
         Assert.Empty(faults);
     }
+
+    private void Promote()
+    {
+        promoter.Routes["/icon"] = LoopbackServer.With(Texture.White.EncodePng());
+        foreach (var name in new[] { "Golf", "Darts", "Chess" })
+        {
+            promoter.Routes["/" + name] = LoopbackServer.With(
+                $$"""{"Version": 1, "AppsList-Android": ["""
+                + $$"""{"AppTitle": "{{name}}", "IconUrl": "{{promoter.Address}}/icon", "Id": "{{name}}"}]}""");
+        }
+
+        var promotion = new DeploymentSettings.PromotionSettings
+        {
+            ListPage = promoter.Address + "/Golf",
+            NativeSlot = promoter.Address + "/Darts",
+            RectangleSlot = promoter.Address + "/Chess",
+        };
+        game.Engine.Assets.Add(
+            DeploymentSettings.AssetPath, () => new DeploymentSettings { ApplicationId = "game", Promotion = promotion });
+    }
+
+    /// <summary>The promotions are fetched on the network's time, not the game's.</summary>
+    private static void WaitForPromotions(GameDriver game) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            game.Step();
+            return !Scene.FindAll<PromotionHandler>().Exists(handler => handler.IsBusy);
+        },
+        TimeSpan.FromMinutes(1)));
 
     private static void PlaySeason(GameDriver game, int matchdays)
     {

@@ -1,3 +1,4 @@
+using Brevand.Lab.Driving;
 using Brevand.Runtime.Widgets;
 using Brevand.UI.GamepadInput;
 
@@ -9,6 +10,7 @@ namespace Brevand.Journeys.Interface;
 /// </summary>
 internal sealed class FocusMap
 {
+    /// <summary>Areas that share less than this many pixels do not overlap: laid out side by side, they may touch.</summary>
     private const float Overlap = 1;
 
     private static readonly (string Name, Vector2 Direction)[] Pushes =
@@ -49,12 +51,7 @@ internal sealed class FocusMap
     public List<string> Strays { get; } = [];
 
     /// <summary>The control's name and, where that is not what it shows, its first words.</summary>
-    public static string NameOf(ISnappable? control)
-    {
-        var name = control?.gObject?.Name ?? "";
-        var words = control?.gObject?.FindAllInChildren<Label>().Find(label => label.Text.Length > 0)?.Text;
-        return words is null || words.Equals(name, StringComparison.OrdinalIgnoreCase) ? name : $"{name} ({words})";
-    }
+    public static string NameOf(ISnappable? control) => control?.gObject is { } owner ? Describe(owner) : "";
 
     /// <summary>The moves as a table, one control a line, with the faults and the unreachable controls under it.</summary>
     public string Table(string screen)
@@ -71,6 +68,7 @@ internal sealed class FocusMap
         lines.AddRange(Unreachable.Select(control => $"- fault: '{NameOf(control)}' cannot be reached"));
         lines.AddRange(Strays.Select(stray => $"- astray: {stray}"));
         lines.AddRange(Returns().Select(note => $"- note: {note}"));
+        lines.AddRange(PointerOnly().Select(control => $"- note: '{control}' takes the pointer only"));
         return string.Join('\n', lines) + "\n";
     }
 
@@ -86,6 +84,11 @@ internal sealed class FocusMap
                 yield return $"{move.Name} from '{NameOf(move.From)}' then back comes to '{NameOf(back.To)}'";
         }
     }
+
+    /// <summary>What the pointer can use on this screen that can never take the focus.</summary>
+    private static IEnumerable<string> PointerOnly() => GameDriver.UsableControls()
+        .Where(control => control.SceneObject.Find<ISnappable>() is null)
+        .Select(control => Describe(control.SceneObject));
 
     private HashSet<ISnappable> Reachable(ISnappable? start)
     {
@@ -139,6 +142,13 @@ internal sealed class FocusMap
         var across = MathF.Abs(direction.X) > 0 ? 1 : 0;
         var area = AreaOf(control)!.Value;
         return MathF.Max(area.Min[across] - from.Max[across], from.Min[across] - area.Max[across]) + Overlap;
+    }
+
+    private static string Describe(SceneObject owner)
+    {
+        var words = owner.FindAllInChildren<Label>().Find(label => label.Text.Length > 0)?.Text;
+        var isSaid = words is null || words.Equals(owner.Name, StringComparison.OrdinalIgnoreCase);
+        return isSaid ? owner.Name : $"{owner.Name} ({words})";
     }
 
     private static Area? AreaOf(ISnappable control) => control.gObject?.Find<Widget>()?.ScreenArea;
