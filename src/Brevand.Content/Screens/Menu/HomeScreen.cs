@@ -32,6 +32,8 @@ internal static class HomeScreen
         Wordmark(stage.Row(24).At(Anchor.TopLeft, Theme.PageMargin, -56));
 
         var tiles = stage.Column(Gap).At(Anchor.TopLeft, Theme.PageMargin, -216).Sized(TilesWidth, 688);
+        // The tiles are wide, so the next one along lies further off than a footer button below: keep pushes to
+        // the side along each row.
         var matches = tiles.Row(Gap, Align.Stretch).Grows(1.6f);
         matches.SceneObject.Add(new FocusRow());
         QuickMatchTile(matches);
