@@ -25,7 +25,8 @@ public static class Frames
         var body = stage.Holder("Body").Inset(new Insets(Theme.PageMargin, 200, Theme.PageMargin, 152));
         var footer = stage.Row(32).At(Anchor.BottomEdge, y: 40).Sized(height: Theme.ButtonHeight)
             .Inset(new Insets(Theme.PageMargin, 0));
-        footer.SceneObject.Add(new FocusRow());
+        // Past the footer's ends lies the screen above: a push to the side there would land somewhere unlooked-for.
+        footer.SceneObject.Add(new FocusRow { IsClosed = true });
         var backButton = back is null ? null : footer.Button(backText, back, Icons.Left).Cancels();
         footer.MenuHints().Grows();
         return new ScreenFrame(root, heading, body, footer.Row(24), name, note, backButton);

@@ -4,6 +4,7 @@ using Brevand.Runtime.Widgets;
 using Brevand.Runtime.Widgets.Controls;
 using Brevand.Services;
 using Brevand.Services.Promotion;
+using Brevand.UI.GamepadInput;
 
 namespace Brevand.Content.Services;
 
@@ -25,7 +26,9 @@ public static class Promotions
         var screen = page.Screen(
             "More games", () => page.SceneObject.SetActive(false), "From the makers of Brevand Soccer", Layers.Dialog);
         button.Clicked = () => page.SceneObject.SetActive(true);
-        var view = ListView(screen.Body.Scroller().Content.Grid(PageColumns, gap: 24, rowHeight: 336), Tile);
+        var grid = screen.Body.Scroller().Content.Grid(PageColumns, gap: 24, rowHeight: 336);
+        grid.SceneObject.Add(new FocusRow { IsClosed = true });
+        var view = ListView(grid, Tile);
         canvas.SceneObject.Add(new MoreAppsHandler
         {
             View = view,

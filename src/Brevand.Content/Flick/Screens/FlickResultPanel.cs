@@ -2,6 +2,7 @@ using Brevand.Content.Artwork;
 using Brevand.Content.Screens;
 using Brevand.Runtime.Widgets;
 using Brevand.Runtime.Widgets.Controls;
+using Brevand.UI.GamepadInput;
 
 namespace Brevand.Content.Flick.Screens;
 
@@ -39,6 +40,7 @@ internal sealed class FlickResultPanel
         LevelText = level.Text(style: Theme.Display(36)).Sized(24);
 
         var actions = card.Row(24, along: Align.Centre).Inset(new Insets(0, 8, 0, 0));
+        actions.SceneObject.Add(new FocusRow { IsClosed = true });
         Exit = actions.Button("Exit", icon: Icons.Exit);
         Resume = actions.MainButton("Resume", icon: Icons.Play);
         Restart = actions.MainButton("Restart", icon: Icons.Swap);

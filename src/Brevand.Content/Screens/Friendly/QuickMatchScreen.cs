@@ -1,6 +1,7 @@
 using Brevand.Content.Screens.Menu;
 using Brevand.FrontEnd.SetUp;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.GamepadInput;
 using Brevand.UI.KitRenderer;
 using Brevand.UI.QuickMatch;
 using static Brevand.Data.MatchCreateRequest;
@@ -13,7 +14,10 @@ public static class QuickMatchScreen
     public static void Build(Widget root, Action back, ItemSelection balls)
     {
         var screen = root.AsScreen("Quick match", back, "Choose both clubs and their kits");
+        // The two kits make a row across both cards, which the push to the side keeps to rather than going up to
+        // the club, and at whose ends it stays rather than dropping onto Back or Continue.
         var row = screen.Body.Row(16, Align.Stretch);
+        row.SceneObject.Add(new FocusRow { IsClosed = true });
         var home = Picker(row, isHome: true);
         row.Text("VS", Theme.Display(88), Theme.Accent).Centred().Sized(width: 112);
         var away = Picker(row, isHome: false);
@@ -30,6 +34,8 @@ public static class QuickMatchScreen
         var side = isHome ? "Home" : "Away";
         var card = row.Card(24).Grows().AsColumn(16);
         var club = card.Selector($"{side} club", Theme.Display(52));
+        // Left and right step through the clubs, so the club's choice is a row of its own, apart from the kits'.
+        club.Control.SceneObject.Add(new FocusRow());
 
         var middle = card.Row(16, Align.Stretch).Grows();
         var stand = middle.Holder().Grows();

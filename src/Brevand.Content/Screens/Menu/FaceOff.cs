@@ -1,5 +1,6 @@
 using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.GamepadInput;
 
 namespace Brevand.Content.Screens.Menu;
 
@@ -9,6 +10,8 @@ internal sealed record FaceOff(FaceOff.Side Home, FaceOff.Side Away)
     public static FaceOff Build(Widget body, bool kitsCanChange)
     {
         var row = body.Row(24, Align.Stretch);
+        // Past the kits lie the footer's corners, Back and the way on: a push to the side must not land on them.
+        row.SceneObject.Add(new FocusRow { IsClosed = true });
         var home = BuildSide(row, isUser: true, kitsCanChange);
         var middle = row.Holder().Sized(136);
         middle.Slab(Theme.Line).Sized(3, 560);

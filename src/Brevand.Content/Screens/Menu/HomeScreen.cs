@@ -33,15 +33,15 @@ internal static class HomeScreen
 
         var tiles = stage.Column(Gap).At(Anchor.TopLeft, Theme.PageMargin, -216).Sized(TilesWidth, 688);
         // The tiles are wide, so the next one along lies further off than a footer button below: keep pushes to
-        // the side along each row.
+        // the side along each row, and at its ends on the tile, not down in the footer.
         var matches = tiles.Row(Gap, Align.Stretch).Grows(1.6f);
-        matches.SceneObject.Add(new FocusRow());
+        matches.SceneObject.Add(new FocusRow { IsClosed = true });
         QuickMatchTile(matches);
         PrizeTile(matches, "League", "Play a whole season", 0x2B6BE8, LeagueTrophy, () => Open(MenueScreenType.leagueSlotPanel));
         PrizeTile(matches, "Tournament", "Four wins to glory", 0x8445DC, CupScreens.Trophy,
             () => TournamentManager.Instance?.StartTornament());
         var flicks = tiles.Row(Gap, Align.Stretch).Grows();
-        flicks.SceneObject.Add(new FocusRow());
+        flicks.SceneObject.Add(new FocusRow { IsClosed = true });
         FlickTile(flicks, "Penalty shoot-out", "Hold your nerve", 0xC8452E, CoachingArt.Penalty, flickSetUp.CreateMatchShootOUt);
         FlickTile(flicks, "Free kicks", "Beat the wall", 0x0E8C9E, CoachingArt.FreeKick, flickSetUp.CreateMatchFreeKick);
 

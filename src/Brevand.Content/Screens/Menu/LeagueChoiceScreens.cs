@@ -2,6 +2,7 @@ using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Menu;
 using Brevand.FrontEnd.SetUp;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.GamepadInput;
 
 namespace Brevand.Content.Screens.Menu;
 
@@ -21,6 +22,7 @@ internal static class LeagueChoiceScreens
     {
         var columns = screen.Body.Row(32, Align.Stretch);
         var list = columns.Column(20).Sized(680);
+        list.SceneObject.Add(new FocusRow { IsClosed = true });
         var showcase = columns.Holder().Grows().Showcase(Icons.Trophy, "Select a league").AsRow(16, Align.Stretch);
         var prize = showcase.Holder().Grows();
         prize.Burst(Theme.Gold.WithAlpha(0.45f), 960);
@@ -63,6 +65,7 @@ internal static class LeagueChoiceScreens
         screen.MatchBall(balls);
         var columns = screen.Body.Row(32, Align.Stretch);
         var grid = columns.Grid(2, 16).Sized(728);
+        grid.SceneObject.Add(new FocusRow { IsClosed = true });
         var showcase = columns.Holder().Grows().Showcase(Icons.Shirt, "Select your club").AsRow(32, Align.Stretch);
         var facts = showcase.Column(20, along: Align.Centre).Sized(288);
         var leagueLogo = facts.Picture(size: 72).At(Anchor.TopLeft);

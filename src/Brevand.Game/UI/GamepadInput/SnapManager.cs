@@ -58,7 +58,8 @@ public sealed partial class SnapManager : SceneObjectSingleton<SnapManager>
     public ISnappable? Neighbour(ISnappable? from, Vector2 direction)
     {
         var row = MathF.Abs(direction.X) > MathF.Abs(direction.Y) ? RowOf(from) : null;
-        return BestCandidate(from, direction, within: row) ?? BestCandidate(from, direction, within: null);
+        return BestCandidate(from, direction, within: row)
+            ?? (row is { IsClosed: true } ? null : BestCandidate(from, direction, within: null));
     }
 
     protected override void OnWake()

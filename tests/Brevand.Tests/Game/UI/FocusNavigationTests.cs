@@ -101,6 +101,27 @@ public sealed class FocusNavigationTests : WidgetTest
         Assert.Equal((2, 3, "Slider"), (selector.CurrentSelected, slider.Value, Focused));
     }
 
+    [Theory]
+    [InlineData(false, "Corner")]
+    [InlineData(true, "Far")]
+    public void A_push_to_the_side_keeps_to_its_row_and_a_closed_row_keeps_it_at_the_end(bool isClosed, string pastTheEnd)
+    {
+        var layer = Canvas.Focusable();
+        var row = layer.Row().At(Anchor.BottomLeft, 100, 100).Sized(1200);
+        row.SceneObject.Add(new FocusRow { IsClosed = isClosed });
+        row.MainButton("Near");
+        row.Spacer();
+        row.Button("Far");
+        layer.Button("Above").At(Anchor.BottomLeft, 400, 700);
+        layer.Button("Corner").At(Anchor.TopRight, -40, -40);
+        Step(2);
+
+        Tap(Key.Right);
+        Assert.Equal("Far", Focused);
+        Tap(Key.Right);
+        Assert.Equal(pastTheEnd, Focused);
+    }
+
     [Fact]
     public void Nothing_moves_or_clicks_while_navigation_is_off()
     {
