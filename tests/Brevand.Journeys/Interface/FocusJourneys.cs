@@ -101,6 +101,16 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
         },
     };
 
+    /// <summary>
+    /// The pushes that leave for another part of the screen and are let be, with why. Any other such push fails.
+    /// </summary>
+    private static readonly Dictionary<string, string[]> StraysLeft = new()
+    {
+        // Closing the tabs' row would also stop the push left from the first tab to the camera's choice beside it;
+        // Resume only resumes the match, as Escape does.
+        ["Pause"] = ["Right from 'Gamepad' goes to 'Resume', which does not lie that way"],
+    };
+
     private readonly GameDriver game = new() { Hands = Hands.Keyboard };
     private readonly LoopbackServer promoter = new();
 
@@ -114,7 +124,7 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Every_control_of_a_screen_is_reached_by_the_arrows_and_no_push_skips_a_row(string screen)
+    public void Every_control_of_a_screen_is_reached_by_the_arrows_and_no_push_skips_a_row_or_strays_off_one(string screen)
     {
         if (PromotedWays.TryGetValue(screen, out var promoted))
             Promote();
@@ -129,6 +139,7 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
             output.WriteLine(map.Table($"{screen} at {width} × {height}"));
             faults.AddRange(map.Faults.Select(fault => $"{width}: {fault}"));
             faults.AddRange(map.Unreachable.Select(control => $"{width}: '{FocusMap.NameOf(control)}' cannot be reached"));
+            faults.AddRange(map.Strays.Except(StraysLeft.GetValueOrDefault(screen, [])).Select(stray => $"{width}: {stray}"));
         }
 
         Assert.Empty(faults);

@@ -47,7 +47,7 @@ internal sealed class FocusMap
     /// <summary>Rows skipped and dead ends, as a player would say them.</summary>
     public List<string> Faults { get; } = [];
 
-    /// <summary>Pushes that end on a control that is not that way, such as from a row's end up into the footer.</summary>
+    /// <summary>Sideways pushes that end on a control that is not that way, such as from a row's end down into the footer.</summary>
     public List<string> Strays { get; } = [];
 
     /// <summary>The control's name and, where that is not what it shows, its first words.</summary>
