@@ -106,9 +106,13 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
     /// </summary>
     private static readonly Dictionary<string, string[]> StraysLeft = new()
     {
-        // Closing the tabs' row would also stop the push left from the first tab to the camera's choice beside it;
-        // Resume only resumes the match, as Escape does.
-        ["Pause"] = ["Right from 'Gamepad' goes to 'Resume', which does not lie that way"],
+        // The push left from the tabs is the only way to the camera's and the graphics' choices beside them, and
+        // Resume only resumes the match, as Escape does: closing the tabs' row would strand those choices.
+        ["Pause"] =
+        [
+            "Left from 'Keyboard' goes to 'Camera', which lies in another row",
+            "Right from 'Gamepad' goes to 'Resume', which does not lie that way",
+        ],
     };
 
     private readonly GameDriver game = new() { Hands = Hands.Keyboard };

@@ -35,8 +35,8 @@ internal sealed class FocusMap
         foreach (var move in Moves.Where(move => !move.Steps))
         {
             Faults.AddRange(Judge(move));
-            if (move.To is not null && !IsBeyond(move.To, AreaOf(move.From)!.Value, move.Direction))
-                Strays.Add($"{move.Name} from '{NameOf(move.From)}' goes to '{NameOf(move.To)}', which does not lie that way");
+            if (Strayed(move) is { } where)
+                Strays.Add($"{move.Name} from '{NameOf(move.From)}' goes to '{NameOf(move.To)}', which {where}");
         }
     }
 
@@ -47,7 +47,10 @@ internal sealed class FocusMap
     /// <summary>Rows skipped and dead ends, as a player would say them.</summary>
     public List<string> Faults { get; } = [];
 
-    /// <summary>Sideways pushes that end on a control that is not that way, such as from a row's end down into the footer.</summary>
+    /// <summary>
+    /// Pushes that end on a control that is not that way, and pushes to the side that end in another row, such as from a
+    /// row's end down into the footer.
+    /// </summary>
     public List<string> Strays { get; } = [];
 
     /// <summary>The control's name and, where that is not what it shows, its first words.</summary>
@@ -89,6 +92,18 @@ internal sealed class FocusMap
     private static IEnumerable<string> PointerOnly() => GameDriver.UsableControls()
         .Where(control => control.SceneObject.Find<ISnappable>() is null)
         .Select(control => Describe(control.SceneObject));
+
+    /// <summary>Where a push to the side has gone that it should not have, or null.</summary>
+    private static string? Strayed(Move move)
+    {
+        if (move.To is null)
+            return null;
+
+        var from = AreaOf(move.From)!.Value;
+        if (!IsBeyond(move.To, from, move.Direction))
+            return "does not lie that way";
+        return move.Direction.X != 0 && CrossGap(move.To, from, move.Direction) > 0 ? "lies in another row" : null;
+    }
 
     private HashSet<ISnappable> Reachable(ISnappable? start)
     {

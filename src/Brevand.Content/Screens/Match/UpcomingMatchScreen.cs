@@ -1,5 +1,6 @@
 using Brevand.Runtime.Widgets;
 using Brevand.UI.Controls;
+using Brevand.UI.GamepadInput;
 using Brevand.UI.KitRenderer;
 using Brevand.UI.Navigation;
 using Brevand.UI.Upcoming;
@@ -49,6 +50,8 @@ internal static class UpcomingMatchScreen
         var away = TeamCard(row, "Away");
 
         var header = board.Row(16).Sized(height: 64).Padded(new Insets(0, 0, 8, 0));
+        // Nothing lies beside the formation's button but the footer's corners, Back and Kick off.
+        header.SceneObject.Add(new FocusRow { IsClosed = true });
         var crest = header.Picture(size: 64);
         var words = header.Column().Grows();
         words.Text("Formation", Theme.Caption, Theme.Accent);

@@ -3,6 +3,7 @@ using Brevand.FrontEnd.Menu;
 using Brevand.FrontEnd.SetUp;
 using Brevand.Runtime.Widgets;
 using Brevand.Runtime.Widgets.Controls;
+using Brevand.UI.GamepadInput;
 using static Brevand.Content.Screens.Menu.MenuParts;
 using static Brevand.FrontEnd.Menu.MenueScreensController;
 
@@ -19,9 +20,13 @@ internal sealed record BallChooserScreen(SceneObject Root, ItemSelection Selecti
         var columns = screen.Body.Row(32, Align.Stretch);
         var preview = Pedestal(columns.Card().Sized(600).Clipping());
         var choices = columns.Column(24).Grows();
+        // Beside the balls and the lengths lie the pedestal, which takes no focus, and the footer's Back: a push to the
+        // side stays on them.
         var grid = choices.Grid(4, 20).Grows();
+        grid.SceneObject.Add(new FocusRow { IsClosed = true });
         FootballItem[] balls = [.. Enumerable.Range(0, BallModels.Count).Select(index => Ball(grid, index))];
         var lengths = choices.Card(24).AsRow(16);
+        lengths.SceneObject.Add(new FocusRow { IsClosed = true });
         var heading = lengths.Column(4).Grows();
         heading.Text("Match length", Theme.Subheading);
         heading.Text("Others after a short ad", Theme.Small, Theme.Muted);
