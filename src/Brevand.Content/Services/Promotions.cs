@@ -27,6 +27,7 @@ public static class Promotions
             "More games", () => page.SceneObject.SetActive(false), "From the makers of Brevand Soccer", Layers.Dialog);
         button.Clicked = () => page.SceneObject.SetActive(true);
         var grid = screen.Body.Scroller().Content.Grid(PageColumns, gap: 24, rowHeight: 336);
+        // From either edge of the page a push to the side stays put, rather than dropping to Back.
         grid.SceneObject.Add(new FocusRow { IsClosed = true });
         var view = ListView(grid, Tile);
         canvas.SceneObject.Add(new MoreAppsHandler

@@ -40,6 +40,7 @@ internal sealed class FlickResultPanel
         LevelText = level.Text(style: Theme.Display(36)).Sized(24);
 
         var actions = card.Row(24, along: Align.Centre).Inset(new Insets(0, 8, 0, 0));
+        // A push past the last button must not climb to the level's slider above.
         actions.SceneObject.Add(new FocusRow { IsClosed = true });
         Exit = actions.Button("Exit", icon: Icons.Exit);
         Resume = actions.MainButton("Resume", icon: Icons.Play);

@@ -22,6 +22,7 @@ internal static class LeagueChoiceScreens
     {
         var columns = screen.Body.Row(32, Align.Stretch);
         var list = columns.Column(20).Sized(680);
+        // Beside the list lies only the showcase, which takes no focus: a push to the side must not drop to Back.
         list.SceneObject.Add(new FocusRow { IsClosed = true });
         var showcase = columns.Holder().Grows().Showcase(Icons.Trophy, "Select a league").AsRow(16, Align.Stretch);
         var prize = showcase.Holder().Grows();
@@ -65,6 +66,7 @@ internal static class LeagueChoiceScreens
         screen.MatchBall(balls);
         var columns = screen.Body.Row(32, Align.Stretch);
         var grid = columns.Grid(2, 16).Sized(728);
+        // Pushes to the side go between the two columns of clubs, and from either edge nowhere, not down to Back.
         grid.SceneObject.Add(new FocusRow { IsClosed = true });
         var showcase = columns.Holder().Grows().Showcase(Icons.Shirt, "Select your club").AsRow(32, Align.Stretch);
         var facts = showcase.Column(20, along: Align.Centre).Sized(288);

@@ -16,6 +16,7 @@ internal sealed record LeagueScreens(AddLeaguePanel AddLeague, ChooseLeagueTeamP
         var (addLeague, teamList) = LeagueChoiceScreens.Build(screen, balls);
         var rows = screen.Body.Column(24);
         var (headings, cards) = (rows.Row(32).Sized(height: 48), rows.Row(32, Align.Stretch).Grows());
+        // The first slot's left is the screen's edge, not Back down in the footer.
         cards.SceneObject.Add(new FocusRow { IsClosed = true });
         LeagueSlotButton[] buttons =
             [.. Enumerable.Range(1, LeagueSlotManager.numberOfSlots).Select(number => Slot(headings, cards, number))];
