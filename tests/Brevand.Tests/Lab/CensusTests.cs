@@ -1,4 +1,5 @@
 using Brevand.Lab.Matches;
+using Brevand.MatchEngine;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.Behaviours;
 using Brevand.MatchEngine.Tactics;
@@ -116,6 +117,47 @@ public sealed class CensusTests : MatchTest
         Assert.Equal(
             result.PresetSeconds.Select(side => side.Values.Sum()),
             result.PresetsByScore!.Select(side => side.Values.Sum()));
+    }
+
+    [Fact]
+    public void A_shot_is_timed_on_screen_as_it_leaves_the_foot()
+    {
+        Stage((holder, 60, 30));
+        GiveBallTo(holder);
+        var velocity = new Vector3(18, 2, 0);
+
+        holder.Shoot(velocity);
+        Game.RunUntil(() => Ball.HolderPlayer is null, realSeconds: 1);
+
+        var speeds = census.Result.Speeds!;
+        Assert.Equal(1, speeds["shot kicks"]);
+        Assert.Equal(velocity.Length() * MatchManager.PlayTimeScale, speeds["shot foot"], tolerance: 0.05);
+    }
+
+    [Fact]
+    public void A_pass_is_timed_on_screen_over_its_flight_to_the_first_touch()
+    {
+        var receiver = Home.GamePlayers.First(player => player != holder && !player.IsGK);
+        Stage((holder, 40, 30), (receiver, 56, 30));
+        GiveBallTo(holder);
+
+        holder.Pass(receiver.Position);
+        Game.RunUntil(() => Ball.HolderPlayer is null, realSeconds: 1);
+        var (from, kicked) = (Ball.Position, Clock.RealTime);
+        Game.RunUntil(
+            () =>
+            {
+                census.Watch();
+                return Ball.HolderPlayer == receiver;
+            },
+            realSeconds: 4);
+
+        var metres = Vector3.Distance(from.Flat(), Ball.Position.Flat());
+        var speeds = census.Result.Speeds!;
+        Assert.Equal(1, speeds["pass flights"]);
+        Assert.Equal(metres, speeds["pass metres"], tolerance: 0.5);
+        Assert.Equal(metres / (Clock.RealTime - kicked), speeds["pass flight"], tolerance: 0.05 * speeds["pass flight"]);
+        Assert.True(speeds["pass flight"] < speeds["pass foot"]);
     }
 
     /// <summary>The runner sets off up the pitch as if he had just played the ball to the holder.</summary>

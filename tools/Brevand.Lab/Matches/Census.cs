@@ -46,6 +46,7 @@ public sealed class Census : IPlayWatcher
     private readonly SettledCauses settledCauses = new();
     private readonly RunsBehind runsBehind = new();
     private readonly RunsOn runsOn = new();
+    private readonly KickSpeeds speeds = new();
     private int nearSpot, standing;
 
     public Census(MatchManager match)
@@ -63,6 +64,7 @@ public sealed class Census : IPlayWatcher
             kicks[name] = scored[name] = 0;
 
         PlayWatch.Current = this;
+        match.ball.OnBallHit += _ => speeds.Hit(match.ball);
         EventManager.Subscribe<PlayerControlBallEvent>(control => OnControl(control.Player));
         EventManager.Subscribe<KeeperSavesTheBallEvent>(save => OnKeeperTouch(save.Player, "catch"));
         EventManager.Subscribe<KeeperHitTheBallButCouldNotControlEvent>(hit => OnKeeperTouch(hit.Player, "parry"));
@@ -70,10 +72,15 @@ public sealed class Census : IPlayWatcher
         EventManager.Subscribe<OutEvent>(_ =>
         {
             Forget();
+            speeds.Landed(match.ball);
             Landed("out");
             chipChances.WentOut(match.ball.Position);
         });
-        EventManager.Subscribe<ThrowInEvent>(_ => chipChances.Ended("out"));
+        EventManager.Subscribe<ThrowInEvent>(_ =>
+        {
+            speeds.Landed(match.ball);
+            chipChances.Ended("out");
+        });
         EventManager.Subscribe<PlayerSlideTackleEvent>(slide => slides[slide.Player] = Clock.RealTime);
         EventManager.Subscribe<PlayerWinTheBallEvent>(win => OnWin(win.Player));
     }
@@ -95,6 +102,7 @@ public sealed class Census : IPlayWatcher
         RunsBehind = runsBehind.Counts,
         RunsOn = runsOn.Counts,
         KickOutcomes = kickOutcomes,
+        Speeds = speeds.Counts,
     };
 
     public void Chose(BaseBehaviour behaviour)
@@ -123,6 +131,7 @@ public sealed class Census : IPlayWatcher
         };
         foreach (var each in kinds)
             kicks[each] = kicks.GetValueOrDefault(each) + 1;
+        speeds.Kicking(match.ball, kicker, kinds);
 
         if (inFlight is { } before && before.Kicker != kicker)
             Landed(kicker);
@@ -181,6 +190,7 @@ public sealed class Census : IPlayWatcher
         if (match.MatchFlags != MatchStatus.Playing)
         {
             runsOn.Stopped();
+            speeds.Stopped();
             return;
         }
 
@@ -216,6 +226,7 @@ public sealed class Census : IPlayWatcher
         }
 
         chipChances.Watch(match);
+        speeds.Watch(match.ball);
         runsBehind.Watch(match);
         runsOn.Watch(match, underway.Contains);
         if (cross is { } crossed && MatchObserver.IsInTheBox(match.ball.Position, crossed.Kicker.GameTeam.TeamId != 0))
@@ -269,6 +280,7 @@ public sealed class Census : IPlayWatcher
 
     private void OnControl(PlayerBase player)
     {
+        speeds.Landed(match.ball);
         Landed(player);
         chipChances.Played(player);
         if (pass is { } passed && passed.Kicker.GameTeam == player.GameTeam)
@@ -282,6 +294,7 @@ public sealed class Census : IPlayWatcher
 
     private void OnKeeperTouch(PlayerBase goalkeeper, string name)
     {
+        speeds.Landed(match.ball);
         Landed(goalkeeper);
         chipChances.Ended(name);
         var isFromTheOtherSide = lastKick is { } kick && kick.Kicker.GameTeam != goalkeeper.GameTeam;
@@ -296,6 +309,7 @@ public sealed class Census : IPlayWatcher
     {
         chipChances.Ended("goal");
         chipChances.Scored();
+        speeds.Landed(match.ball);
         Landed("goal");
         var scorers = goal.HomeOrAway ? GameTeam.AwayId : GameTeam.HomeId;
         if (shot is { } shotAt && shotAt.Kicker.GameTeam.TeamId == scorers)

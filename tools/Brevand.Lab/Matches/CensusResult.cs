@@ -46,4 +46,9 @@ public sealed record CensusResult
     /// <summary>Where each kick went, by its kind: "pass own", "longBall theirs", "shot keeper", "cross out", "shot goal";
     /// absent from older lines.</summary>
     public SortedDictionary<string, int>? KickOutcomes { get; init; }
+
+    /// <summary>How fast each kind of kick looks on screen, in metres a second of real time: by kind, "pass kicks" and
+    /// their mean "pass foot" as the ball leaves the foot, and of "pass flights" to the first touch, rest, or the ball
+    /// going out or in, the mean "pass metres" over the ground and "pass flight" speed; absent from older lines.</summary>
+    public SortedDictionary<string, double>? Speeds { get; init; }
 }

@@ -2,8 +2,9 @@ namespace Brevand.Lab.Matches;
 
 /// <summary>One line of the census of a batch: a behaviour, a kick, a keeper's reaction, a preset, or how men settle.</summary>
 /// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset", "presetByScore", "presetScale",
-/// "chipChance", "runBehind", "runOn", "kickOutcome" or "settled".</param>
-/// <param name="PerMatch">For a behaviour, how often it was taken up; for a kick or reaction, how often it happened.</param>
+/// "chipChance", "runBehind", "runOn", "kickOutcome", "speed" or "settled".</param>
+/// <param name="PerMatch">For a behaviour, how often it was taken up; for a kick or reaction, how often it happened;
+/// for a speed, its mean over the batch.</param>
 /// <param name="Reached">For a behaviour, the percentage of its starts that got what it was for; for a kick, how many
 /// went in.</param>
 /// <param name="Matches">The percentage of matches in which it happened at all; for a preset, of sides that used it.</param>
@@ -89,6 +90,9 @@ public sealed record CensusSummary(
         foreach (var line in Tallies("kickOutcome", [.. censuses.Select(census => census.KickOutcomes ?? [])]))
             yield return line;
 
+        foreach (var line in Speeds([.. censuses.Select(census => census.Speeds ?? [])]))
+            yield return line;
+
         yield return new("settled", "standing near his spot, %", Round(100 * censuses.Average(census => census.Settled)));
 
         double Percentage(int count) => Round(100.0 * count / censuses.Length);
@@ -102,6 +106,26 @@ public sealed record CensusSummary(
             return new CensusSummary(census, name, Round(counts.Average()),
                 Matches: Round(100.0 * counts.Count(count => count > 0) / matches.Length));
         });
+
+    /// <summary>Each kind's speeds on screen over the whole batch, each match's means weighed by its kicks or flights.</summary>
+    private static IEnumerable<CensusSummary> Speeds(SortedDictionary<string, double>[] matches)
+    {
+        var kinds = matches.SelectMany(speeds => speeds.Keys).Where(key => key.EndsWith(" kicks", StringComparison.Ordinal))
+            .Select(key => key[..^" kicks".Length]).Distinct().Order();
+        foreach (var kind in kinds)
+        {
+            yield return new("speed", $"{kind} leaves the foot, m/s", Mean("foot", "kicks"));
+            if (matches.Sum(speeds => speeds.GetValueOrDefault($"{kind} flights")) == 0)
+                continue;
+
+            yield return new("speed", $"{kind} over its flight, m/s", Mean("flight", "flights"));
+            yield return new("speed", $"{kind} carries, m", Mean("metres", "flights"));
+
+            double Mean(string figure, string count) => Round(
+                matches.Sum(speeds => speeds.GetValueOrDefault($"{kind} {figure}") * speeds.GetValueOrDefault($"{kind} {count}"))
+                / matches.Sum(speeds => speeds.GetValueOrDefault($"{kind} {count}")));
+        }
+    }
 
     private static double Round(double value) => Math.Round(value, 2);
 
