@@ -17,7 +17,8 @@ public sealed class KickSpeeds
     private (string[] Kinds, PlayerBase Kicker)? struck;
     private (string[] Kinds, PlayerBase Kicker, Vector3 From, float Start, float TimeScale)? flight;
 
-    /// <summary>The match time at which the ball was where it is: that of the last physics step, which a frame runs ahead of.</summary>
+    /// <summary>The match time at which the ball was where it is: that of the last physics step, which a frame runs
+    /// ahead of.</summary>
     private static float BallTime => Clock.InPhysicsStep ? Clock.Time : Clock.Time - (Clock.PhysicsBlend * Clock.PhysicsStep);
 
     /// <summary>Per kind: "pass kicks", and the means "pass foot" and, over "pass flights", "pass metres" and
@@ -53,18 +54,18 @@ public sealed class KickSpeeds
     /// <summary>The ball has just been struck: its velocity is the kick's.</summary>
     public void Hit(Ball ball)
     {
-        if (struck is not var (kinds, kicker))
+        if (struck is not { } kick)
             return;
 
         struck = null;
         var scale = Clock.TimeScale;
-        foreach (var kind in kinds)
+        foreach (var kind in kick.Kinds)
         {
             var sum = sums.GetValueOrDefault(kind);
             sums[kind] = sum with { Kicks = sum.Kicks + 1, Foot = sum.Foot + (ball.Velocity.Length() * scale) };
         }
 
-        flight = (kinds, kicker, ball.Position.Flat(), BallTime, scale);
+        flight = (kick.Kinds, kick.Kicker, ball.Position.Flat(), BallTime, scale);
     }
 
     /// <summary>Somebody touched the ball, or it went out or in: the flight ends where the ball is now.</summary>
@@ -93,7 +94,8 @@ public sealed class KickSpeeds
     /// <summary>Play has stopped with a ball in flight, which no longer tells how far the kick carried.</summary>
     public void Stopped() => flight = null;
 
-    /// <summary>Looks once a frame of play for what ends a flight without an event: a brush off a player, a ball at rest.</summary>
+    /// <summary>Looks once a frame of play for what ends a flight without an event: a brush off a player, or the ball
+    /// at rest.</summary>
     public void Watch(Ball ball)
     {
         if (flight is { } kick && (ball.HolderPlayer is not null || ball.LastTouchedPlayer != kick.Kicker
