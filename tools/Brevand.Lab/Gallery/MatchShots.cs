@@ -51,6 +51,10 @@ internal static class MatchShots
         OpenPlay("play-afternoon", "Stadium", DayTimes.Afternoon),
         OpenPlay("play-night", "Stadium", DayTimes.Night),
         Restart("corner", from: new(83, 3, 12), velocity: Vector3.UnitX * 15),
+        CornerShot("corner-near-right", kickedByAway: true, from: new(83, 3, 14), velocity: Vector3.UnitX * 15),
+        CornerShot("corner-far-right", kickedByAway: true, from: new(83, 3, 46), velocity: Vector3.UnitX * 15),
+        CornerShot("corner-near-left", kickedByAway: false, from: new(1, 3, 14), velocity: Vector3.UnitX * -15),
+        CornerShot("corner-far-left", kickedByAway: false, from: new(1, 3, 46), velocity: Vector3.UnitX * -15),
         Restart("throw-in", from: new(56, 3, 1), velocity: Vector3.UnitZ * -15),
         Goal("goal", after: game => game.Run(0.6f)),
         Goal("goal-celebration", after: game =>
@@ -85,6 +89,17 @@ internal static class MatchShots
         game.StageKick(game.Match.GameTeam2.GamePlayers[1], from, velocity);
         game.RunUntil(() => game.Match.MatchFlags == MatchStatus.Freeze);
         ShowCue(game);
+    });
+
+    /// <summary>A corner at one of the four flags, under the corner camera once the picture has settled.</summary>
+    private static Shot CornerShot(string name, bool kickedByAway, Vector3 from, Vector3 velocity) => new(name, game =>
+    {
+        const float SettleSeconds = 0.8f;
+        KickOff(game, Plan);
+        var side = kickedByAway ? game.Match.GameTeam2 : game.Match.GameTeam1;
+        game.StageKick(side.GamePlayers[1], from, velocity);
+        game.RunUntil(() => CameraSystem.Required.CurrentCameraType == "Corner");
+        game.Run(SettleSeconds);
     });
 
     /// <summary>Waits until play waits on the user, the big board has gone and the cue has faded in.</summary>
