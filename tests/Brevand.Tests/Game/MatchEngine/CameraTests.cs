@@ -51,6 +51,44 @@ public sealed class CameraTests : MatchTest
     }
 
     [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(83.5f, 0.5f)]
+    [InlineData(0.5f, 59.5f)]
+    [InlineData(83.5f, 59.5f)]
+    public void A_corner_is_framed_whole_below_the_score_bug_with_a_near_taker_in_his_lower_corner(float x, float z)
+    {
+        const float PenaltyAreaDepth = 16.5f, PenaltyAreaHalfWidth = 20.16f, GoalHalfWidth = 3.66f, CrossbarHeight = 2.44f;
+        const float ClearBelowTop = 0.87f;
+        KickOff();
+        StandEveryoneDown();
+        Rig.SwitchCamera("Corner").Forget();
+        var flag = new Vector3(x, 0, z);
+        Ball.ResetBall(flag);
+        Rig.FocusToBall();
+        Game.Step(3);
+
+        var goalLine = x < 42 ? 0 : 84;
+        var edge = goalLine + (x < 42 ? PenaltyAreaDepth : -PenaltyAreaDepth);
+        Vector3[] framed =
+        [
+            flag, new(goalLine, CrossbarHeight, 30 - GoalHalfWidth), new(goalLine, CrossbarHeight, 30 + GoalHalfWidth),
+            new(edge, 0, 30 - PenaltyAreaHalfWidth), new(edge, 0, 30 + PenaltyAreaHalfWidth),
+            new(goalLine, 0, 30 - PenaltyAreaHalfWidth), new(goalLine, 0, 30 + PenaltyAreaHalfWidth),
+        ];
+        foreach (var point in framed)
+        {
+            var share = Share(point);
+            Assert.True(share is { X: > 0 and < 1, Y: > 0 and < ClearBelowTop }, $"{point} is shown at {share}.");
+        }
+
+        var ball = Share(flag);
+        if (z < 30)
+            Assert.True(ball.Y < 0.4f && (x < 42 ? ball.X < 0.35f : ball.X > 0.65f), $"The near flag is shown at {ball}.");
+
+        static Vector2 Share(Vector3 point) => Rig.camera.WorldToScreen(point).AsVector2() / Rig.camera.PixelSize;
+    }
+
+    [Theory]
     [InlineData(35, 1, 35)]
     [InlineData(99, 1, 40)]
     [InlineData(99, 0.5f, 35)]
