@@ -2,6 +2,7 @@ using Brevand.Content.Artwork;
 using Brevand.Content.Characters.Markers;
 using Brevand.Content.Characters.Modelling;
 using Brevand.Data;
+using Brevand.Database;
 using Brevand.MatchEngine.EngineOptions;
 using Brevand.MatchEngine.Graphics;
 using Brevand.MatchEngine.Players.PlayerController;
@@ -15,6 +16,12 @@ namespace Brevand.Content.Characters;
 public static class CharacterContent
 {
     private static readonly Shader Footballer = new("Footballer") { Coarse = new("FootballerFar") };
+
+    /// <summary>
+    /// The officials' shirt and sleeves. Seen from the stands it is a green that is far from every club's kit and every
+    /// keeper's, so a referee never passes for a player of either side; black shorts keep him looking the part.
+    /// </summary>
+    public static KitEntry OfficialsKit { get; } = new() { Color1 = Rgba.Hex(0x00FF00), Color2 = Rgba.Hex(0x00A020) };
 
     public static void Register(AssetLibrary library)
     {
@@ -63,13 +70,11 @@ public static class CharacterContent
         return kit;
     }
 
-    /// <summary>All in black but for bright sleeves, as no club and no keeper is.</summary>
     private static Material RefereeKit()
     {
-        var black = Rgba.Hex(0x1B1D23);
-        var kit = Kit("Referee", black, Rgba.Hex(0xE4F52A));
+        var kit = Kit("Referee", OfficialsKit.Color1, OfficialsKit.Color2);
         kit.SetTexture(InGameKitMaterial.MASK_TEXTURE, KitArt.Mask(KitPattern.Sleeves));
-        kit.SetColor("_ShortsColor", black);
+        kit.SetColor("_ShortsColor", Rgba.Hex(0x1B1D23));
         return kit;
     }
 

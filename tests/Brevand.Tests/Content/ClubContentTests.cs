@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brevand.Content.Characters;
 using Brevand.Content.Clubs;
 using Brevand.Data;
 using Brevand.Database;
@@ -37,6 +38,28 @@ public sealed class ClubContentTests : EngineTest
             select $"{hosts} v {visitors}";
 
         Assert.Equal("", string.Join(", ", clashes));
+    }
+
+    [Fact]
+    public void The_officials_stand_apart_from_every_clubs_kits_and_keepers()
+    {
+        ClubContent.Register(Engine.Assets);
+        var officials = CharacterContent.OfficialsKit;
+
+        var clashes =
+            from club in DatabaseService.LoadTeams()
+            from worn in new (string Name, KitEntry Kit)[]
+            {
+                ("home", club.HomeKit), ("home keeper", Keeper(club.HomeKit)),
+                ("away", club.AwayKit), ("away keeper", Keeper(club.AwayKit)),
+            }
+            let contrast = officials.ContrastWith(worn.Kit)
+            where contrast < KitEntry.ClearContrast
+            select $"{club} {worn.Name} ({contrast:0.00})";
+
+        Assert.Equal("", string.Join(", ", clashes));
+
+        static KitEntry Keeper(KitEntry kit) => new() { Color1 = kit.GKColor1, Color2 = kit.GKColor2 };
     }
 
     [Theory]

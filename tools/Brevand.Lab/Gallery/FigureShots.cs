@@ -58,6 +58,10 @@ internal static class FigureShots
             game.Run(4);
             Photograph(game.Match.Referees![0], from: new(-0.8f, 1.3f, 4.6f), target: new(0, 1, 0));
         }),
+        OfficialsBeside("officials-tordenvik", home: "Kestrel Bay", away: "Tordenvik"),
+        OfficialsBeside("officials-castle-varrow", home: "Foxhollow", away: "Castle Varrow"),
+        OfficialsInPlay("officials-play-tordenvik", home: "Tordenvik", away: "Kestrel Bay"),
+        OfficialsInPlay("officials-play-castle-varrow", home: "Foxhollow", away: "Castle Varrow"),
         new("player-hair", game =>
         {
             new Studio(game).Frame(new(0, 1.9f, 3.9f), new(0, 1.8f, 0));
@@ -73,6 +77,26 @@ internal static class FigureShots
         }),
         new("animation-sheet", game => game.Step()) { Compose = AnimationSheet.Compose, Size = AnimationSheet.StripSize },
     ];
+
+    /// <summary>The officials at the end of the visitors' line-up, beside their keeper.</summary>
+    private static Shot OfficialsBeside(string name, string home, string away) => new(name, game =>
+    {
+        game.StartMatch(new MatchPlan { Home = home, Away = away, DayTime = DayTimes.Afternoon });
+        game.RunUntil(() => game.Match.matchState == MatchState.LineUp);
+        game.Run(4);
+        Photograph(game.Match.Referees![0], from: new(6, 2, 17), target: new(5.5f, 1, 0));
+    });
+
+    /// <summary>What the player sees when the referee runs among the players near the ball.</summary>
+    private static Shot OfficialsInPlay(string name, string home, string away) => new(name, game =>
+    {
+        game.StartMatch(new MatchPlan { Home = home, Away = away, DayTime = DayTimes.Afternoon, Minutes = 90 });
+        game.SkipToKickOff();
+        var referee = game.Match.Referees![0];
+        game.PlayUntil(() => game.Match.IsPlaying && Vector3.Distance(referee.Position, game.Match.ball.Position) < 6
+            && MatchManager.AllPlayers.Count(player => Vector3.Distance(player.Position, referee.Position) < 5) >= 2,
+            PatienceSeconds);
+    });
 
     private static void PlayInDaylight(GameDriver game)
     {
