@@ -12,6 +12,9 @@ internal static class TutorialScreen
 {
     private const float PageWidth = 1728;
     private const float KeySize = 104;
+    private const float LegendKeySize = 52;
+    private const float ArrowKeySize = 38;
+    private const float ArrowKeyGap = 3;
 
     private static readonly Lesson Move = new("Run", "Aims your passes too.", Theme.Text);
     private static readonly Lesson Pass = new("Pass", "To the team-mate you are steering at.", Theme.Accent);
@@ -102,9 +105,20 @@ internal static class TutorialScreen
                 .At(Anchor.Centre, (column - 3) * (KeySize + 16), (1.15f - row) * (KeySize + 20));
         picture.Row(8).At(Anchor.Bottom).Hint("Pause", "Esc");
 
-        string[][] captions = [["Left", "Right"], ["S"], ["D"], ["W"], ["A"], ["Q"], ["Z", "X"]];
-        foreach (var (lesson, caps) in Lessons.Zip(captions))
-            Legend(words, lesson, badge => Array.ForEach(caps, cap => Key(badge, cap, lesson.Color, 52)));
+        Legend(words, Move, badge => ArrowKeys(badge, Move.Color));
+        string[][] captions = [["S"], ["D"], ["W"], ["A"], ["Q"], ["Z", "X"]];
+        foreach (var (lesson, caps) in Lessons.Skip(1).Zip(captions))
+            Legend(words, lesson, badge => Array.ForEach(caps, cap => Key(badge, cap, lesson.Color, LegendKeySize)));
+    }
+
+    /// <summary>All four arrows move him, so all four are shown, as they lie on the keyboard.</summary>
+    private static void ArrowKeys(Widget badge, Rgba color)
+    {
+        var arrows = badge.Holder().Sized(3 * ArrowKeySize + 2 * ArrowKeyGap, 2 * ArrowKeySize + ArrowKeyGap);
+        Key(arrows, "Up", color, ArrowKeySize).At(Anchor.Top);
+        Key(arrows, "Left", color, ArrowKeySize).At(Anchor.BottomLeft);
+        Key(arrows, "Down", color, ArrowKeySize).At(Anchor.Bottom);
+        Key(arrows, "Right", color, ArrowKeySize).At(Anchor.BottomRight);
     }
 
     private static void GamepadPage(Widget pages)
