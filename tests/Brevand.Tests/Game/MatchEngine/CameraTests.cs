@@ -63,10 +63,6 @@ public sealed class CameraTests : MatchTest
         StandEveryoneDown();
         Rig.SwitchCamera("Corner").Forget();
         var flag = new Vector3(x, 0, z);
-        Ball.ResetBall(flag);
-        Rig.FocusToBall();
-        Game.Step(3);
-
         var goalLine = x < 42 ? 0 : 84;
         var edge = goalLine + (x < 42 ? PenaltyAreaDepth : -PenaltyAreaDepth);
         Vector3[] framed =
@@ -75,15 +71,23 @@ public sealed class CameraTests : MatchTest
             new(edge, 0, 30 - PenaltyAreaHalfWidth), new(edge, 0, 30 + PenaltyAreaHalfWidth),
             new(goalLine, 0, 30 - PenaltyAreaHalfWidth), new(goalLine, 0, 30 + PenaltyAreaHalfWidth),
         ];
-        foreach (var point in framed)
-        {
-            var share = Share(point);
-            Assert.True(share is { X: > 0 and < 1, Y: > 0 and < ClearBelowTop }, $"{point} is shown at {share}.");
-        }
 
-        var ball = Share(flag);
-        if (z < 30)
-            Assert.True(ball.Y < 0.4f && (x < 42 ? ball.X < 0.35f : ball.X > 0.65f), $"The near flag is shown at {ball}.");
+        foreach (var (width, height) in ((int, int)[])[(1280, 720), (1024, 768)])
+        {
+            Screen.Resize(width, height);
+            Ball.ResetBall(flag);
+            Rig.FocusToBall();
+            Game.Step(3);
+            foreach (var point in framed)
+            {
+                var share = Share(point);
+                Assert.True(share is { X: > 0 and < 1, Y: > 0 and < ClearBelowTop }, $"{point} is shown at {share} in {width}.");
+            }
+
+            var ball = Share(flag);
+            if (z < 30)
+                Assert.True(ball.Y < 0.4f && (x < 42 ? ball.X < 0.35f : ball.X > 0.65f), $"The near flag is at {ball} in {width}.");
+        }
 
         static Vector2 Share(Vector3 point) => Rig.camera.WorldToScreen(point).AsVector2() / Rig.camera.PixelSize;
     }
