@@ -85,8 +85,8 @@ public sealed class CameraTests : MatchTest
             }
 
             var ball = Share(flag);
-            if (z < 30)
-                Assert.True(ball.Y < 0.4f && (x < 42 ? ball.X < 0.35f : ball.X > 0.65f), $"The near flag is at {ball} in {width}.");
+            var isInItsCorner = ball.Y < 0.4f && (x < 42 ? ball.X < 0.35f : ball.X > 0.65f);
+            Assert.True(z > 30 || isInItsCorner, $"The near flag is at {ball} in {width}.");
         }
 
         static Vector2 Share(Vector3 point) => Rig.camera.WorldToScreen(point).AsVector2() / Rig.camera.PixelSize;
