@@ -1,6 +1,4 @@
 using Brevand.Events;
-using Brevand.FrontEnd;
-using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Input;
@@ -42,21 +40,21 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
         ["League slots"] = game => game.Press("League"),
         ["League choice"] = game => game.PressAll("League", "Slot 1"),
         ["League team"] = game => game.PressAll("League", "Slot 1", League, "Continue"),
-        ["League table"] = game => PlaySeason(game, matchdays: 3),
+        ["League table"] = game => game.PlaySeason(League, Club, matchdays: 3),
         ["League preview"] = game =>
         {
-            PlaySeason(game, matchdays: 1);
+            game.PlaySeason(League, Club, matchdays: 1);
             game.Press("Play");
         },
-        ["League winner"] = game => PlaySeason(game, matchdays: int.MaxValue),
+        ["League winner"] = game => game.PlaySeason(League, Club, matchdays: int.MaxValue),
         ["Cup team"] = game => game.Press("Tournament"),
-        ["Cup bracket"] = game => WinTies(game, 1),
+        ["Cup bracket"] = game => game.WinTies(Club, 1),
         ["Cup preview"] = game =>
         {
-            WinTies(game, 2);
+            game.WinTies(Club, 2);
             game.Press("Play");
         },
-        ["Cup win"] = game => WinTies(game, Tournament.StageCount),
+        ["Cup win"] = game => game.WinTies(Club, Tournament.StageCount),
         ["Line-ups"] = game => game.OpenFriendly(),
         ["Something went wrong"] = game =>
         {
@@ -177,26 +175,4 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
             return !Scene.FindAll<PromotionHandler>().Exists(handler => handler.IsBusy);
         },
         TimeSpan.FromMinutes(1)));
-
-    private static void PlaySeason(GameDriver game, int matchdays)
-    {
-        game.StartSeason(League, Club);
-        for (var day = 0; day < matchdays && SeasonManager.Instance?.Season is { UserFixture: { } match } season; day++)
-        {
-            GameUtils.CurrentLeagueID = season.League.leagueID;
-            (GameUtils.HomeTeam, GameUtils.AwayTeam) = (Club, match.WithHome(Club).Away.TeamName);
-            (GameUtils.HomeGoals, GameUtils.AwayGoals) = (1 + day % 3, day % 2);
-            GameUtils.SavePendingResult();
-            game.PressAll("Back", "Slot 1");
-        }
-    }
-
-    private static void WinTies(GameDriver game, int ties)
-    {
-        game.StartTournament(Club);
-        for (var tie = 0; tie < ties; tie++)
-            TournamentManager.Instance?.OnMatchResultFromEngine(playerWon: true);
-        if (ties < Tournament.StageCount)
-            game.PressAll("Back", "Back", "Tournament");
-    }
 }

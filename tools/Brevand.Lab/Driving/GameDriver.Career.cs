@@ -1,4 +1,7 @@
+using Brevand.FrontEnd;
+using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Menu;
+using Brevand.FrontEnd.Tournaments;
 
 namespace Brevand.Lab.Driving;
 
@@ -20,6 +23,33 @@ public sealed partial class GameDriver
 
     /// <summary>From the home screen to the bracket of a new tournament.</summary>
     public void StartTournament(string club) => PressAll("Tournament", club);
+
+    /// <summary>
+    /// Starts a season and hands in the club's results of its first matchdays, winning most, without playing them;
+    /// back on the season's table after each.
+    /// </summary>
+    public void PlaySeason(string league, string club, int matchdays)
+    {
+        StartSeason(league, club);
+        for (var day = 0; day < matchdays && SeasonManager.Instance?.Season is { UserFixture: { } match } season; day++)
+        {
+            GameUtils.CurrentLeagueID = season.League.leagueID;
+            (GameUtils.HomeTeam, GameUtils.AwayTeam) = (club, match.WithHome(club).Away.TeamName);
+            (GameUtils.HomeGoals, GameUtils.AwayGoals) = (1 + day % 3, day % 2);
+            GameUtils.SavePendingResult();
+            PressAll("Back", "Slot 1");
+        }
+    }
+
+    /// <summary>Starts a tournament and wins its first ties without playing them; back on the bracket unless it is won.</summary>
+    public void WinTies(string club, int ties)
+    {
+        StartTournament(club);
+        for (var tie = 0; tie < ties; tie++)
+            TournamentManager.Instance?.OnMatchResultFromEngine(playerWon: true);
+        if (ties < Tournament.StageCount)
+            PressAll("Back", "Back", "Tournament");
+    }
 
     /// <summary>From a league table or a bracket, by way of the preview and the ball chooser, to the kick-off.</summary>
     public void KickOffNextMatch()

@@ -1,8 +1,6 @@
 using Brevand.Content.Artwork;
 using Brevand.Content.Screens;
 using Brevand.Database;
-using Brevand.FrontEnd;
-using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Rendering;
@@ -35,21 +33,21 @@ internal static class MenuShots
             game.PressAll("Back", "Slot 2", "Sun Coast League");
         }),
         Menu("league-team", game => game.PressAll("League", "Slot 1", League, "Continue", Club)),
-        Menu("league-table", game => PlaySeason(game, matchdays: 5)),
+        Menu("league-table", game => game.PlaySeason(League, Club, matchdays: 5)),
         Menu("league-preview", game =>
         {
-            PlaySeason(game, matchdays: 2);
+            game.PlaySeason(League, Club, matchdays: 2);
             game.Press("Play");
         }),
-        Menu("league-winner", game => PlaySeason(game, matchdays: int.MaxValue)),
+        Menu("league-winner", game => game.PlaySeason(League, Club, matchdays: int.MaxValue)),
         Menu("cup-team", game => game.Press("Tournament")),
-        Menu("cup-bracket", game => WinTies(game, 2)),
+        Menu("cup-bracket", game => game.WinTies(Club, 2)),
         Menu("cup-preview", game =>
         {
-            WinTies(game, 3);
+            game.WinTies(Club, 3);
             game.Press("Play");
         }),
-        Menu("cup-win", game => WinTies(game, Tournament.StageCount)),
+        Menu("cup-win", game => game.WinTies(Club, Tournament.StageCount)),
     ];
 
     private static Shot Menu(string name, Action<GameDriver> play) => new(name, game =>
@@ -69,28 +67,6 @@ internal static class MenuShots
         game.PressAll("Back", "Back");
         game.StartSeason("Sun Coast League", "Solmarina", slot: 2);
         game.Press("Back");
-    }
-
-    private static void PlaySeason(GameDriver game, int matchdays)
-    {
-        game.StartSeason(League, Club);
-        for (var day = 0; day < matchdays && SeasonManager.Instance?.Season is { UserFixture: { } match } season; day++)
-        {
-            GameUtils.CurrentLeagueID = season.League.leagueID;
-            (GameUtils.HomeTeam, GameUtils.AwayTeam) = (Club, match.WithHome(Club).Away.TeamName);
-            (GameUtils.HomeGoals, GameUtils.AwayGoals) = (1 + day % 3, day % 2);
-            GameUtils.SavePendingResult();
-            game.PressAll("Back", "Slot 1");
-        }
-    }
-
-    private static void WinTies(GameDriver game, int ties)
-    {
-        game.StartTournament(Club);
-        for (var tie = 0; tie < ties; tie++)
-            TournamentManager.Instance?.OnMatchResultFromEngine(playerWon: true);
-        if (ties < Tournament.StageCount)
-            game.PressAll("Back", "Back", "Tournament");
     }
 
     private static void ShowCrests(GameDriver game)
