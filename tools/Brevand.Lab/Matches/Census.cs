@@ -130,7 +130,7 @@ public sealed class Census : IPlayWatcher
             _ => [kind],
         };
         foreach (var each in kinds)
-            kicks[each] = kicks.GetValueOrDefault(each) + 1;
+            kicks.Tally(each);
         speeds.Kicking(match.ball, kicker, kinds);
 
         if (inFlight is { } before && before.Kicker != kicker)
@@ -317,7 +317,7 @@ public sealed class Census : IPlayWatcher
         if (lastKick is { } kick && kick.Kicker.GameTeam.TeamId == scorers)
         {
             foreach (var kind in kick.Kinds)
-                scored[kind] = scored.GetValueOrDefault(kind) + 1;
+                scored.Tally(kind);
         }
 
         Forget();
@@ -335,8 +335,7 @@ public sealed class Census : IPlayWatcher
         if (inFlight is not { } kick)
             return;
 
-        var name = $"{kick.Kind} {where}";
-        kickOutcomes[name] = kickOutcomes.GetValueOrDefault(name) + 1;
+        kickOutcomes.Tally($"{kick.Kind} {where}");
         inFlight = null;
     }
 

@@ -158,6 +158,6 @@ public sealed class ChipChances
     private void Count(string name, bool isMet = true)
     {
         if (isMet)
-            counts[name] = counts.GetValueOrDefault(name) + 1;
+            counts.Tally(name);
     }
 }

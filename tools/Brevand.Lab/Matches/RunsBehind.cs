@@ -215,7 +215,7 @@ public sealed class RunsBehind
     private void Count(string name, bool isMet = true, int by = 1)
     {
         if (isMet)
-            counts[name] = counts.GetValueOrDefault(name) + by;
+            counts.Tally(name, by);
     }
 
     private sealed class Run(PlayerBase runner, PlayerBase holder, float start)

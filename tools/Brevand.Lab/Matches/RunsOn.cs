@@ -27,7 +27,7 @@ public sealed class RunsOn
         foreach (var player in MatchManager.AllPlayers)
         {
             if (player.FindBehaviour<PassAndRunBehaviour>() is { ForceBehaviour: true } run && runs.TryAdd(run, Clock.Time))
-                Count("runs");
+                counts.Tally("runs");
         }
 
         ended.Clear();
@@ -38,8 +38,8 @@ public sealed class RunsOn
 
             ended.Add(run);
             var why = WhyEnded(run, match, isUnderway(run));
-            Count("end:" + why);
-            Count($"end:{why} tenths", (int)((Clock.Time - start) * 10));
+            counts.Tally("end:" + why);
+            counts.Tally($"end:{why} tenths", (int)((Clock.Time - start) * 10));
         }
 
         foreach (var run in ended)
@@ -64,6 +64,4 @@ public sealed class RunsOn
             _ => "other",
         };
     }
-
-    private void Count(string name, int by = 1) => counts[name] = counts.GetValueOrDefault(name) + by;
 }

@@ -36,10 +36,10 @@ public sealed class SettledCauses
         };
         var situation = player.GameTeam.Context.TeamBehaviour.ToString();
         var state = isMoving ? "moving" : "standing";
-        Add("counted");
-        Add($"{state}:situation:{situation}");
-        Add($"{state}:spot:{spotPace}");
-        Add($"{state}:by:{holding.GetType().Name}");
+        Counts.Tally("counted");
+        Counts.Tally($"{state}:situation:{situation}");
+        Counts.Tally($"{state}:spot:{spotPace}");
+        Counts.Tally($"{state}:by:{holding.GetType().Name}");
         if (!isMoving)
             return;
 
@@ -50,10 +50,10 @@ public sealed class SettledCauses
             : player.DistanceTo(holding.Spot) > AtTarget ? "walksToTarget"
             : player.MoveSpeed < glance.BodySpeed ? "pullsUp:slowing"
             : "pullsUp:walking";
-        Add("why:" + cause);
-        Add($"why:{situation}:{cause}");
+        Counts.Tally("why:" + cause);
+        Counts.Tally($"why:{situation}:{cause}");
         if (cause == "trail:resumed")
-            Add("why:trail:resumedAfter:" + (glance.Before ?? "none"));
+            Counts.Tally("why:trail:resumedAfter:" + (glance.Before ?? "none"));
     }
 
     /// <summary>Remembers what he did this frame, to tell a spot he has just taken up again from one he holds.</summary>
@@ -69,8 +69,6 @@ public sealed class SettledCauses
             player.MoveSpeed,
             isNew && glance.Behaviour is { } was ? was.GetType().Name : glance.Before);
     }
-
-    private void Add(string name) => Counts[name] = Counts.GetValueOrDefault(name) + 1;
 
     private readonly record struct Glance(
         BaseBehaviour? Behaviour, float Since, Vector3 WantedSpot, float BodySpeed, string? Before);
