@@ -1,3 +1,4 @@
+using Brevand.Content.Stadium;
 using Brevand.MatchEngine.Cameras;
 
 namespace Brevand.Tests.Game.MatchEngine;
@@ -57,19 +58,22 @@ public sealed class CameraTests : MatchTest
     [InlineData(83.5f, 59.5f)]
     public void A_corner_is_framed_whole_below_the_score_bug_with_a_near_taker_in_his_lower_corner(float x, float z)
     {
-        const float PenaltyAreaDepth = 16.5f, PenaltyAreaHalfWidth = 20.16f, GoalHalfWidth = 3.66f, CrossbarHeight = 2.44f;
         const float ClearBelowTop = 0.87f;
         KickOff();
         StandEveryoneDown();
         Rig.SwitchCamera("Corner").Forget();
         var flag = new Vector3(x, 0, z);
-        var goalLine = x < 42 ? 0 : 84;
-        var edge = goalLine + (x < 42 ? PenaltyAreaDepth : -PenaltyAreaDepth);
+        var isHomeEnd = x < PitchDimensions.Centre.X;
+        var goalLine = isHomeEnd ? 0 : PitchDimensions.Length;
+        var edge = goalLine + (isHomeEnd ? PitchDimensions.PenaltyAreaDepth : -PitchDimensions.PenaltyAreaDepth);
+        var (middle, post, box) =
+            (PitchDimensions.Centre.Z, PitchDimensions.GoalWidth / 2, PitchDimensions.PenaltyAreaWidth / 2);
+        var bar = PitchDimensions.GoalHeight;
         Vector3[] framed =
         [
-            flag, new(goalLine, CrossbarHeight, 30 - GoalHalfWidth), new(goalLine, CrossbarHeight, 30 + GoalHalfWidth),
-            new(edge, 0, 30 - PenaltyAreaHalfWidth), new(edge, 0, 30 + PenaltyAreaHalfWidth),
-            new(goalLine, 0, 30 - PenaltyAreaHalfWidth), new(goalLine, 0, 30 + PenaltyAreaHalfWidth),
+            flag, new(goalLine, bar, middle - post), new(goalLine, bar, middle + post),
+            new(edge, 0, middle - box), new(edge, 0, middle + box),
+            new(goalLine, 0, middle - box), new(goalLine, 0, middle + box),
         ];
 
         foreach (var (width, height) in ((int, int)[])[(1280, 720), (1024, 768)])
@@ -85,8 +89,8 @@ public sealed class CameraTests : MatchTest
             }
 
             var ball = Share(flag);
-            var isInItsCorner = ball.Y < 0.4f && (x < 42 ? ball.X < 0.35f : ball.X > 0.65f);
-            Assert.True(z > 30 || isInItsCorner, $"The near flag is at {ball} in {width}.");
+            var isInItsCorner = ball.Y < 0.4f && (isHomeEnd ? ball.X < 0.35f : ball.X > 0.65f);
+            Assert.True(z > middle || isInItsCorner, $"The near flag is at {ball} in {width}.");
         }
 
         static Vector2 Share(Vector3 point) => Rig.camera.WorldToScreen(point).AsVector2() / Rig.camera.PixelSize;
