@@ -41,6 +41,15 @@ internal static class GalleryCommand
         return command;
     }
 
+    /// <summary>Saves a picture in the folder, lets it go, and says where it is.</summary>
+    internal static void Save(SKBitmap picture, DirectoryInfo folder, string name)
+    {
+        var file = Path.Combine(folder.FullName, name + ".png");
+        using (picture)
+            picture.SavePng(file);
+        Report.Result(new { Name = name, File = file });
+    }
+
     private static bool Matches(Shot shot, string name) =>
         name.EndsWith('*') ? shot.Name.StartsWith(name[..^1], StringComparison.Ordinal) : shot.Name == name;
 
@@ -51,10 +60,7 @@ internal static class GalleryCommand
         {
             try
             {
-                var file = Path.Combine(Folder.FullName, shot.Name + ".png");
-                using var picture = Take(shot);
-                picture.SavePng(file);
-                Report.Result(new { shot.Name, File = file });
+                Save(Take(shot), Folder, shot.Name);
                 return true;
             }
             catch (Exception failure)

@@ -1,6 +1,7 @@
 using Brevand.Content.Screens;
 using Brevand.Data;
 using Brevand.Lab.Driving;
+using Brevand.MatchEngine.Players;
 using Brevand.Runtime.Assets;
 using SkiaSharp;
 using static Brevand.Content.Stadium.PitchDimensions;
@@ -103,6 +104,15 @@ internal sealed class TraceSheet : IDisposable
         using var start = new SKPaint { Color = (isKeeper ? SKColors.Gold : colour).WithAlpha(alpha), IsAntialias = true };
         canvas.DrawCircle(ToPicture(path[0]), (ring - 1) / 2, start);
         Mark(path[^1], colour, isKeeper, ring, alpha);
+    }
+
+    /// <summary>Every man's path through the whole passage, one of them in the subject's colour, and the ball's.</summary>
+    public void Everyone(Passage passage, PlayerBase? subject = null)
+    {
+        var last = passage.Count - 1;
+        foreach (var player in passage.Players)
+            Path(passage.PathOf(player, 0, last), player == subject ? Subject : Sides[player.GameTeam.TeamId], player.IsGK);
+        Ball(passage.BallPath(0, last));
     }
 
     /// <summary>A path alone, without its marks.</summary>

@@ -99,14 +99,7 @@ internal static partial class TraceShots
         var passage = new Passage(game);
         passage.Play(TraceSeconds);
         using var sheet = new TraceSheet(game);
-        var last = passage.Count - 1;
-        foreach (var player in passage.Players)
-        {
-            var colour = player == subject ? Subject : Sides[player.GameTeam.TeamId];
-            sheet.Path(passage.PathOf(player, 0, last), colour, player.IsGK);
-        }
-
-        sheet.Ball(passage.BallPath(0, last));
+        sheet.Everyone(passage, subject);
         return sheet.Finish();
     }
 

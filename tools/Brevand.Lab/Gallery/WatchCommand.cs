@@ -61,27 +61,16 @@ internal static class WatchCommand
                 passage.Play(0);
             }
 
-            Save(Trace(game, passage), folder, name + "-trace");
-            Save(Sheet(frames), folder, name + "-strip");
+            GalleryCommand.Save(Trace(game, passage), folder, name + "-trace");
+            GalleryCommand.Save(Sheet(frames), folder, name + "-strip");
         }
     }
 
     private static SKBitmap Trace(GameDriver game, Passage passage)
     {
         using var sheet = new TraceSheet(game);
-        var last = passage.Count - 1;
-        foreach (var player in passage.Players)
-            sheet.Path(passage.PathOf(player, 0, last), Sides[player.GameTeam.TeamId], player.IsGK);
-        sheet.Ball(passage.BallPath(0, last));
-        sheet.Key((Swatch.None, SKColors.White, $"{Clock(passage[0].Minutes)} to {Clock(passage[last].Minutes)}"));
+        sheet.Everyone(passage);
+        sheet.Key((Swatch.None, SKColors.White, $"{Clock(passage[0].Minutes)} to {Clock(passage[^1].Minutes)}"));
         return sheet.Finish();
-    }
-
-    private static void Save(SKBitmap picture, DirectoryInfo folder, string name)
-    {
-        var file = Path.Combine(folder.FullName, name + ".png");
-        using (picture)
-            picture.SavePng(file);
-        Report.Result(new { Name = name, File = file });
     }
 }
