@@ -85,9 +85,6 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
         },
     };
 
-    // Distances weigh more against angles in a larger window, so the same screen can move differently in each.
-    private static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080)];
-
     /// <summary>The screens that are there only where other games are promoted, with their ways from the home screen.</summary>
     private static readonly Dictionary<string, Action<GameDriver>> PromotedWays = new()
     {
@@ -133,7 +130,8 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
         game.WaitForMenu();
         (promoted ?? Ways[screen])(game);
         List<string> faults = [];
-        foreach (var (width, height) in Windows)
+        // Distances weigh more against angles in a larger window, so the same screen can move differently in each.
+        foreach (var (width, height) in GameDriver.WindowSizes)
         {
             Screen.Resize(width, height);
             game.Run(SettleSeconds);

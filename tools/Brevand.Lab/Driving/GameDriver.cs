@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Brevand.Content;
+using Brevand.Desktop;
 using Brevand.Runtime.Input;
 
 namespace Brevand.Lab.Driving;
@@ -12,6 +13,10 @@ public sealed partial class GameDriver : IDisposable
 {
     private const float DefaultPatienceSeconds = 30;
     private const float SwipeSeconds = 0.15f;
+
+    /// <summary>The windows that players play in: a laptop's, full HD, an old square-ish screen and an ultra-wide one.</summary>
+    public static IReadOnlyList<WindowSize> WindowSizes { get; } =
+        [new(1280, 720), new(1920, 1080), new(1024, 768), new(2560, 1080)];
 
     private EngineSetup setup;
     private readonly bool ownsDataFolder;

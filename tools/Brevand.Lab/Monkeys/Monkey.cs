@@ -16,7 +16,6 @@ internal sealed class Monkey
         [Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter, Key.PadUp, Key.PadDown, Key.PadLeft, Key.PadRight, Key.PadSouth];
 
     private static readonly string[] WaysOn = ["Kick off", "Play", "Start season", "Continue"];
-    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(1920, 1080), new(1024, 768), new(2560, 1080)];
 
     private readonly GameDriver game;
     private readonly Dice dice;
@@ -105,8 +104,8 @@ internal sealed class Monkey
 
     private void ResizeWindow()
     {
-        var size = dice.Pick(WindowSizes);
-        Screen.Resize((int)size.X, (int)size.Y);
+        var size = dice.Pick(GameDriver.WindowSizes);
+        Screen.Resize(size.Width, size.Height);
         game.Step();
     }
 }
