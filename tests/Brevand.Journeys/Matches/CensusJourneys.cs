@@ -6,7 +6,7 @@ namespace Brevand.Journeys.Matches;
 
 public sealed class CensusJourneys
 {
-    private const int Matches = 4;
+    private const int Matches = 6;
 
     // Seen in a fifth of matches or fewer even when all is well, so a handful says nothing of them; the census of a
     // large batch answers for them instead, and for the user's buttons, which no computer side presses.
