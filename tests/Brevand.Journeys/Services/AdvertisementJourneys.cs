@@ -1,3 +1,4 @@
+using Brevand.Desktop;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Stadium;
 using Brevand.Lab.Driving;
@@ -136,15 +137,14 @@ public sealed class AdvertisementJourneys
         Assert.Equal((0, 0), (fader.fadeImage.Color.A, intro.canvasGroup.Alpha));
     }
 
+    public static TheoryData<WindowSize> WindowSizes => [.. GameDriver.WindowSizes];
+
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    public void The_banner_and_the_rectangle_cover_no_control_and_no_word(int width, int height)
+    [MemberData(nameof(WindowSizes))]
+    public void The_banner_and_the_rectangle_cover_no_control_and_no_word(WindowSize size)
     {
         using var game = new GameDriver(adjust: setup => setup with { Touch = true });
-        Screen.Resize(width, height);
+        Screen.Resize(size.Width, size.Height);
         game.RunUntil(() => ShowsBanner);
         AssertNothingIsCovered();
         foreach (var button in new[] { "Quick match", "League", "Tournament", "Settings", "Exit" })
