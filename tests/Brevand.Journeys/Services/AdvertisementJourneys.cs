@@ -199,6 +199,30 @@ public sealed class AdvertisementJourneys
         AssertNoCornerPromotes("Tournament");
     }
 
+    [Fact]
+    public void The_card_on_the_way_into_a_swipe_game_never_promotes_that_game()
+    {
+        using var game = new GameDriver();
+        game.RunUntil(() => game.AdvertisementsSeen > 0);
+        game.SeesOffInterruptions = false;
+
+        // As many entries as there are advertisements, so that each of them comes round on the card.
+        (string Button, string Mode)[] games = [("Free kicks", "Free kicks"), ("Penalty shoot-out", "Penalties")];
+        for (var entry = 0; entry < HouseAdsCount; entry++)
+        {
+            foreach (var (button, mode) in games)
+            {
+                game.Press(button);
+                game.RunUntil(() => GameDriver.Advertisement is not null);
+                var words = GameDriver.Advertisement!.SceneObject.FindAllInChildren<Label>().Select(label => label.Text);
+                Assert.DoesNotContain(mode, words);
+                game.SitThroughAdvertisement();
+                game.Press("Back");
+                game.WaitForButton(button);
+            }
+        }
+    }
+
     /// <summary>Clicks through every advertisement in turn in each corner, and reads each one's title.</summary>
     private static void AssertNoCornerPromotes(string mode)
     {

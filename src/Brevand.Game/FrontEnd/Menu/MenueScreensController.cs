@@ -40,6 +40,9 @@ public sealed partial class MenueScreensController : SoleComponent<MenueScreensC
 
     public MenueScreenType previousScreen { get; private set; }
 
+    /// <summary>The screen that has been asked for and shows from the next frame on, if any.</summary>
+    public MenueScreenType? comingScreen { get; private set; }
+
     public void OpenNewScreen(MenueScreenType screenToOpen) => StartRoutine(OpenAsynscScreen(screenToOpen));
 
     public void OpenNewScreen(MenueScreen screenToOpen) => OpenNewScreen(screenToOpen.screenType);
@@ -47,6 +50,7 @@ public sealed partial class MenueScreensController : SoleComponent<MenueScreensC
     /// <summary>Shows a screen from the next frame on. One that is already on the way back is not added to it again.</summary>
     public IEnumerator<Wait> OpenAsynscScreen(MenueScreenType type)
     {
+        comingScreen = type;
         yield return Wait.NextFrame;
         var wanted = GetScreen(type);
         if (wanted is { showPrerecLoadingScreen: true })
@@ -62,6 +66,9 @@ public sealed partial class MenueScreensController : SoleComponent<MenueScreensC
             screensStack.Push(wanted);
             (previousScreen, currentScreen) = (currentScreen, type);
         }
+
+        if (comingScreen == type)
+            comingScreen = null;
     }
 
     /// <summary>Goes back one screen. From the first screen it asks whether to leave the game.</summary>

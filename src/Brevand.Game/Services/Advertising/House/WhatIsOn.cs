@@ -15,7 +15,7 @@ public static class WhatIsOn
         if (SimpleMatchLogic.Existing is not null)
             return GameUtils.IsFreeKickmatch ? PlayModes.FreeKicks : PlayModes.Penalties;
         if (MenueScreensController.Instance is { } menu)
-            return OnScreen(menu.currentScreen);
+            return OnScreen(menu.comingScreen ?? menu.currentScreen);
         return MatchManager.Current is null ? PlayModes.None : MatchUnderWay();
     }
 
