@@ -5,6 +5,7 @@ using Brevand.Lab.Driving;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.PlayerController;
+using Brevand.MatchEngine.Players.Referee;
 using Brevand.Runtime.Rendering;
 
 namespace Brevand.Lab.Gallery;
@@ -87,14 +88,20 @@ internal static class FigureShots
         Photograph(game.Match.Referees![0], from: new(6, 2, 17), target: new(5.5f, 1, 0));
     });
 
-    /// <summary>What the player sees when the referee runs among the players near the ball.</summary>
+    /// <summary>
+    /// What the player sees when play comes to the referee, who keeps about 20 m off the ball: the ball near him and
+    /// players of both sides around him, once the kick-off has gone.
+    /// </summary>
     private static Shot OfficialsInPlay(string name, string home, string away) => new(name, game =>
     {
+        const float NearTheBall = 12, AroundHim = 6;
         game.StartMatch(new MatchPlan { Home = home, Away = away, DayTime = DayTimes.Afternoon, Minutes = 90 });
         game.SkipToKickOff();
-        var referee = game.Match.Referees![0];
-        game.PlayUntil(() => game.Match.IsPlaying && Vector3.Distance(referee.Position, game.Match.ball.Position) < 6
-            && MatchManager.AllPlayers.Count(player => Vector3.Distance(player.Position, referee.Position) < 5) >= 2,
+        var referee = game.Match.Referees!.OfType<MiddleReferee>().Single();
+        game.PlayUntil(() => game.Match is { IsPlaying: true, minutes: > 3 }
+            && Vector3.Distance(referee.Position, game.Match.ball.Position) < NearTheBall
+            && MatchManager.AllPlayers.Where(player => Vector3.Distance(player.Position, referee.Position) < AroundHim)
+                .Select(player => player.GameTeam).Distinct().Count() == 2,
             PatienceSeconds);
     });
 
