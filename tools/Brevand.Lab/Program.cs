@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brevand.Lab.Bench;
 using Brevand.Lab.Gallery;
 using Brevand.Lab.Icons;
+using Brevand.Lab.Kits;
 using Brevand.Lab.Matches;
 using Brevand.Lab.Monkeys;
 
@@ -15,6 +16,7 @@ internal static class Program
         var lab = new RootCommand("Measures and photographs Brevand Soccer.")
         {
             TeamsCommand.Create(),
+            KitsCommand.Create(),
             FlickCommand.Create(),
             KeeperCommand.Create(),
             MatchesCommand.Create(),

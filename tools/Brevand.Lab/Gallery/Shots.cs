@@ -15,5 +15,6 @@ internal static class Shots
         .. PlayStrips.All,
         .. MenuShots.All,
         .. InterfaceShots.All,
+        .. KitShots.All,
     ];
 }

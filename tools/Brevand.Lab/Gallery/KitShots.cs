@@ -1,0 +1,39 @@
+using Brevand.Data;
+using Brevand.Lab.Driving;
+using Brevand.Lab.Kits;
+
+namespace Brevand.Lab.Gallery;
+
+/// <summary>The pairings of clubs whose kits are least apart, each at the kick-off of a cup tie, from the least apart.</summary>
+internal static class KitShots
+{
+    private const int Pairings = 10;
+    private const float BoardFadeSeconds = 1.5f;
+
+    public static IEnumerable<Shot> All =>
+    [
+        .. Enumerable.Range(1, Pairings).Select(rank => new Shot($"kits-{rank:00}", game => KickOff(game, rank))),
+        new("kits-bjarnstad-emberfield", game => KickOff(game, "Bjarnstad", "Emberfield")),
+    ];
+
+    private static void KickOff(GameDriver game, int rank)
+    {
+        game.WaitForMenu();
+        var pairing = KitSurvey.Pairings()[rank - 1];
+        Report.Progress($"kits-{rank:00}: {pairing}");
+        KickOff(game, pairing.Home, pairing.Away);
+    }
+
+    private static void KickOff(GameDriver game, string home, string away)
+    {
+        game.StartMatch(new MatchPlan
+        {
+            Home = home,
+            Away = away,
+            User = MatchCreateRequest.UserTeam.Home,
+            IsCupTie = true,
+        });
+        game.WaitForRestart();
+        game.Run(BoardFadeSeconds);
+    }
+}
