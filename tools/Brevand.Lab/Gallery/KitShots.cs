@@ -13,8 +13,11 @@ internal static class KitShots
     public static IEnumerable<Shot> All =>
     [
         .. Enumerable.Range(1, Pairings).Select(rank => new Shot($"kits-{rank:00}", game => KickOff(game, rank))),
-        new("kits-bjarnstad-emberfield", game => KickOff(game, "Bjarnstad", "Emberfield")),
+        Of("kits-bjarnstad-emberfield", "Bjarnstad", "Emberfield"),
     ];
+
+    /// <summary>The kick-off of a cup tie between these two clubs, with the user at home.</summary>
+    internal static Shot Of(string name, string home, string away) => new(name, game => KickOff(game, home, away));
 
     private static void KickOff(GameDriver game, int rank)
     {
@@ -26,6 +29,7 @@ internal static class KitShots
 
     private static void KickOff(GameDriver game, string home, string away)
     {
+        game.WaitForMenu();
         game.StartMatch(new MatchPlan
         {
             Home = home,

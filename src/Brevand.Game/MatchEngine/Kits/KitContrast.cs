@@ -51,19 +51,19 @@ public sealed class KitContrast : SerializedSingletonScriptable<KitContrast>, IC
 
     public void Check(ContentCheck check)
     {
-        check.That(Parts.Length > 0, nameof(Parts), "must name the parts of a kit");
-        check.That(MathF.Abs(Parts.Sum(part => part.Cover) - 1) <= CoverTolerance, nameof(Parts), "must cover 1 between them");
+        check.That(Parts.Length > 0, "parts", "must name the parts of a kit");
+        check.That(MathF.Abs(Parts.Sum(part => part.Cover) - 1) <= CoverTolerance, "parts", "must cover 1 between them");
         foreach (var part in Parts)
         {
-            check.InRange(part.SecondColor, 0, 1, $"{nameof(Parts)}.{part.Part}.{nameof(part.SecondColor)}");
+            check.InRange(part.SecondColor, 0, 1, $"parts.{part.Part}.secondColor");
             check.That(
                 part.OnMask?.All(rectangle => rectangle.Length == RectangleSides && rectangle.All(uv => uv is >= 0 and <= 1))
                     ?? true,
-                $"{nameof(Parts)}.{part.Part}.{nameof(part.OnMask)}", "must hold rectangles of 4 numbers from 0 to 1");
+                $"parts.{part.Part}.onMask", "must hold rectangles of 4 numbers from 0 to 1");
         }
 
-        check.InRange(ClearDifference, 0, 1, nameof(ClearDifference));
-        check.InRange(ClearLightness, 0, 1, nameof(ClearLightness));
+        check.InRange(ClearDifference, 0, 1, "clearDifference");
+        check.InRange(ClearLightness, 0, 1, "clearLightness");
     }
 
     private float SecondColorShare(KitPart part, Texture? mask)

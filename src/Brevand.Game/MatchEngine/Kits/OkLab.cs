@@ -6,11 +6,9 @@ namespace Brevand.MatchEngine.Kits;
 /// </summary>
 public readonly record struct OkLab(float L, float A, float B)
 {
-    /// <summary>An sRGB colour's share of light, which is what mixes when small patches of colour run together.</summary>
-    public static Vector3 LinearLight(Rgba color) => new(Linear(color.R), Linear(color.G), Linear(color.B));
-
-    public static OkLab FromLinearLight(Vector3 light)
+    public static OkLab From(Rgba color)
     {
+        var light = new Vector3(Linear(color.R), Linear(color.G), Linear(color.B));
         var l = MathF.Cbrt((0.4122214708f * light.X) + (0.5363325363f * light.Y) + (0.0514459929f * light.Z));
         var m = MathF.Cbrt((0.2119034982f * light.X) + (0.6806995451f * light.Y) + (0.1073969566f * light.Z));
         var s = MathF.Cbrt((0.0883024619f * light.X) + (0.2817188376f * light.Y) + (0.6299787005f * light.Z));
@@ -19,8 +17,6 @@ public readonly record struct OkLab(float L, float A, float B)
             (1.9779984951f * l) - (2.4285922050f * m) + (0.4505937099f * s),
             (0.0259040371f * l) + (0.7827717662f * m) - (0.8086757660f * s));
     }
-
-    public static OkLab From(Rgba color) => FromLinearLight(LinearLight(color));
 
     public float DistanceTo(OkLab other) => new Vector3(L - other.L, A - other.A, B - other.B).Length();
 

@@ -1,3 +1,4 @@
+using Brevand.Content.Artwork;
 using Brevand.Content.Characters;
 using Brevand.Content.Flick;
 using Brevand.Database;
@@ -38,10 +39,53 @@ public sealed class KitChoiceTests : GameTest
                 ("flick", Flick),
             }
             let worn = mode.Dress(home, away)
-            where Clash(worn.Item1, worn.Item2) is not null
-            select $"{mode.Name} {home} v {away}: {Clash(worn.Item1, worn.Item2)}";
+            let clash = Clash(worn.Item1, worn.Item2)
+            where clash is not null
+            select $"{mode.Name} {home} v {away}: {clash}";
 
-        Assert.Equal("", string.Join(", ", clashes.Take(MostShown)));
+        var all = clashes.ToList();
+        Assert.Equal((0, ""), (all.Count, string.Join(", ", all.Take(MostShown))));
+    }
+
+    /// <summary>Pairs of kits as they looked at the kick-off, where their colours mix to the same grey or do not.</summary>
+    [Theory]
+    [InlineData(KitPattern.Quarters, 0x5E3A22, 0xF3E6C4, KitPattern.Plain, 0xF3E6C4, 0xA8122E, false)]
+    [InlineData(KitPattern.Quarters, 0xD4202C, 0xF6F7F9, KitPattern.Chevron, 0xF6F7F9, 0xD4202C, false)]
+    [InlineData(KitPattern.Stripes, 0xD4202C, 0xF6F7F9, KitPattern.Hoops, 0xF6F7F9, 0xD4202C, false)]
+    [InlineData(KitPattern.Halves, 0xA8122E, 0xC9D0DA, KitPattern.Sash, 0x1C56CF, 0xFBDB2E, true)]
+    [InlineData(KitPattern.Chevron, 0x62B8F0, 0x14275A, KitPattern.Stripes, 0xD4202C, 0x1B1D24, true)]
+    [InlineData(KitPattern.Plain, 0xF6F7F9, 0x1B1D24, KitPattern.Plain, 0x1B1D24, 0xF6F7F9, true)]
+    public void Two_kits_are_told_apart_by_the_colours_that_cover_the_players_not_by_their_mixture(
+        KitPattern pattern, uint first, uint second, KitPattern otherPattern, uint otherFirst, uint otherSecond, bool apart)
+    {
+        Game.WaitForMenu();
+        var (one, other) = (Kit(pattern, first, second), Kit(otherPattern, otherFirst, otherSecond));
+
+        Assert.Equal(apart, Contrast.TellsApart(one, other));
+        Assert.Equal(Contrast.Difference(one, other), Contrast.Difference(other, one));
+
+        static KitEntry Kit(KitPattern pattern, uint first, uint second) =>
+            new() { KitMaterial = KitArt.Mask(pattern), Color1 = Rgba.Hex(first), Color2 = Rgba.Hex(second) };
+    }
+
+    [Fact]
+    public void The_visitors_change_before_the_hosts_and_the_hosts_only_when_neither_of_the_visitors_kits_will_do()
+    {
+        Game.WaitForMenu();
+        var clubs = DatabaseService.LoadTeams();
+
+        var wrong =
+            from home in clubs
+            from away in clubs
+            where home != away
+            let choice = KitChoice.For(home, away)
+            let inHomeKit = Contrast.TellsApart(home.HomeKit, away.HomeKit)
+            let inAwayKit = Contrast.TellsApart(home.HomeKit, away.AwayKit)
+            where choice.Home ? inHomeKit || inAwayKit : choice.Away == inHomeKit || !(inHomeKit || inAwayKit)
+            select $"{home} v {away}";
+
+        Assert.Equal("", string.Join(", ", wrong));
+        Assert.Contains(clubs, home => clubs.Any(away => home != away && KitChoice.For(home, away).Home));
     }
 
     [Fact]
