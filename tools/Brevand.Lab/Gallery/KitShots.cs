@@ -1,4 +1,6 @@
 using Brevand.Data;
+using Brevand.Database;
+using Brevand.FrontEnd.Tournaments;
 using Brevand.Lab.Driving;
 using Brevand.Lab.Kits;
 
@@ -9,15 +11,31 @@ internal static class KitShots
 {
     private const int Pairings = 10;
     private const float BoardFadeSeconds = 1.5f;
+    private const float SettleSeconds = 1;
 
     public static IEnumerable<Shot> All =>
     [
         .. Enumerable.Range(1, Pairings).Select(rank => new Shot($"kits-{rank:00}", game => KickOff(game, rank))),
         Of("kits-bjarnstad-emberfield", "Bjarnstad", "Emberfield"),
+
+        // Neither of the visitors' kits stands out against the hosts' red and white, so the hosts change.
+        new("kits-cup-preview", game => Preview(game, "Castle Varrow", "Old Keystead")),
     ];
 
     /// <summary>The kick-off of a cup tie between these two clubs, with the user at home.</summary>
     internal static Shot Of(string name, string home, string away) => new(name, game => KickOff(game, home, away));
+
+    /// <summary>The cup's preview of a tie, as it dresses the two clubs.</summary>
+    private static void Preview(GameDriver game, string home, string away)
+    {
+        game.WaitForMenu();
+        game.Hands = Hands.Keyboard;
+        game.PressAll("Tournament", home, "Play");
+        var clubs = DatabaseService.LoadTeams();
+        TournamentManager.instance!.previewPanel.Show(
+            clubs.Single(club => club.TeamName == home), clubs.Single(club => club.TeamName == away));
+        game.Run(SettleSeconds);
+    }
 
     private static void KickOff(GameDriver game, int rank)
     {
