@@ -10,6 +10,8 @@ internal static unsafe class NoticeWindow
     private const int Width = 720;
     private const int Height = 200;
     private const float Margin = 32;
+    private const float EdgeWidth = 2;
+    private const float AccentHeight = 4;
     private const float TextSize = 20;
     private const float ButtonWidth = 136;
     private const float ButtonHeight = 48;
@@ -54,9 +56,13 @@ internal static unsafe class NoticeWindow
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(Skia(Theme.Card));
+            using var edge = new SKPaint { IsStroke = true, StrokeWidth = EdgeWidth, Color = Skia(Theme.Line) };
+            canvas.DrawRect(EdgeWidth / 2, EdgeWidth / 2, Width - EdgeWidth, Height - EdgeWidth, edge);
+            using var accent = new SKPaint { Color = Skia(Theme.Accent) };
+            canvas.DrawRect(0, 0, Width, AccentHeight, accent);
             using var text = new SKPaint { IsAntialias = true, Color = Skia(Theme.Text) };
             using var body = new SKFont(Typeface(BodyFont), TextSize);
-            canvas.DrawText(line, Margin, Margin + TextSize, SKTextAlign.Left, body, text);
+            canvas.DrawText(line, Margin, Margin + AccentHeight + TextSize, SKTextAlign.Left, body, text);
 
             using var fill = new SKPaint { IsAntialias = true, Color = Skia(button) };
             var area = new SKRect(Button.X, Button.Y, Button.X + Button.Width, Button.Y + Button.Height);
