@@ -25,6 +25,9 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Deletes what a write cut short by a kill left beside the file. Only one game writes in a folder.</summary>
+    public static void DiscardUnfinished(string path) => TryDelete(path + ".tmp");
+
     /// <summary>Whether an exception says that the disk refused, and not that the program is wrong.</summary>
     public static bool IsDiskTrouble(Exception e) => e is IOException or UnauthorizedAccessException;
 

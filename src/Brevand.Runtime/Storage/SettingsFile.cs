@@ -32,6 +32,8 @@ public sealed class SettingsFile(string folder)
     {
         // With neither file, the game has never saved here, or the player deleted the folder to start afresh. A main
         // file alone goes missing for other reasons (a sync tool, a half-restored backup), so the copy is then used.
+        AtomicFile.DiscardUnfinished(MainPath);
+        AtomicFile.DiscardUnfinished(BackupPath);
         var values = new Values(StringComparer.Ordinal);
         var isMissing = !Path.Exists(MainPath);
         if (isMissing && !Path.Exists(BackupPath))

@@ -115,7 +115,7 @@ public sealed class SettingsStoreTests : EngineTest
     }
 
     [Fact]
-    public void A_kill_in_mid_save_loses_nothing_saved_before()
+    public void A_kill_in_mid_save_loses_nothing_saved_before_and_its_half_written_file_is_cleared_away()
     {
         SaveProgress();
         File.WriteAllText(MainFile + ".tmp", "{ \"Goals\": 4");
@@ -124,6 +124,7 @@ public sealed class SettingsStoreTests : EngineTest
 
         Assert.Equal(3, store.GetInt("Goals"));
         Assert.Null(store.TakeNotice());
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.tmp"));
     }
 
     [Fact]
