@@ -11,7 +11,9 @@ public sealed class KillJourneys
     {
         var result = KillRun.Play(seed: 1, Kills);
 
-        Assert.Equal((Kills, 0, 0, 0, 0), (result.Kills, result.Lost, result.Damaged, result.KeptOut, result.Errors));
+        Assert.Equal(
+            (Kills, 0, 0, 0, 0, 0),
+            (result.Kills, result.Lost, result.Damaged, result.KeptOut, result.TemporaryLeftAfterStart, result.Errors));
         Assert.InRange(result.Keys, 40, int.MaxValue);
         Assert.InRange(result.SavedBetweenKills, Kills / 4, Kills);
     }

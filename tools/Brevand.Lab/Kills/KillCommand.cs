@@ -21,7 +21,7 @@ internal static class KillCommand
 
             var result = KillRun.Play(given.GetValue(seed), given.GetValue(count));
             Report.Result(result);
-            return result is { Lost: 0, Damaged: 0, KeptOut: 0, Errors: 0 } ? 0 : 1;
+            return result is { Lost: 0, Damaged: 0, KeptOut: 0, TemporaryLeftAfterStart: 0, Errors: 0 } ? 0 : 1;
         });
         return command;
     }

@@ -39,7 +39,8 @@ public static class KillRun
         try
         {
             var played = PlayUpASave(dataFolder, seed);
-            var (whilePlaying, lost, damaged, keptOut, temporaryLeft, crashed, saved) = (0, 0, 0, 0, 0, 0, 0);
+            var (whilePlaying, lost, damaged, keptOut, crashed, saved) = (0, 0, 0, 0, 0, 0);
+            var (leftByKill, leftAfterStart) = (0, 0);
             var before = File.ReadAllBytes(SavePath(dataFolder));
             var startMilliseconds = (long)FirstGuessOfStartMilliseconds;
             for (var kill = 1; kill <= count; kill++)
@@ -52,6 +53,7 @@ public static class KillRun
                 }
                 else if (game.StandardOutput.ReadLine() == Playing)
                 {
+                    leftAfterStart += HasTemporary(dataFolder) ? 1 : 0;
                     startMilliseconds = watch.ElapsedMilliseconds;
                     Thread.Sleep(dice.Next(MostMillisecondsOfPlay));
                     whilePlaying++;
@@ -62,7 +64,7 @@ public static class KillRun
                 game.Kill();
                 game.WaitForExit();
 
-                temporaryLeft += Directory.GetFiles(dataFolder, "*.tmp").Length > 0 ? 1 : 0;
+                leftByKill += HasTemporary(dataFolder) ? 1 : 0;
                 var after = File.ReadAllBytes(SavePath(dataFolder));
                 (saved, before) = (saved + (after.SequenceEqual(before) ? 0 : 1), after);
                 var (lostNow, isDamaged) = Check(dataFolder, played);
@@ -71,7 +73,8 @@ public static class KillRun
             }
 
             var errors = crashed + (File.Exists(Path.Combine(dataFolder, Failures.FileName)) ? 1 : 0);
-            return new KillResult(seed, count, whilePlaying, saved, played.Count, lost, damaged, keptOut, temporaryLeft, errors);
+            return new KillResult(
+                seed, count, whilePlaying, saved, played.Count, lost, damaged, keptOut, leftByKill, leftAfterStart, errors);
         }
         finally
         {
@@ -120,6 +123,8 @@ public static class KillRun
     private static bool IsKept(string key, string played, string now) => Changed.TryGetValue(key, out var choices)
         ? int.TryParse(now, out var choice) && choice >= 0 && choice < choices
         : now == played;
+
+    private static bool HasTemporary(string dataFolder) => Directory.GetFiles(dataFolder, "*.tmp").Length > 0;
 
     private static string SavePath(string dataFolder) => Path.Combine(dataFolder, SettingsFile.Name);
 
