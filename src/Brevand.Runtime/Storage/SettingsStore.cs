@@ -46,7 +46,7 @@ public sealed class SettingsStore
 
     /// <summary>
     /// Writes all changes in one step. If that fails, they wait for the next try and the player is told, once. No failure
-    /// to save ends the game: it may come at quit, when there is nothing else to lose.
+    /// to save ends the game, the one at quit included.
     /// </summary>
     public void Save()
     {
