@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brevand.Lab.Bench;
 using Brevand.Lab.Gallery;
 using Brevand.Lab.Icons;
+using Brevand.Lab.Kills;
 using Brevand.Lab.Kits;
 using Brevand.Lab.Matches;
 using Brevand.Lab.Monkeys;
@@ -27,6 +28,7 @@ internal static class Program
             BenchCommand.Create(),
             SoakCommand.Create(),
             MonkeyCommand.Create(),
+            KillCommand.Create(),
             IconCommand.Create(),
         };
         return lab.Parse(args).Invoke();
