@@ -5,7 +5,10 @@ using Brevand.Runtime.Input;
 using Brevand.Runtime.Rendering;
 using Brevand.Services;
 using Brevand.Services.Promotion;
+using Brevand.UI.Controls;
 using Brevand.UI.Events;
+using Brevand.UI.GamepadInput;
+using Brevand.UI.Navigation;
 using Xunit.Abstractions;
 
 namespace Brevand.Journeys.Interface;
@@ -144,6 +147,66 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
 
         Assert.Empty(faults);
     }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_control_that_takes_the_focus_answers_the_keys_of_its_kind(string screen)
+    {
+        if (PromotedWays.TryGetValue(screen, out var promoted))
+            Promote();
+        game.WaitForMenu();
+        (promoted ?? Ways[screen])(game);
+        game.Run(SettleSeconds);
+        List<string> faults = [];
+        foreach (var control in new FocusMap().Controls)
+        {
+            if (!control.blockHorizontalNavigation)
+            {
+                if (!AnswersSubmit(control))
+                    faults.Add($"'{FocusMap.NameOf(control)}' takes the focus, but Enter does nothing");
+                continue;
+            }
+
+            foreach (var hands in (Hands[])[Hands.Keyboard, Hands.Gamepad])
+            {
+                if (!Steps(control, hands))
+                    faults.Add($"'{FocusMap.NameOf(control)}' is not stepped by left and right on the {hands}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Whether a tap to the right and one back to the left change what the control shows, as they should.</summary>
+    private bool Steps(ISnappable control, Hands hands)
+    {
+        game.Hands = hands;
+        game.Focus(control);
+        var (left, right) = hands == Hands.Gamepad ? (Key.PadLeft, Key.PadRight) : (Key.Left, Key.Right);
+        // A key can go down and up within one frame, as a quick tap does.
+        var before = ValueOf(control);
+        game.Tap(right, heldFrames: 0);
+        var afterRight = ValueOf(control);
+        game.Tap(left, heldFrames: 0);
+        // At its highest a control can step only back, and at its lowest only on.
+        return (afterRight != before || ValueOf(control) != afterRight) && SnapManager.Required.Focused == control;
+    }
+
+    private static float ValueOf(ISnappable control) => control switch
+    {
+        InteractiveSlider slider => slider.slider.Value,
+        InteractiveSelector selector => selector.Selector.CurrentSelected,
+        _ => throw new InvalidOperationException($"{control.gObject} keeps left and right but has no value to step"),
+    };
+
+    /// <summary>Whether submit on the control does anything; what it does is the business of each screen's own tests.</summary>
+    private static bool AnswersSubmit(ISnappable control) => control switch
+    {
+        NavigationMember tab => tab.OnNavigationMemberClick is not null,
+        InteractiveUIElement button => button.onClick is not null,
+        InteractiveToggle or InteractiveInput => true,
+        _ => false,
+    };
 
     private void Promote()
     {
