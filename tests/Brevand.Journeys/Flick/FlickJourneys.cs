@@ -55,6 +55,13 @@ public sealed class FlickJourneys
         Assert.False(GameDriver.Shows("Drag up from the ball and let go on your target. Drag again to bend it."));
         game.RunUntil(() => !GameDriver.Shows(Answer), KeyShotNotice.ShownSeconds + 2);
         Assert.True(GameDriver.IsPlayersShotDue);
+
+        // The key that resumes from the pause is the panel's, and is not taken for a shot.
+        game.Tap(Key.Escape);
+        game.Press("Resume");
+        game.RunUntil(() => GameDriver.IsPlayersShotDue);
+        game.Run(1);
+        Assert.False(GameDriver.Shows(Answer));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ internal static class TutorialScreen
         KeyboardPage(pages);
         GamepadPage(pages);
         StepsPage(pages, "Penalties and free kicks", CoachingArt.Swipe,
-            ("Swipe up", "With the mouse or a finger, press on the ball and drag towards the goal. Keys do not shoot here."),
+            ("Swipe up", "With the mouse or a finger, press on the ball and drag to the goal. Keys cannot shoot."),
             ("Let go to strike", "A longer swipe lifts the ball higher."),
             ("Bend it", "Drag again while the ball is in the air."));
         StepsPage(pages, "Your turn in goal", CoachingArt.Keeping,

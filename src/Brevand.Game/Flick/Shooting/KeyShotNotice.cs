@@ -10,6 +10,7 @@ public sealed class KeyShotNotice : Component
     public const float ShownSeconds = 4;
 
     private float shownUntil = float.NegativeInfinity;
+    private bool wasPlayersShot;
 
     /// <summary>Whether the notice is to be shown now.</summary>
     public bool IsShown => IsPlayersShot && Clock.RealTime < shownUntil;
@@ -19,9 +20,12 @@ public sealed class KeyShotNotice : Component
 
     protected override void OnUpdate()
     {
-        if (!IsPlayersShot)
+        var isPlayersShot = IsPlayersShot;
+        if (!isPlayersShot)
             shownUntil = float.NegativeInfinity;
-        else if (FlickInput.WasMatchKeyPressed)
+        // A key that has just closed the pause was meant for its panel, not for the ball.
+        else if (wasPlayersShot && FlickInput.WasMatchKeyPressed)
             shownUntil = Clock.RealTime + ShownSeconds;
+        wasPlayersShot = isPlayersShot;
     }
 }
