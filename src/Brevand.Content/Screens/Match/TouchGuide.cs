@@ -19,7 +19,7 @@ internal static class TouchGuide
         new("Through ball", "Into the space ahead of a runner", Button(Through)),
         new("Cross / Tackle", "Hold to tackle without the ball", Button(Cross)),
         new("Switch player", "Take over someone nearer the ball", Button(Switch)),
-        new("Tactics", "More defensive, more attacking", (row, size) =>
+        new("Tactics", "Defend and Attack: more defensive, more attacking", (row, size) =>
         {
             Miniature(row, Defend, size);
             Miniature(row, Attack, size);
