@@ -32,8 +32,11 @@ public sealed class BowlClearance : IOpenVolume
         if (point.Y <= 0)
             return StandPart.Ground;
 
-        foreach (var section in BowlSection.All)
+        // By index: the camera asks every frame, and an enumerator of the list would be garbage.
+        var sections = BowlSection.All;
+        for (var i = 0; i < sections.Count; i++)
         {
+            var section = sections[i];
             var (back, across) = section.Locate(point);
             if (back >= 0 && across is >= 0 and <= 1)
                 return PartOfSection(section, back, point.Y, eye);
