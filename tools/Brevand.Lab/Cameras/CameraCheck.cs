@@ -72,7 +72,8 @@ public static class CameraCheck
         }
     }
 
-    private static IEnumerable<string> Faults(CameraPose pose, Vector3 ball, float aspect, bool mustFrame)
+    /// <summary>What is wrong with the picture of a camera at this pose, filming this ball, in a window of this shape.</summary>
+    public static IEnumerable<string> Faults(CameraPose pose, Vector3 ball, float aspect, bool mustFrame)
     {
         var clearance = BowlClearance.Instance;
         if (clearance.PartAt(pose.Position, pose.Position) is not StandPart.Open and var part)

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Brevand.Content.Match;
+using Brevand.Content.Stadium.Bowl;
 using Brevand.Lab.Driving;
 
 namespace Brevand.Lab.Cameras;
@@ -10,15 +12,26 @@ internal static class CamerasCommand
     {
         var withoutRule = new Option<bool>("--without-rule") { Description = "Leave the eyes where the descriptions put them." };
         var open = new Option<bool>("--open-sides") { Description = "Count the sides beside the near stand as unwalled." };
+        var play = new Option<int>("--play")
+        {
+            Description = "Also play this many whole matches under each of the player's cameras, and look at every frame.",
+        };
         var command = new Command("cameras", "Checks the match cameras against the stands at every restart.")
         {
-            withoutRule, open,
+            withoutRule, open, play,
         };
         command.SetAction(given =>
         {
+            var rule = given.GetValue(withoutRule) ? null : CameraRig.OpenVolume;
+            BowlClearance.Instance.HasSideWalls = !given.GetValue(open);
+            foreach (var seed in Enumerable.Range(1, given.GetValue(play)))
+            {
+                foreach (var camera in CameraCheck.Choices)
+                    Report.Result(CameraWatch.Play(seed, camera, rule));
+            }
+
             using var game = new GameDriver();
-            IEnumerable<CameraFinding> Check() => CameraCheck.Run(withRule: !given.GetValue(withoutRule));
-            var findings = given.GetValue(open) ? CameraCheck.WithoutSideWalls(Check) : [.. Check()];
+            List<CameraFinding> findings = [.. CameraCheck.Run(withRule: rule is not null)];
             foreach (var finding in findings)
             {
                 Report.Result(new
@@ -31,7 +44,7 @@ internal static class CamerasCommand
                 });
             }
 
-            var cases = CameraCheck.Cases(Content.Match.CameraRig.Read()).Count() * Aspect.All.Count;
+            var cases = CameraCheck.Cases(CameraRig.Read()).Count() * Aspect.All.Count;
             Report.Result(new { Cases = cases, Findings = findings.Count, Table = Tally(findings) });
             return findings.Count == 0 ? 0 : 1;
         });
