@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brevand.Lab.Bench;
+using Brevand.Lab.Cameras;
 using Brevand.Lab.Gallery;
 using Brevand.Lab.Icons;
 using Brevand.Lab.Kills;
@@ -24,6 +25,7 @@ internal static class Program
             BandsCommand.Create(),
             FootworkCommand.Create(),
             GalleryCommand.Create(),
+            CamerasCommand.Create(),
             WatchCommand.Create(),
             BenchCommand.Create(),
             SoakCommand.Create(),

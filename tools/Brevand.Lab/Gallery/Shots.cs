@@ -9,6 +9,7 @@ internal static class Shots
         .. StadiumShots.All,
         .. FlickShots.All,
         .. MatchShots.All,
+        .. CameraShots.All,
         .. StripShots.All,
         .. TraceShots.All,
         .. FigureShots.All,
