@@ -17,16 +17,15 @@ internal static class KitSurvey
             from visitors in clubs
             where hosts != visitors
             let chosen = KitChoice.For(hosts, visitors)
-            let homeKit = chosen.Home ? hosts.AwayKit : hosts.HomeKit
-            let awayKit = chosen.Away ? visitors.AwayKit : visitors.HomeKit
-            let difference = contrast.Difference(homeKit, awayKit)
-            let seen = new[] { contrast.Look(homeKit), contrast.Look(awayKit), officials }
+            let kits = KitChoice.Worn(hosts, visitors)
+            let difference = contrast.Difference(kits.Home, kits.Away)
+            let seen = new[] { contrast.Look(kits.Home), contrast.Look(kits.Away), officials }
             orderby difference.Colour
             select new Pairing(
                 hosts.TeamName, visitors.TeamName, chosen.Home ? "away" : "home", chosen.Away ? "away" : "home",
                 MathF.Round(difference.Colour, 3), MathF.Round(difference.Lightness, 3), contrast.TellsApart(difference))
             {
-                KeepersClear = [Apart(homeKit, seen), Apart(awayKit, seen)],
+                KeepersClear = [Apart(kits.Home, seen), Apart(kits.Away, seen)],
             };
         return [.. pairings];
 

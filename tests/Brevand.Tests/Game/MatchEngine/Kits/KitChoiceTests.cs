@@ -118,14 +118,15 @@ public sealed class KitChoiceTests : GameTest
             from home in clubs
             from away in clubs
             where home != away
-            let choice = KitChoice.For(home, away)
-            let worn = new[] { (Club: home, Kit: choice.Home ? home.AwayKit : home.HomeKit),
-                (Club: away, Kit: choice.Away ? away.AwayKit : away.HomeKit) }
-            let others = new[] { (Name: $"{home}", Look: Contrast.Look(worn[0].Kit)),
-                (Name: $"{away}", Look: Contrast.Look(worn[1].Kit)), (Name: "the officials", Look: officials) }
-            from keeper in worn
+            let kits = KitChoice.Worn(home, away)
+            let seen = new[]
+            {
+                (Name: $"{home}", Look: Contrast.Look(kits.Home)), (Name: $"{away}", Look: Contrast.Look(kits.Away)),
+                (Name: "the officials", Look: officials),
+            }
+            from keeper in new[] { (Club: home, Kit: kits.Home), (Club: away, Kit: kits.Away) }
             let look = Contrast.KeeperLook(keeper.Kit)
-            from other in others
+            from other in seen
             where !Contrast.TellsApart(look, other.Look)
             select $"{home} v {away}: {keeper.Club}'s keeper and {other.Name} ({look.From(other.Look)})";
 
