@@ -17,11 +17,14 @@ public static class CharacterContent
 {
     private static readonly Shader Footballer = new("Footballer") { Coarse = new("FootballerFar") };
 
+    /// <summary>A deeper green on the officials' sleeves, which the eye from the stands takes in with the shirt.</summary>
+    private static readonly Rgba OfficialsSleeves = Rgba.Hex(0x00A020);
+
     /// <summary>
-    /// The officials' shirt and sleeves. Seen from the stands it is a green that is far from every club's kit and every
-    /// keeper's, so a referee never passes for a player of either side; black shorts keep him looking the part.
+    /// The officials' shirt and socks over black shorts, as the match camera sees them. Seen from the stands it is a green
+    /// that is far from every club's kit and every keeper's, so a referee never passes for a player of either side.
     /// </summary>
-    public static KitEntry OfficialsKit { get; } = new() { Color1 = Rgba.Hex(0x00FF00), Color2 = Rgba.Hex(0x00A020) };
+    public static KitEntry OfficialsKit { get; } = new() { Color1 = Rgba.Hex(0x00FF00), Color2 = Rgba.Hex(0x1B1D23) };
 
     public static void Register(AssetLibrary library)
     {
@@ -72,9 +75,9 @@ public static class CharacterContent
 
     private static Material RefereeKit()
     {
-        var kit = Kit("Referee", OfficialsKit.Color1, OfficialsKit.Color2);
+        var kit = Kit("Referee", OfficialsKit.Color1, OfficialsSleeves);
         kit.SetTexture(InGameKitMaterial.MASK_TEXTURE, KitArt.Mask(KitPattern.Sleeves));
-        kit.SetColor("_ShortsColor", Rgba.Hex(0x1B1D23));
+        kit.SetColor("_ShortsColor", OfficialsKit.Color2);
         return kit;
     }
 

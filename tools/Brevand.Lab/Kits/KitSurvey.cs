@@ -1,3 +1,4 @@
+using Brevand.Content.Characters;
 using Brevand.Database;
 using Brevand.MatchEngine.Kits;
 
@@ -9,35 +10,34 @@ internal static class KitSurvey
     public static IReadOnlyList<Pairing> Pairings()
     {
         var contrast = KitContrast.Current;
+        var officials = contrast.Look(CharacterContent.OfficialsKit);
         var clubs = DatabaseService.LoadTeams();
         var pairings =
             from hosts in clubs
             from visitors in clubs
             where hosts != visitors
             let chosen = KitChoice.For(hosts, visitors)
-            let homeKit = chosen.Home ? hosts.AwayKit : hosts.HomeKit
-            let awayKit = chosen.Away ? visitors.AwayKit : visitors.HomeKit
-            let difference = contrast.Difference(homeKit, awayKit)
-            let keepers = new[]
-            {
-                contrast.KeeperLook(homeKit).From(contrast.Look(awayKit)),
-                contrast.KeeperLook(awayKit).From(contrast.Look(homeKit)),
-            }
+            let kits = KitChoice.Worn(hosts, visitors)
+            let difference = contrast.Difference(kits.Home, kits.Away)
+            let seen = new[] { contrast.Look(kits.Home), contrast.Look(kits.Away), officials }
             orderby difference.Colour
             select new Pairing(
                 hosts.TeamName, visitors.TeamName, chosen.Home ? "away" : "home", chosen.Away ? "away" : "home",
                 MathF.Round(difference.Colour, 3), MathF.Round(difference.Lightness, 3), contrast.TellsApart(difference))
             {
-                KeepersClear = [.. keepers.Select(contrast.TellsApart)],
+                KeepersClear = [Apart(kits.Home, seen), Apart(kits.Away, seen)],
             };
         return [.. pairings];
+
+        // A keeper must look like neither side, nor the officials.
+        bool Apart(KitEntry kit, KitLook[] seen) => seen.All(look => contrast.TellsApart(contrast.KeeperLook(kit), look));
     }
 
     /// <summary>The kits worn: <c>home</c> or <c>away</c>, for each side.</summary>
     internal sealed record Pairing(
         string Home, string Away, string HomeWears, string AwayWears, float Difference, float Lightness, bool Clear)
     {
-        /// <summary>Whether each side's keeper stands apart from the other side's outfield players.</summary>
+        /// <summary>Whether each side's keeper stands apart from both sides' outfield players and the officials.</summary>
         public bool[] KeepersClear { get; init; } = [];
     }
 }

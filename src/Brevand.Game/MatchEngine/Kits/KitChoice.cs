@@ -28,5 +28,12 @@ public static class KitChoice
         return best;
     }
 
+    /// <summary>The kits that the two sides wear.</summary>
+    public static (KitEntry Home, KitEntry Away) Worn(TeamEntry home, TeamEntry away)
+    {
+        var choice = For(home, away);
+        return (Worn(home, choice.Home), Worn(away, choice.Away));
+    }
+
     private static KitEntry Worn(TeamEntry team, bool away) => away ? team.AwayKit : team.HomeKit;
 }

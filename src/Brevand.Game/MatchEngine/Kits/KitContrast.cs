@@ -20,6 +20,9 @@ public sealed class KitContrast : SerializedSingletonScriptable<KitContrast>, IC
     /// <summary>The parts of an outfield player's kit; their covers add up to 1.</summary>
     public required KitPart[] Parts { get; init; }
 
+    /// <summary>What a keeper wears besides, where an outfield player shows his arms: long sleeves.</summary>
+    public required KitPart[] KeeperParts { get; init; }
+
     /// <summary>The perceptual distance from which two kits are told apart.</summary>
     public required float ClearDifference { get; init; }
 
@@ -29,15 +32,17 @@ public sealed class KitContrast : SerializedSingletonScriptable<KitContrast>, IC
     /// <summary>The outfield players' kit.</summary>
     public KitLook Look(KitEntry kit) => Look(kit.KitMaterial, kit.Color1, kit.Color2);
 
-    /// <summary>The goalkeeper's, cut from the same cloth.</summary>
-    public KitLook KeeperLook(KitEntry kit) => Look(kit.GKKitMaterial, kit.GKColor1, kit.GKColor2);
+    /// <summary>The goalkeeper's, cut from the same cloth with long sleeves.</summary>
+    public KitLook KeeperLook(KitEntry kit) => Look(kit.GKKitMaterial, kit.GKColor1, kit.GKColor2, KeeperParts);
 
-    public KitLook Look(Texture? mask, Rgba color1, Rgba color2)
+    public KitLook Look(Texture? mask, Rgba color1, Rgba color2) => Look(mask, color1, color2, []);
+
+    private KitLook Look(Texture? mask, Rgba color1, Rgba color2, KitPart[] besides)
     {
-        var second = 0f;
-        foreach (var part in Parts)
-            second += part.Cover * SecondColorShare(part, mask);
-        return new KitLook(OkLab.From(color1), 1 - second, OkLab.From(color2));
+        var (second, cover) = (0f, 0f);
+        foreach (var part in Parts.Concat(besides))
+            (second, cover) = (second + (part.Cover * SecondColorShare(part, mask)), cover + part.Cover);
+        return new KitLook(OkLab.From(color1), 1 - (second / cover), OkLab.From(color2));
     }
 
     public KitDifference Difference(KitEntry one, KitEntry other) => Look(one).From(Look(other));
@@ -53,8 +58,9 @@ public sealed class KitContrast : SerializedSingletonScriptable<KitContrast>, IC
     {
         check.That(Parts.Length > 0, "parts", "must name the parts of a kit");
         check.That(MathF.Abs(Parts.Sum(part => part.Cover) - 1) <= CoverTolerance, "parts", "must cover 1 between them");
-        foreach (var part in Parts)
+        foreach (var part in Parts.Concat(KeeperParts))
         {
+            check.InRange(part.Cover, 0, 1, $"parts.{part.Part}.cover");
             check.InRange(part.SecondColor, 0, 1, $"parts.{part.Part}.secondColor");
             check.That(
                 part.OnMask?.All(rectangle => rectangle.Length == RectangleSides && rectangle.All(uv => uv is >= 0 and <= 1))

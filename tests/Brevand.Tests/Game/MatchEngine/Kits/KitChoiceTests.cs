@@ -108,6 +108,33 @@ public sealed class KitChoiceTests : GameTest
     }
 
     [Fact]
+    public void In_every_pairing_each_keeper_stands_apart_from_both_sides_and_the_officials()
+    {
+        Game.WaitForMenu();
+        var officials = Contrast.Look(CharacterContent.OfficialsKit);
+        var clubs = DatabaseService.LoadTeams();
+
+        var clashes =
+            from home in clubs
+            from away in clubs
+            where home != away
+            let kits = KitChoice.Worn(home, away)
+            let seen = new[]
+            {
+                (Name: $"{home}", Look: Contrast.Look(kits.Home)), (Name: $"{away}", Look: Contrast.Look(kits.Away)),
+                (Name: "the officials", Look: officials),
+            }
+            from keeper in new[] { (Club: home, Kit: kits.Home), (Club: away, Kit: kits.Away) }
+            let look = Contrast.KeeperLook(keeper.Kit)
+            from other in seen
+            where !Contrast.TellsApart(look, other.Look)
+            select $"{home} v {away}: {keeper.Club}'s keeper and {other.Name} ({look.From(other.Look)})";
+
+        var all = clashes.ToList();
+        Assert.Equal((0, ""), (all.Count, string.Join(", ", all.Take(MostShown))));
+    }
+
+    [Fact]
     public void Each_clubs_away_kit_stands_apart_from_its_home_kit()
     {
         Game.WaitForMenu();
