@@ -85,6 +85,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        devices.Dispose();
         Display.Dispose();
         Raylib.CloseWindow();
     }

@@ -30,6 +30,7 @@ public sealed class AdvertisementJourneys
         Assert.Equal(5, Clock.Time, 0.1f);
         game.RunUntil(() => GameDriver.Advertisement is not null);
         Assert.Equal(10, Clock.Time, 0.1f);
+        game.Run(FullScreenAd.UnheededSeconds);
         game.Tap(Key.Space);
 
         Assert.False(game.TryRunUntil(() => GameDriver.Advertisement is not null, realSeconds: 60));

@@ -19,10 +19,13 @@ public sealed partial class GameDriver
     /// <summary>How many full-screen advertisements have been sat through.</summary>
     public int AdvertisementsSeen { get; private set; }
 
-    /// <summary>Waits for the advertisement's reward, if it has one, and closes it with a key that has no other use.</summary>
+    /// <summary>
+    /// Waits for the advertisement's reward, if it has one, and until it heeds a key, and closes it with a key that has
+    /// no other use.
+    /// </summary>
     public void SitThroughAdvertisement()
     {
-        while (Advertisement is { SecondsToReward: > 0 })
+        while (Advertisement is { SecondsToReward: > 0 } or { IsHeeding: false })
             StepOnce();
 
         Input.Press(Key.Backspace);

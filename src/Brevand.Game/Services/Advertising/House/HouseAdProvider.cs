@@ -53,7 +53,7 @@ public sealed class HouseAdProvider : Component, IAdProvider
         else if (Card is not null)
             on.DisplayFailed?.Invoke(AdError.AlreadyShowing);
         else if (loadedUnits.Remove(format))
-            (Card = MakeFullScreen()).Open(Serve(format, unitId), format == AdFormat.Rewarded, on);
+            (Card = MakeFullScreen()).Open(Serve(format, unitId), format == AdFormat.Rewarded, on, format == AdFormat.AppOpen);
     }
 
     public void Hide(AdFormat format, string unitId) => corners.GetValueOrDefault(format)?.Hide();
