@@ -1,3 +1,4 @@
+using Brevand.Content.Balls;
 using Brevand.Desktop;
 using Brevand.FrontEnd;
 using Brevand.FrontEnd.Stadium;
@@ -213,14 +214,51 @@ public sealed class AdvertisementJourneys
             foreach (var (button, mode) in games)
             {
                 game.Press(button);
-                game.RunUntil(() => GameDriver.Advertisement is not null);
-                var words = GameDriver.Advertisement!.SceneObject.FindAllInChildren<Label>().Select(label => label.Text);
-                Assert.DoesNotContain(mode, words);
-                game.SitThroughAdvertisement();
+                AssertTheCardDoesNotPromote(game, mode);
                 game.Press("Back");
                 game.WaitForButton(button);
             }
         }
+    }
+
+    [Theory]
+    [InlineData("League")]
+    [InlineData("Tournament")]
+    public void A_rewarded_card_in_a_league_fixture_or_a_cup_tie_never_promotes_that_mode(string mode)
+    {
+        using var game = new GameDriver();
+        game.RunUntil(() => game.AdvertisementsSeen > 0);
+        if (mode == "League")
+            game.StartSeason("Crown League", "Kestrel Bay");
+        else
+            game.StartTournament("Kestrel Bay");
+        game.PressAll("Play", "Continue");
+        game.SeesOffInterruptions = false;
+
+        // More rewards than there are advertisements, so that each of them comes round on a card.
+        string[][] rewards =
+        [
+            ["2 minutes"], [BallDesigns.All[1].Name, "Unlock"], ["4 minutes"], [BallDesigns.All[2].Name, "Unlock"],
+            ["10 minutes"],
+        ];
+        foreach (var presses in rewards)
+        {
+            game.PressAll(presses);
+            AssertTheCardDoesNotPromote(game, mode);
+        }
+
+        game.PressAll("Play", "Kick off");
+        game.WaitForButton("Skip with an ad", realSeconds: 30);
+        game.Press("Skip with an ad");
+        AssertTheCardDoesNotPromote(game, mode);
+    }
+
+    private static void AssertTheCardDoesNotPromote(GameDriver game, string mode)
+    {
+        game.RunUntil(() => GameDriver.Advertisement is not null);
+        var words = GameDriver.Advertisement!.SceneObject.FindAllInChildren<Label>().Select(label => label.Text);
+        Assert.DoesNotContain(mode, words);
+        game.SitThroughAdvertisement();
     }
 
     /// <summary>Clicks through every advertisement in turn in each corner, and reads each one's title.</summary>
