@@ -1,6 +1,7 @@
 using Brevand.Content.Balls;
 using Brevand.Desktop;
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.SetUp;
 using Brevand.FrontEnd.Stadium;
 using Brevand.Lab.Driving;
 using Brevand.Loaders;
@@ -8,6 +9,7 @@ using Brevand.MatchEngine;
 using Brevand.Runtime.Input;
 using Brevand.Runtime.Widgets;
 using Brevand.Runtime.Widgets.Controls;
+using Brevand.Services;
 using Brevand.Services.Advertising;
 using Brevand.Services.Advertising.House;
 
@@ -251,6 +253,42 @@ public sealed class AdvertisementJourneys
         game.WaitForButton("Skip with an ad", realSeconds: 30);
         game.Press("Skip with an ad");
         AssertTheCardDoesNotPromote(game, mode);
+    }
+
+    [Fact]
+    public void Without_an_advertisement_to_show_the_player_is_told_so_and_earns_nothing()
+    {
+        using var game = new GameDriver();
+        game.Restart();
+        game.Engine.Assets.Add(DeploymentSettings.AssetPath, () => new DeploymentSettings { ApplicationId = "game" });
+        game.PressAll("Quick match", "Continue");
+        var length = GameUtils.MatchLength;
+
+        game.Press("2 minutes");
+        SeeOffTheNotice(game);
+        Assert.Equal(length, GameUtils.MatchLength);
+
+        game.PressAll(BallDesigns.All[1].Name, "Unlock");
+        SeeOffTheNotice(game);
+        Assert.False(ItemSelection.IsUnlocked(1));
+
+        game.PressAll(BallDesigns.All[0].Name, "Play", "Kick off");
+        game.WaitForButton("Skip with an ad", realSeconds: 30);
+        game.Press("Skip with an ad");
+        SeeOffTheNotice(game);
+        game.Run(3);
+        Assert.True(GameUtils.isPrematch);
+        Assert.NotEqual(MatchState.KickOff, game.Match.matchState);
+    }
+
+    private static void SeeOffTheNotice(GameDriver game)
+    {
+        game.Step(2);
+        Assert.Null(GameDriver.Advertisement);
+        Assert.True(GameDriver.Shows("No advertisement"));
+        game.Press("OK");
+        game.Step(2);
+        Assert.False(GameDriver.Shows("No advertisement"));
     }
 
     private static void AssertTheCardDoesNotPromote(GameDriver game, string mode)
