@@ -1,6 +1,7 @@
 using Brevand.Flick.Scoring;
 using Brevand.FrontEnd;
 using Brevand.Lab.Driving;
+using Brevand.Runtime.Widgets;
 
 namespace Brevand.Journeys.Flick;
 
@@ -23,6 +24,9 @@ public sealed class FlickJourneys
         Assert.True(GameDriver.Shows(lead > 0 ? "You Won" : lead < 0 ? "You Lose" : "Draw"));
 
         game.Press("Restart");
+        // The cover's tip is about the game being played: the wall in free kicks, keeping goal in a shoot-out.
+        var tip = string.Join(' ', match.Loading.FindAllInChildren<Label>().Select(label => label.Text));
+        Assert.Equal((freeKicks, !freeKicks), (tip.Contains("wall", StringComparison.Ordinal), tip.Contains("In goal")));
         game.RunUntil(() => GameDriver.IsPlayersShotDue);
         Assert.Equal((0, 0, 0), (match._count, match.CountGoalMe, match.CountGoalAi));
         Assert.True(swiper.PlayShot());
