@@ -38,6 +38,32 @@ public sealed class FlickJourneys
             (1, Clock.DefaultPhysicsStep, Clock.DefaultMaxFrameStep), (Clock.TimeScale, Clock.PhysicsStep, Clock.MaxFrameStep));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_the_long_frame_of_a_change_of_ends_the_next_shot_fades_in_instead_of_cutting_in(bool freeKicks)
+    {
+        const int HitchFramesPerSecond = 5;
+        using var game = new GameDriver(seed: 5);
+        var match = game.StartFlick(freeKicks);
+        Assert.True(new ScriptedSwiper(game, seed: 5).PlayShot());
+        game.RunUntil(() => !match.MyTurn);
+
+        // The frame after the change takes as long as drawing the new view does in a window.
+        game.FramesPerSecond = HitchFramesPerSecond;
+        game.Step();
+        game.FramesPerSecond = Screen.DefaultFrameCap;
+        var cover = new List<float>();
+        while (match.fadePanel.SceneObject.IsActive)
+        {
+            cover.Add(match.fadePanel.Alpha);
+            game.Step();
+        }
+
+        Assert.Equal(1, cover[0]);
+        Assert.Contains(cover, alpha => alpha is > 0.25f and < 0.75f);
+    }
+
     [Fact]
     public void Each_round_brings_the_next_taker_of_either_side_to_the_ball()
     {
