@@ -8,6 +8,7 @@ using Brevand.Database;
 using Brevand.Flick;
 using Brevand.MatchEngine.Cameras;
 using Brevand.MatchEngine.EngineOptions;
+using Brevand.MatchEngine.Kits;
 using Brevand.Runtime.Assets;
 using Brevand.Runtime.Input;
 using Brevand.Services;
@@ -36,6 +37,7 @@ namespace Brevand.Content;
 [JsonSerializable(typeof(BallPhysics))]
 [JsonSerializable(typeof(MatchCamera[]))]
 [JsonSerializable(typeof(FlickTuning))]
+[JsonSerializable(typeof(KitContrast))]
 [JsonSerializable(typeof(KeyCurve.Key), TypeInfoPropertyName = "CurveKey")]
 internal sealed partial class ContentJson : JsonSerializerContext
 {

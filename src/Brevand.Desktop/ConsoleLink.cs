@@ -13,10 +13,19 @@ internal static partial class ConsoleLink
     private const int StandardError = -12;
     private const uint UnknownFileType = 0;
 
+    /// <summary>Whether the game was started from a console, where what it prints is seen.</summary>
+    public static bool IsFromConsole { get; private set; }
+
+    /// <summary>Whether what is printed goes to the error log, there being no console to print it on.</summary>
+    public static bool PrintsToErrorLog { get; private set; }
+
     /// <summary>Must come before anything is printed, since the console's writers are made on first use.</summary>
     public static void Connect(string[] args)
     {
-        if (OperatingSystem.IsWindows() && !HasConsole())
+        // Elsewhere a program started from a desktop has its output sent away from any terminal.
+        IsFromConsole = OperatingSystem.IsWindows() ? HasConsole() : !(Console.IsOutputRedirected && Console.IsErrorRedirected);
+        PrintsToErrorLog = OperatingSystem.IsWindows() && !IsFromConsole;
+        if (PrintsToErrorLog)
             KeepInErrorLog(args);
     }
 

@@ -3,7 +3,10 @@ using Brevand.Runtime.Assets;
 
 namespace Brevand.Desktop;
 
-/// <summary>Starts the game in a window. Broken content is refused before the window opens.</summary>
+/// <summary>
+/// Starts the game in a window. Broken content is refused before the window opens, and a second game on a data folder in
+/// use before anything is read.
+/// </summary>
 internal static class Program
 {
     private static int Main(string[] args)
@@ -14,6 +17,10 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
+        using var claim = DataFolderLock.TryTake(options.Setup.DataFolder);
+        if (claim is null)
+            return FolderInUse.Tell();
+
         try
         {
             using var engine = GameContent.Start(options.Setup);

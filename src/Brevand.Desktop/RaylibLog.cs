@@ -9,8 +9,12 @@ internal static unsafe class RaylibLog
 {
     private const int NoDisplayExitCode = 2;
 
-    public static void Install()
+    private static bool isQuietWithoutDisplay;
+
+    /// <param name="quietWithoutDisplay">Ends the program with success and says nothing when no window can be had.</param>
+    public static void Install(bool quietWithoutDisplay = false)
     {
+        isQuietWithoutDisplay = quietWithoutDisplay;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&Write);
     }
@@ -22,6 +26,8 @@ internal static unsafe class RaylibLog
         if (line.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
             // Raylib would carry on without a window, and crash.
+            if (isQuietWithoutDisplay)
+                Environment.Exit(0);
             Console.Error.WriteLine($"{GameWindow.Title} cannot open a window: it needs a display with OpenGL 3.3.");
             Environment.Exit(NoDisplayExitCode);
         }

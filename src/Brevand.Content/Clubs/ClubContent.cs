@@ -1,6 +1,7 @@
 using Brevand.Content.Artwork;
 using Brevand.Data;
 using Brevand.Database;
+using Brevand.MatchEngine.Kits;
 using Brevand.Runtime.Assets;
 
 namespace Brevand.Content.Clubs;
@@ -10,11 +11,13 @@ public static class ClubContent
 {
     private const string ClubFolder = "clubs";
     private const string SchemaFile = "tuning/position-skills.json";
+    private const string KitFile = "kits.json";
     private const int FewestClubs = 2;
 
     public static void Register(AssetLibrary library)
     {
         library.AddFile<Emblems>(Emblems.File, Emblems.File, ContentJson.Format);
+        library.AddFile<KitContrast>(KitContrast.AssetPath, KitFile, ContentJson.Format);
 
         var files = ContentFile.List(ClubFolder);
         foreach (var file in files)

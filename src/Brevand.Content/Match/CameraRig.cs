@@ -1,3 +1,4 @@
+using Brevand.Content.Stadium.Bowl;
 using Brevand.Graphics.Cameras;
 using Brevand.MatchEngine.Cameras;
 using Brevand.Runtime.Assets;
@@ -16,10 +17,21 @@ public static class CameraRig
         var rig = new SceneObject("Camera rig", parent);
         var camera = rig.Add(new Camera { Enabled = false });
         rig.Add(new MainCamera { Camera = camera });
-        rig.Add(new CameraSystem { camera = camera, matchCameras = new() { Entries = [.. Descriptions()] } });
+        rig.Add(new CameraSystem
+        {
+            camera = camera,
+            matchCameras = new() { Entries = [.. Descriptions()] },
+            OpenVolume = OpenVolume,
+        });
     }
 
+    /// <summary>Where the rig's eye may stand: out of the stands.</summary>
+    public static IOpenVolume OpenVolume => BowlClearance.Instance;
+
+    /// <summary>The descriptions as the camera file holds them.</summary>
+    public static MatchCamera[] Read() => ContentFile.Read<MatchCamera[]>(File, ContentJson.Format);
+
     private static IEnumerable<AssetEntry<string, MatchCamera>> Descriptions() =>
-        from description in ContentFile.Read<MatchCamera[]>(File, ContentJson.Format)
+        from description in Read()
         select new AssetEntry<string, MatchCamera>(description.CameraName, new(description.CameraName, () => description));
 }

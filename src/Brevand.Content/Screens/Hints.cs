@@ -42,12 +42,22 @@ public static class Hints
         row.Meaning(action);
     }
 
-    /// <summary>Two rows of hints, of which the one for the device in use is shown.</summary>
-    public static Widget ByDevice(this Widget parent, Action<Widget> forKeys, Action<Widget> forGamepad)
+    /// <summary>Whether the game is played by touch, where the pointer is a finger and no key is to be named.</summary>
+    public static bool IsTouch => Engine.Current.Setup.Touch;
+
+    /// <summary>
+    /// Two rows of hints, of which the one for the device in use is shown. By touch the first shows what a finger does
+    /// in place of the keys, and nothing when that is not given.
+    /// </summary>
+    public static Widget ByDevice(
+        this Widget parent, Action<Widget> forKeys, Action<Widget> forGamepad, Action<Widget>? forTouch = null)
     {
         var holder = parent.Holder("Hints");
         var (keys, pad) = (holder.Row(8), holder.Row(8));
-        forKeys(keys);
+        if (IsTouch)
+            forTouch?.Invoke(keys);
+        else
+            forKeys(keys);
         forGamepad(pad);
         holder.SceneObject.Add(new DeviceHint { ForKeys = keys.SceneObject, ForGamepad = pad.SceneObject });
         return holder;

@@ -53,7 +53,8 @@ internal sealed class AdCard
         waiting.ByDevice(keys => keys.KeyCap("Esc"), pad => pad.PadButton(Anchor.Right)).Sized(64, 40);
         waiting.Button("Leave without reward", card.Close, Icons.Close).PointerOnly();
         free = footer.Row(32);
-        free.Text("Press any key or button", Theme.Small, Theme.Muted);
+        if (!Hints.IsTouch)
+            free.Text("Press any key or button", Theme.Small, Theme.Muted);
         free.MainButton("Continue", card.Close).PointerOnly();
     }
 

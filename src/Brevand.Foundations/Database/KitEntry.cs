@@ -5,9 +5,6 @@ namespace Brevand.Database;
 /// <summary>A strip for the ten outfield players and one for the goalkeeper: each a pattern and its two colours.</summary>
 public sealed class KitEntry
 {
-    /// <summary>The contrast from which two sides are told apart at a glance.</summary>
-    public const float ClearContrast = 0.6f;
-
     /// <summary>A finished flat picture of the shirt.</summary>
     public Texture? PreviewTexture { get; init; }
 
@@ -24,9 +21,4 @@ public sealed class KitEntry
     public Rgba GKColor1 { get; init; }
     public Rgba GKColor2 { get; init; }
     public Rgba GKTextColor { get; init; }
-
-    /// <summary>The colour that the kit seems from the stands, where its two colours run together.</summary>
-    private Vector4 FromAfar => Rgba.Lerp(Color1, Color2, 0.25f).ToVector();
-
-    public float ContrastWith(KitEntry other) => Vector4.Distance(FromAfar, other.FromAfar);
 }

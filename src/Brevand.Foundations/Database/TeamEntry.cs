@@ -28,10 +28,6 @@ public sealed class TeamEntry
     /// <summary>The mean of the eleven players' ratings.</summary>
     public int Overall => (int)MathF.Round(Players.Sum(player => player.Overall) / (float)PlayerCount);
 
-    /// <summary>Whether the home kit is so like the other side's that the away kit is the better choice.</summary>
-    public bool ChangesKitAgainst(KitEntry other) =>
-        HomeKit.ContrastWith(other) < Math.Min(KitEntry.ClearContrast, AwayKit.ContrastWith(other));
-
     /// <summary>A copy for one match, with players of its own. Kits and logo are shared.</summary>
     public TeamEntry Clone()
     {

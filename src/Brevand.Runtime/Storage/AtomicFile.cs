@@ -7,15 +7,39 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (IsDiskTrouble(e))
+        {
+            // A refusal leaves the old file alone, and nothing beside it.
+            TryDelete(temporary);
+            throw;
+        }
     }
+
+    /// <summary>Deletes what a write cut short by a kill left beside the file. Only one game writes in a folder.</summary>
+    public static void DiscardUnfinished(string path) => TryDelete(path + ".tmp");
 
     /// <summary>Whether an exception says that the disk refused, and not that the program is wrong.</summary>
     public static bool IsDiskTrouble(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (IsDiskTrouble(e))
+        {
+            // What cannot be deleted is overwritten by the next try.
+        }
+    }
 }

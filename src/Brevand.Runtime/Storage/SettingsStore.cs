@@ -44,7 +44,10 @@ public sealed class SettingsStore
             (values[newKey], changed) = (value, true);
     }
 
-    /// <summary>Writes all changes in one step. If the disk refuses, they wait for the next try and the player is told.</summary>
+    /// <summary>
+    /// Writes all changes in one step. If that fails, they wait for the next try and the player is told, once. No failure
+    /// to save ends the game, the one at quit included.
+    /// </summary>
     public void Save()
     {
         if (!changed)
@@ -54,14 +57,16 @@ public sealed class SettingsStore
         {
             file.Write(values);
             changed = false;
-            Saved?.Invoke();
         }
-        catch (Exception e) when (AtomicFile.IsDiskTrouble(e))
+        catch (Exception e)
         {
             if (!toldOfFailedSave)
-                Tell($"Progress cannot be saved in {file.Folder}. You can play on, but it will be lost when you quit.");
+                TellOfFailedSave(e);
             toldOfFailedSave = true;
+            return;
         }
+
+        Saved?.Invoke();
     }
 
     /// <summary>Keeps something that the player should be told about their saved data.</summary>
@@ -73,6 +78,14 @@ public sealed class SettingsStore
 
     /// <summary>The next thing to tell the player, if there is one.</summary>
     public string? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
+
+    private void TellOfFailedSave(Exception e)
+    {
+        Log.Warning($"Progress could not be saved: {e}");
+        Tell(AtomicFile.IsDiskTrouble(e)
+            ? $"Progress cannot be saved in {file.Folder}. You can play on, but it will be lost when you quit."
+            : "Progress cannot be saved. You can play on, but it will be lost when you quit.");
+    }
 
     private void Set(string key, object value)
     {

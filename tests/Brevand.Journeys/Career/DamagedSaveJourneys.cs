@@ -3,7 +3,6 @@ using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.SetUp;
 using Brevand.FrontEnd.Tournaments;
 using Brevand.Lab.Driving;
-using Brevand.Runtime.Input;
 using Brevand.Runtime.Storage;
 using Brevand.UI.Panels;
 using Brevand.UI.QuickMatch;
@@ -65,38 +64,12 @@ public sealed class DamagedSaveJourneys
         ? spoilt.Count == 1 && damage != Damage.BothCopiesCutShort
         : damage is Damage.OutOfRange or Damage.WrongInnerTypes && spoilt.TrueForAll(IsSeason);
 
-    /// <summary>Two seasons, one with a result waiting; a cup tie won; a ball earned; and every option changed.</summary>
     private static string PlayUpASave()
     {
         using var game = new GameDriver();
-        game.PressAll("Ball", "Halo", "Unlock", "Done", "Settings");
-        foreach (var option in (string[])["Difficulty", "Side", "Time of day"])
-            ChooseNext(game, option);
-
-        game.PressAll("Done");
-        game.StartSeason("Northern Shield", "Vargholm", slot: 2);
-        game.PlayNextMatch(0, 3);
-        game.PressAll("League", "Slot 2", "Back", "Back");
-        game.StartSeason("Frontier Six", "Honeyford");
-        game.PlayNextMatch(2, 1);
-        game.PressAll("League", "Slot 1");
-        game.PlayNextMatch(1, 1);
-        game.StartTournament("Lunaverde");
-        game.KickOffNextMatch();
-        game.Cancel();
-        ChooseNext(game, "Camera");
-        game.Press("Resume");
-        game.FinishMatch(1, 0);
-        game.Press("Continue");
-        game.WaitForMenu();
+        game.PlayUpASave();
         game.Engine.Dispose();
         return File.ReadAllText(Path.Combine(game.DataFolder, SettingsFile.Name));
-    }
-
-    private static void ChooseNext(GameDriver game, string option)
-    {
-        game.Focus(option);
-        game.Tap(Key.Right);
     }
 
     private static Dictionary<string, string> LookAtTheGoodSave()

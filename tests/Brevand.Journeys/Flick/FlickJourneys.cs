@@ -1,6 +1,8 @@
 using Brevand.Flick.Scoring;
+using Brevand.Flick.Shooting;
 using Brevand.FrontEnd;
 using Brevand.Lab.Driving;
+using Brevand.Runtime.Input;
 using Brevand.Runtime.Widgets;
 
 namespace Brevand.Journeys.Flick;
@@ -36,6 +38,34 @@ public sealed class FlickJourneys
         game.WaitForButton("Free kicks");
         Assert.Equal(
             (1, Clock.DefaultPhysicsStep, Clock.DefaultMaxFrameStep), (Clock.TimeScale, Clock.PhysicsStep, Clock.MaxFrameStep));
+    }
+
+    [Theory]
+    [InlineData(Key.D)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.PadWest)]
+    public void A_key_that_would_shoot_in_a_match_is_answered_at_the_players_shot_by_how_to_shoot(Key key)
+    {
+        const string Answer = "Shooting here takes the mouse or a finger: drag from the ball to the goal.";
+        using var game = new GameDriver(seed: 5) { Hands = Hands.Keyboard };
+        game.StartFlick(freeKicks: false);
+        game.Run(1);
+        Assert.False(GameDriver.Shows(Answer));
+
+        game.Tap(key, heldFrames: 0);
+        game.Run(1);
+        Assert.True(GameDriver.Shows(Answer));
+        Assert.False(GameDriver.Shows("Drag up from the ball and let go on your target. Drag again to bend it."));
+        game.RunUntil(() => !GameDriver.Shows(Answer), KeyShotNotice.ShownSeconds + 2);
+        Assert.True(GameDriver.IsPlayersShotDue);
+
+        // The key that resumes from the pause is the panel's, and is not taken for a shot.
+        game.Tap(Key.Escape);
+        game.Press("Resume");
+        game.RunUntil(() => GameDriver.IsPlayersShotDue);
+        game.Run(1);
+        Assert.False(GameDriver.Shows(Answer));
     }
 
     [Theory]

@@ -5,7 +5,10 @@ using Brevand.Runtime.Input;
 using Brevand.Runtime.Rendering;
 using Brevand.Services;
 using Brevand.Services.Promotion;
+using Brevand.UI.Controls;
 using Brevand.UI.Events;
+using Brevand.UI.GamepadInput;
+using Brevand.UI.Navigation;
 using Xunit.Abstractions;
 
 namespace Brevand.Journeys.Interface;
@@ -15,6 +18,9 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
     private const string League = "Crown League";
     private const string Club = "Kestrel Bay";
     private const float SettleSeconds = 1.5f;
+
+    // Long enough for a button's click animation, during which it takes no other click.
+    private const float ClickSeconds = 1;
 
     /// <summary>Every screen with controls, and the way to it from the home screen.</summary>
     private static readonly Dictionary<string, Action<GameDriver>> Ways = new()
@@ -125,10 +131,7 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
     [MemberData(nameof(Screens))]
     public void Every_control_of_a_screen_is_reached_by_the_arrows_and_no_push_skips_a_row_or_strays_off_one(string screen)
     {
-        if (PromotedWays.TryGetValue(screen, out var promoted))
-            Promote();
-        game.WaitForMenu();
-        (promoted ?? Ways[screen])(game);
+        GoTo(screen);
         List<string> faults = [];
         // Distances weigh more against angles in a larger window, so the same screen can move differently in each.
         foreach (var (width, height) in GameDriver.WindowSizes)
@@ -143,6 +146,98 @@ public sealed class FocusJourneys(ITestOutputHelper output) : IDisposable
         }
 
         Assert.Empty(faults);
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_control_that_takes_the_focus_answers_the_keys_of_its_kind(string screen)
+    {
+        GoTo(screen);
+        game.Run(SettleSeconds);
+        List<string> faults = [];
+        foreach (var control in new FocusMap().Controls)
+        {
+            foreach (var hands in (Hands[])[Hands.Keyboard, Hands.Gamepad])
+            {
+                var kind = control.blockHorizontalNavigation ? "stepped by left and right" : "pressed by submit";
+                if (!(control.blockHorizontalNavigation ? Steps(control, hands) : AnswersSubmit(control, hands)))
+                    faults.Add($"'{FocusMap.NameOf(control)}' takes the focus, but is not {kind} on the {hands}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Whether a tap to the right and one back to the left change what the control shows, as they should.</summary>
+    private bool Steps(ISnappable control, Hands hands)
+    {
+        game.Hands = hands;
+        game.Focus(control);
+        var (left, right) = hands == Hands.Gamepad ? (Key.PadLeft, Key.PadRight) : (Key.Left, Key.Right);
+        // A key can go down and up within one frame, as a quick tap does.
+        var before = ValueOf(control);
+        game.Tap(right, heldFrames: 0);
+        var afterRight = ValueOf(control);
+        game.Tap(left, heldFrames: 0);
+        // At its highest a control can step only back, and at its lowest only on.
+        return (afterRight != before || ValueOf(control) != afterRight) && SnapManager.Required.Focused == control;
+    }
+
+    private static float ValueOf(ISnappable control) => control switch
+    {
+        InteractiveSlider slider => slider.slider.Value,
+        InteractiveSelector selector => selector.Selector.CurrentSelected,
+        _ => throw new InvalidOperationException($"{control.gObject} keeps left and right but has no value to step"),
+    };
+
+    /// <summary>
+    /// Whether submit reaches what the control does. That is caught on its way, so that the screen stays as it is for
+    /// the next control; what each control then does is the business of its screen's own tests.
+    /// </summary>
+    private bool AnswersSubmit(ISnappable control, Hands hands)
+    {
+        game.Hands = hands;
+        game.Focus(control);
+        var submit = hands == Hands.Gamepad ? Key.PadSouth : Key.Enter;
+        switch (control)
+        {
+            case NavigationMember tab:
+                return Catches(tab.OnNavigationMemberClick, probe => tab.OnNavigationMemberClick = probe, submit);
+            case InteractiveUIElement button:
+                return Catches(button.onClick, probe => button.onClick = probe, submit);
+            case InteractiveToggle toggle:
+                var wasOn = toggle.Toggle.IsOn;
+                game.Tap(submit, heldFrames: 0);
+                var isFlipped = toggle.Toggle.IsOn != wasOn;
+                toggle.Toggle.IsOn = wasOn;
+                return isFlipped;
+            case InteractiveInput field:
+                game.Tap(submit, heldFrames: 0);
+                var isEditing = field.inputField.IsEditing;
+                field.inputField.IsEditing = false;
+                return isEditing;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Whether a submit runs the control's action, which a probe stands in for meanwhile.</summary>
+    private bool Catches(Action? action, Action<Action?> replace, Key submit)
+    {
+        var isCaught = false;
+        replace(() => isCaught = true);
+        game.Tap(submit, heldFrames: 0);
+        game.Run(ClickSeconds);
+        replace(action);
+        return action is not null && isCaught;
+    }
+
+    private void GoTo(string screen)
+    {
+        if (PromotedWays.TryGetValue(screen, out var promoted))
+            Promote();
+        game.WaitForMenu();
+        (promoted ?? Ways[screen])(game);
     }
 
     private void Promote()

@@ -40,6 +40,9 @@ internal sealed class FocusMap
         }
     }
 
+    /// <summary>The controls of the screen that can take the focus now.</summary>
+    public IReadOnlyList<ISnappable> Controls => controls;
+
     public List<Move> Moves { get; } = [];
 
     public List<ISnappable> Unreachable { get; }

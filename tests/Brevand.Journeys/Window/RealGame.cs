@@ -60,6 +60,9 @@ public sealed class RealGame : IDisposable
         return (program.ExitCode, output, errors.Result);
     }
 
+    /// <summary>Starts the program once more, on the same screen and data folder.</summary>
+    public Process StartAnother() => Process.Start(StartInfo(Desktop.Display, ["--data-dir", DataFolder]))!;
+
     /// <summary>Taps a key, named as xdotool names it.</summary>
     public void Tap(string key) => Desktop.Xdotool("key", key);
 

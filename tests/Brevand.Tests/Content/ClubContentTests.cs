@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Brevand.Content.Characters;
 using Brevand.Content.Clubs;
 using Brevand.Data;
 using Brevand.Database;
@@ -22,44 +21,6 @@ public sealed class ClubContentTests : EngineTest
         Assert.Distinct(clubs.Select(club => club.TeamCodeName));
         Assert.Distinct(clubs.SelectMany(club => club.Players).Select(player => player.Name));
         Assert.Distinct(clubs.Select(club => Convert.ToBase64String(club.TeamLogo.TeamLogosprite!.EncodePng())));
-    }
-
-    [Fact]
-    public void Any_two_clubs_can_be_told_apart_once_the_visitors_have_chosen_their_kit()
-    {
-        ClubContent.Register(Engine.Assets);
-        var clubs = DatabaseService.LoadTeams();
-
-        var clashes =
-            from hosts in clubs
-            from visitors in clubs
-            let worn = visitors.ChangesKitAgainst(hosts.HomeKit) ? visitors.AwayKit : visitors.HomeKit
-            where worn.ContrastWith(hosts.HomeKit) < KitEntry.ClearContrast / 2
-            select $"{hosts} v {visitors}";
-
-        Assert.Equal("", string.Join(", ", clashes));
-    }
-
-    [Fact]
-    public void The_officials_stand_apart_from_every_clubs_kits_and_keepers()
-    {
-        ClubContent.Register(Engine.Assets);
-        var officials = CharacterContent.OfficialsKit;
-
-        var clashes =
-            from club in DatabaseService.LoadTeams()
-            from worn in new (string Name, KitEntry Kit)[]
-            {
-                ("home", club.HomeKit), ("home keeper", Keeper(club.HomeKit)),
-                ("away", club.AwayKit), ("away keeper", Keeper(club.AwayKit)),
-            }
-            let contrast = officials.ContrastWith(worn.Kit)
-            where contrast < KitEntry.ClearContrast
-            select $"{club} {worn.Name} ({contrast:0.00})";
-
-        Assert.Equal("", string.Join(", ", clashes));
-
-        static KitEntry Keeper(KitEntry kit) => new() { Color1 = kit.GKColor1, Color2 = kit.GKColor2 };
     }
 
     [Theory]

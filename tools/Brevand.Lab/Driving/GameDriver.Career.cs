@@ -2,6 +2,7 @@ using Brevand.FrontEnd;
 using Brevand.FrontEnd.Leagues;
 using Brevand.FrontEnd.Menu;
 using Brevand.FrontEnd.Tournaments;
+using Brevand.Runtime.Input;
 
 namespace Brevand.Lab.Driving;
 
@@ -65,6 +66,41 @@ public sealed partial class GameDriver
         FinishMatch(scored, conceded);
         Press("Continue");
         WaitForMenu();
+    }
+
+    /// <summary>
+    /// From the home screen: two seasons, one with a result waiting; a cup tie won; a ball earned; and every option
+    /// changed. Back in the menu.
+    /// </summary>
+    public void PlayUpASave()
+    {
+        PressAll("Ball", "Halo", "Unlock", "Done", "Settings");
+        foreach (var option in (string[])["Difficulty", "Side", "Time of day"])
+            ChooseNext(option);
+
+        PressAll("Done");
+        StartSeason("Northern Shield", "Vargholm", slot: 2);
+        PlayNextMatch(0, 3);
+        PressAll("League", "Slot 2", "Back", "Back");
+        StartSeason("Frontier Six", "Honeyford");
+        PlayNextMatch(2, 1);
+        PressAll("League", "Slot 1");
+        PlayNextMatch(1, 1);
+        StartTournament("Lunaverde");
+        KickOffNextMatch();
+        Cancel();
+        ChooseNext("Camera");
+        Press("Resume");
+        FinishMatch(1, 0);
+        Press("Continue");
+        WaitForMenu();
+    }
+
+    /// <summary>Moves a selector on the screen to its next choice.</summary>
+    public void ChooseNext(string option)
+    {
+        Focus(option);
+        Tap(Key.Right);
     }
 
     public void WaitForScreen(MenueScreenType screen) =>

@@ -2,6 +2,7 @@ using Brevand.FrontEnd;
 using Brevand.Loaders;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Cameras;
+using Brevand.MatchEngine.Kits;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Teams;
 using Brevand.Runtime.Input;
@@ -36,8 +37,8 @@ public sealed partial class GameDriver
         MatchEngineLoader.CreateMatch(request).Forget();
         Step();
 
-        var awayKit = request.awayTeam.ChangesKitAgainst(request.homeTeam.HomeKit);
-        MatchEngineLoader.Required.StartMatchEngine(new UpcomingMatchEvent(request), homeKit: false, awayKit).Forget();
+        var (homeKit, awayKit) = KitChoice.For(request.homeTeam, request.awayTeam);
+        MatchEngineLoader.Required.StartMatchEngine(new UpcomingMatchEvent(request), homeKit, awayKit).Forget();
         WaitForMatch();
     }
 

@@ -69,15 +69,17 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Waits for a button, and takes the focus to it by the shortest way with the arrows or the d-pad.</summary>
-    public void Focus(string text)
+    public void Focus(string text) => Focus(WaitForButton(text).SceneObject.Get<ISnappable>());
+
+    /// <summary>Takes the focus to a control by the shortest way with the arrows or the d-pad.</summary>
+    public void Focus(ISnappable target)
     {
-        var target = WaitForButton(text).SceneObject.Get<ISnappable>();
         var navigation = SnapManager.Required;
         RunUntil(() => navigation is { IsAllowed: true, Focused: not null } && navigation.IsInLayer(target));
         for (var moves = 0; navigation.Focused != target; moves++)
         {
             if (moves == MostFocusMoves || FirstPushTowards(target, navigation) is not { } push)
-                throw new InvalidOperationException($"The focus cannot get from {navigation.Focused} to '{text}'.");
+                throw new InvalidOperationException($"The focus cannot get from {navigation.Focused} to {target.gObject}.");
             Tap(Hands == Hands.Gamepad ? Pushes[push].Pad : Pushes[push].Arrow);
         }
     }

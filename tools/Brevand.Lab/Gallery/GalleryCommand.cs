@@ -32,13 +32,18 @@ internal static class GalleryCommand
                 return 1;
             }
 
-            using var window = GameWindow.OpenHidden();
-            var session = new Session(
-                window.Display, given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(quality));
             var wanted = Shots.All.Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name)));
-            return wanted.Count(shot => !session.TryTake(shot)) == 0 ? 0 : 1;
+            return Take(wanted, given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(quality));
         });
         return command;
+    }
+
+    /// <summary>Takes the shots in a hidden window. Returns 0 when all were taken, else 1.</summary>
+    internal static int Take(IEnumerable<Shot> shots, DirectoryInfo folder, WindowSize size, int? quality = null)
+    {
+        using var window = GameWindow.OpenHidden();
+        var session = new Session(window.Display, folder, size, quality);
+        return shots.Count(shot => !session.TryTake(shot)) == 0 ? 0 : 1;
     }
 
     /// <summary>Saves a picture in the folder, lets it go, and says where it is.</summary>

@@ -53,13 +53,25 @@ internal static class InterfaceShots
             PlayUntilMinute(game, 90);
             game.WaitForButton("Continue");
         }),
-        new("touch-controls", game => PlayUntilMinute(game, 3)) { Adjust = setup => setup with { Touch = true } },
+        new("touch-controls", game => PlayUntilMinute(game, 3)) { Adjust = ByTouch },
+        Settled("loading-cover-touch", game =>
+        {
+            game.OpenFriendly();
+            game.Click("Kick off");
+        }) with { Adjust = ByTouch },
+        Settled("pause-touch", game =>
+        {
+            PlayUntilMinute(game, 10);
+            game.Click("Pause");
+        }) with { Adjust = ByTouch },
         Settled("error", game =>
         {
             game.OpenFriendly();
             EventManager.Trigger(new ErrorEvent("The match could not be loaded."));
         }),
     ];
+
+    private static EngineSetup ByTouch(EngineSetup setup) => setup with { Touch = true };
 
     private static Shot Settled(string name, Action<GameDriver> play) => new(name, game =>
     {

@@ -21,6 +21,12 @@ internal static class MenuShots
         Menu("home", _ => { }),
         Menu("exit", game => game.Press("Exit")),
         Menu("tutorial", game => game.Press("How to play")),
+        new("tutorial-touch", game =>
+        {
+            game.WaitForMenu();
+            game.Click("How to play");
+            game.Run(SettleSeconds);
+        }) { Adjust = setup => setup with { Touch = true } },
         Menu("tutorial-gamepad", game => TurnPages(game, 1)),
         Menu("tutorial-swipe", game => TurnPages(game, 2)),
         Menu("tutorial-keeper", game => TurnPages(game, 3)),

@@ -9,11 +9,13 @@ internal static class Shots
         .. StadiumShots.All,
         .. FlickShots.All,
         .. MatchShots.All,
+        .. CameraShots.All,
         .. StripShots.All,
         .. TraceShots.All,
         .. FigureShots.All,
         .. PlayStrips.All,
         .. MenuShots.All,
         .. InterfaceShots.All,
+        .. KitShots.All,
     ];
 }

@@ -15,14 +15,18 @@ internal static class FlickControls
 
     public static GKHorizontalFlyDebug Build(Widget canvas)
     {
+        var keys = canvas.SceneObject.Add(new KeyShotNotice());
+        // The shooter's three lines take turns at the bottom, each waiting for the last to fade out.
+        var shooterLine = new SharedPlace(() => false);
         var controls = canvas.SceneObject.Add(new GKHorizontalFlyDebug
         {
             _buttonGKLeft = KeeperButton(canvas, Icons.Left, "Keeper left").At(Anchor.BottomLeft, 64, 48),
             _buttonGKRight = KeeperButton(canvas, Icons.Right, "Keeper right").At(Anchor.BottomRight, -64, 48),
-            _buttonShoot = ShooterPrompt(canvas),
+            _buttonShoot = ShooterPrompt(canvas, keys, shooterLine),
             KeeperPrompt = KeeperPrompt(canvas),
         });
-        AimHint(canvas);
+        AimHint(canvas, keys, shooterLine);
+        KeysHint(canvas, keys, shooterLine);
         controls._buttonGKLeft.Held += isHeld => WhenPressed(isHeld, controls.OnClick_GKMoveLeft);
         controls._buttonGKRight.Held += isHeld => WhenPressed(isHeld, controls.OnClick_GKMoveRight);
         return controls;
@@ -41,21 +45,33 @@ internal static class FlickControls
         return disc.Clickable().PointerOnly().Hidden();
     }
 
-    private static SceneObject ShooterPrompt(Widget canvas)
+    private static SceneObject ShooterPrompt(Widget canvas, KeyShotNotice keys, SharedPlace place)
     {
-        var line = canvas.Prompt("Your shot", () => Shoot.share._isShooting && !Shoot.share.AimedAtNothing).Hidden();
+        var line = canvas.Prompt(
+            "Your shot", () => Shoot.share._isShooting && !Shoot.share.AimedAtNothing && !keys.IsShown, place).Hidden();
         line.Advice("Drag up from the ball and let go on your target. Drag again to bend it.");
         return line.SceneObject;
     }
 
     /// <summary>In the shooter's prompt's place until he presses again: why the last swipe kicked nothing.</summary>
-    private static void AimHint(Widget canvas) =>
-        canvas.Prompt("No target", () => Shoot.share.AimedAtNothing)
+    private static void AimHint(Widget canvas, KeyShotNotice keys, SharedPlace place) =>
+        canvas.Prompt("No target", () => Shoot.share.AimedAtNothing && !keys.IsShown, place)
             .Advice("That drag ended in the sky. Let go over the goal to shoot.");
+
+    /// <summary>In the shooter's prompt's place for a while after a key of a match is pressed at his shot.</summary>
+    private static void KeysHint(Widget canvas, KeyShotNotice keys, SharedPlace place) =>
+        canvas.Prompt("Keys cannot shoot", () => keys.IsShown, place)
+            .Advice("Shooting here takes the mouse or a finger: drag from the ball to the goal.");
 
     private static SceneObject KeeperPrompt(Widget canvas)
     {
         var line = Prompt(canvas, "In goal");
+        if (Hints.IsTouch)
+        {
+            line.Advice("Hold an arrow on screen to step along your line. He dives by himself.");
+            return line.SceneObject;
+        }
+
         line.KeyCap("Left");
         line.KeyCap("Right");
         line.Advice("Hold to step along your line. He dives by himself.");

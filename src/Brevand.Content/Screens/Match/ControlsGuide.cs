@@ -17,7 +17,8 @@ internal static class ControlsGuide
         new("Pause", ["Esc"], ["Start"]),
     ];
 
-    public static Widget Line(Widget parent) => parent.ByDevice(keys => Line(keys, onPad: false), pad => Line(pad, onPad: true));
+    public static Widget Line(Widget parent) =>
+        parent.ByDevice(keys => Line(keys, onPad: false), pad => Line(pad, onPad: true), TouchGuide.Line);
 
     public static Widget List(Widget parent, bool onPad)
     {

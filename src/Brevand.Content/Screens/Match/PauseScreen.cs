@@ -96,12 +96,19 @@ internal static class PauseScreen
 
     private static Widget Controls(Widget row)
     {
-        var card = row.Card().Sized(width: 640).AsColumn(16);
-        var tabs = card.Tabs("Keyboard", "Gamepad");
+        // Three tabs need a little more room than two.
+        var card = row.Card().Sized(width: Hints.IsTouch ? 720 : 640).AsColumn(16);
+        // By touch, what a finger does comes first, and the keys and the gamepad stay beside it.
+        var tabs = Hints.IsTouch ? card.Tabs("Touch", "Keyboard", "Gamepad") : card.Tabs("Keyboard", "Gamepad");
         var pages = card.Holder().Grows();
-        Panel Page(bool onPad) => ControlsGuide.List(pages.Holder(), onPad).ShownBy(new Panel(), Fades.Quick, Fades.Quick);
-        card.SceneObject.Add(
-            new NavigationCategory { navigationManager = tabs, panels = [Page(onPad: false), Page(onPad: true)] });
+        Panel Page(Widget list) => list.ShownBy(new Panel(), Fades.Quick, Fades.Quick);
+        Panel[] devices =
+            [Page(ControlsGuide.List(pages.Holder(), onPad: false)), Page(ControlsGuide.List(pages.Holder(), onPad: true))];
+        card.SceneObject.Add(new NavigationCategory
+        {
+            navigationManager = tabs,
+            panels = Hints.IsTouch ? [Page(TouchGuide.List(pages.Holder())), .. devices] : devices,
+        });
         return card;
     }
 }

@@ -21,11 +21,7 @@ internal static class FlickSetUpScreen
             allTeams = Array.ConvertAll(DatabaseService.LoadTeams(), FlickTeam),
             PlayerBadge = home.Badge,
             AIBadge = away.Badge,
-            Drawn = (user, computer) =>
-            {
-                home.Kit.SetTeam(user.Club!);
-                away.Kit.SetTeamAgainst(computer.Club!, home.Kit.Kit);
-            },
+            Drawn = (user, computer) => PlayerTeamKitSelection.ShowPairing(home.Kit, user.Club!, away.Kit, computer.Club!),
         });
         screen.Actions.Button("Draw again", icon: Icons.Swap).Clicked = () =>
         {

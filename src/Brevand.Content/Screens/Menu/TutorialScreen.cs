@@ -1,4 +1,5 @@
 using Brevand.Content.Artwork;
+using Brevand.Content.Screens.Match;
 using Brevand.FrontEnd.Menu;
 using Brevand.Runtime.Audio;
 using Brevand.Runtime.Rendering;
@@ -15,6 +16,7 @@ internal static class TutorialScreen
     private const float LegendKeySize = 52;
     private const float ArrowKeySize = 38;
     private const float ArrowKeyGap = 3;
+    private const float TouchLayoutScale = 0.42f;
 
     private static readonly Lesson Move = new("Run", "Aims your passes too.", Theme.Text);
     private static readonly Lesson Pass = new("Pass", "To the team-mate you are steering at.", Theme.Accent);
@@ -33,15 +35,20 @@ internal static class TutorialScreen
         var screen = canvas.MenuScreen(MenueScreenType.Tutorial).AsScreen("How to play", MenuParts.GoBack, "Tutorial");
         var view = screen.Body.Holder("Pages").Inset(new Insets(0, 0, 0, 48));
         var pages = view.Row(48, Align.Stretch).At(Anchor.LeftEdge);
+        // By touch, what a finger does comes first; the keys and the gamepad follow for whoever has them.
+        if (Hints.IsTouch)
+            TouchPage(pages);
         KeyboardPage(pages);
         GamepadPage(pages);
         StepsPage(pages, "Penalties and free kicks", CoachingArt.Swipe,
-            ("Swipe up", "Press on the ball and drag towards the goal."),
+            ("Swipe up", "With the mouse or a finger, press on the ball and drag to the goal. Keys cannot shoot."),
             ("Let go to strike", "A longer swipe lifts the ball higher."),
             ("Bend it", "Drag again while the ball is in the air."));
         StepsPage(pages, "Your turn in goal", CoachingArt.Keeping,
             ("Watch the taker", "The computer shoots after each of yours."),
-            ("Move along the line", "Hold left or right. He dives by himself."),
+            ("Move along the line", Hints.IsTouch
+                ? "Hold an arrow on screen. He dives by himself."
+                : "Hold left or right, or an arrow on screen. He dives by himself."),
             ("Five rounds", "Whoever scores more of them wins."));
 
         var dotRow = screen.Body.Row(16).At(Anchor.Bottom);
@@ -89,6 +96,13 @@ internal static class TutorialScreen
         var picture = left.Holder().Grows();
         picture.Glow(Theme.Blue.WithAlpha(0.2f));
         return (picture, page.Column(8, along: Align.Centre).Grows());
+    }
+
+    private static void TouchPage(Widget pages)
+    {
+        var (picture, words) = Page(pages, "With your fingers");
+        TouchGuide.Layout(picture, TouchLayoutScale).At(Anchor.Centre);
+        TouchGuide.List(words);
     }
 
     private static void KeyboardPage(Widget pages)

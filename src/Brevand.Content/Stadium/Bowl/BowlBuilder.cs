@@ -68,13 +68,41 @@ internal static class BowlBuilder
         renderer.SceneObject.Add(new PeopleMaterialChanger { TargetRenderer = renderer, Materials = clothes });
     }
 
+    /// <summary>Whether the section's upper tier and roof step aside for a camera behind them.</summary>
+    public static bool CutsAway(BowlSection section) => Blocks[section.Index / SectionsInABlock].IsOnCameraSide;
+
+    /// <summary>The sides of a section that stays where the one beside it steps aside, each with the way to that one.</summary>
+    public static IEnumerable<(Ray Edge, Vector3 Towards)> SidesBesideCutaway(BowlSection section)
+    {
+        var sections = BowlSection.All;
+        var before = sections[(section.Index + sections.Count - 1) % sections.Count];
+        var after = sections[(section.Index + 1) % sections.Count];
+        if (CutsAway(section))
+            yield break;
+        if (CutsAway(before))
+            yield return (section.Left, Vector3.Cross(section.Left.Direction, Vector3.UnitY));
+        if (CutsAway(after))
+            yield return (section.Right, Vector3.Cross(Vector3.UnitY, section.Right.Direction));
+    }
+
     // The broadcast cameras hang where the near stand is. What would come between them and the play steps aside.
     private static void AddCutaways(SceneObject bowl, SceneObject roof, SceneObject upperTier)
     {
-        var front = PitchDimensions.Centre.Z - BowlSection.HalfSize.Y;
-        bowl.Add(new Cutaway { Part = roof, CameraBehindZ = front - Roof.Front + 4, CameraAboveY = Stands.FasciaTop });
-        bowl.Add(new Cutaway { Part = upperTier, CameraBehindZ = front - Stands.FasciaBack, CameraAboveY = Stands.FasciaBottom });
+        var (roofBehind, roofAbove) = RoofCutaway;
+        var (tierBehind, tierAbove) = UpperTierCutaway;
+        bowl.Add(new Cutaway { Part = roof, CameraBehindZ = roofBehind, CameraAboveY = roofAbove });
+        bowl.Add(new Cutaway { Part = upperTier, CameraBehindZ = tierBehind, CameraAboveY = tierAbove });
     }
+
+    private static float NearFront => PitchDimensions.Centre.Z - BowlSection.HalfSize.Y;
+
+    public static (float BehindZ, float AboveY) RoofCutaway => (NearFront - Roof.Front + 4, Stands.FasciaTop);
+
+    public static (float BehindZ, float AboveY) UpperTierCutaway => (NearFront - Stands.FasciaBack, Stands.FasciaBottom);
+
+    /// <summary>Whether a camera at the eye sees the near part drawn, as the cutaway decides.</summary>
+    public static bool Shows((float BehindZ, float AboveY) cutaway, Vector3 eye) =>
+        !(eye.Z < cutaway.BehindZ && eye.Y > cutaway.AboveY);
 
     private sealed class Block
     {
@@ -104,8 +132,12 @@ internal static class BowlBuilder
         private void AddUpper(MeshBuilder mesh, BowlSection section)
         {
             Stands.AddUpper(mesh, section);
-            if (!IsOnCameraSide)
-                Roof.Add(mesh, section);
+            if (IsOnCameraSide)
+                return;
+
+            Roof.Add(mesh, section);
+            foreach (var (edge, towards) in SidesBesideCutaway(section))
+                Stands.AddEnd(mesh, edge, towards);
         }
     }
 }

@@ -30,6 +30,17 @@ internal sealed record BowlSection(int Index, Ray Left, Ray Right)
 
     public float WidthAt(float back) => Vector3.Distance(Left.At(back), Right.At(back));
 
+    /// <summary>How far back from the front wall a point lies, and what share of the way from left to right.</summary>
+    public (float Back, float Across) Locate(Vector3 point)
+    {
+        var (outward, spread) = (Outward, (Left.Direction + Right.Direction) / 2);
+        var middle = (Left.Origin + Right.Origin) / 2;
+        var back = Vector3.Dot((point - middle) with { Y = 0 }, outward) / Vector3.Dot(spread, outward);
+        var (left, right) = (Left.At(back), Right.At(back));
+        var across = Vector3.Dot((point - left) with { Y = 0 }, right - left) / Vector3.DistanceSquared(left, right);
+        return (back, across);
+    }
+
     private static BowlSection[] LayOut()
     {
         var core = new Vector3(HalfSize.X - CornerRadius, 0, HalfSize.Y - CornerRadius);

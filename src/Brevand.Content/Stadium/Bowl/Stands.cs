@@ -12,8 +12,8 @@ internal static class Stands
     public const float FasciaBottom = 9.1f;
     public const float FasciaTop = 10.6f;
     public const float OuterWall = 22.4f;
+    public const float BoxesBack = 12.6f;
 
-    private const float BoxesBack = 12.6f;
     private const float Horizon = 900;
     private const int WindowsInASection = 4;
 
@@ -32,6 +32,52 @@ internal static class Stands
 
         AddRows(mesh, section, Tier.Lower);
         AddBoxes(mesh, section);
+    }
+
+    /// <summary>The height of the steps, the boxes and the building under the upper tier, at a distance back.</summary>
+    public static float LowerTopAt(float back)
+    {
+        var tier = Tier.Lower;
+        return back < tier.Front ? FrontWallHeight
+            : back < tier.Back ? tier.HeightOf((int)((back - tier.Front) / Tier.RowDepth))
+            : back < BoxesBack ? tier.Top
+            : FasciaBottom;
+    }
+
+    /// <summary>The height of the fascia, the upper steps and the wall behind them, at a distance back.</summary>
+    public static float UpperTopAt(float back)
+    {
+        var tier = Tier.Upper;
+        return back < tier.Front ? FasciaTop
+            : back < tier.Back ? tier.HeightOf((int)((back - tier.Front) / Tier.RowDepth))
+            : Roof.BackHeight;
+    }
+
+    /// <summary>
+    /// Walls up the side of an upper tier, along the edge of a section, so that where the stand beside it steps aside the
+    /// tier is seen to end, and is not seen into. From the fascia back it closes what lies under the steps.
+    /// </summary>
+    public static void AddEnd(MeshBuilder mesh, Ray edge, Vector3 facing)
+    {
+        var tier = Tier.Upper;
+        float[] backs =
+        [
+            FasciaBack, BoxesBack, OuterWall,
+            .. Enumerable.Range(0, tier.Rows + 1).Select(row => tier.BackOf(row)),
+        ];
+        Array.Sort(backs);
+        mesh.Paint(Cladding * 0.9f);
+        for (var i = 1; i < backs.Length; i++)
+        {
+            var (near, far) = (backs[i - 1], backs[i]);
+            var middle = (near + far) / 2;
+            var (bottom, top) = (middle < BoxesBack ? FasciaBottom : 0, UpperTopAt(middle));
+            Vector3 At(float back, float height) => edge.At(back) with { Y = height };
+            var (topNear, topFar, bottomFar, bottomNear) = (At(near, top), At(far, top), At(far, bottom), At(near, bottom));
+            if (Vector3.Dot(Vector3.Cross(bottomFar - topNear, bottomNear - topFar), facing) < 0)
+                (topNear, topFar, bottomFar, bottomNear) = (topFar, topNear, bottomNear, bottomFar);
+            mesh.Quad(topNear, topFar, bottomFar, bottomNear);
+        }
     }
 
     /// <summary>The ground outside, out to the horizon.</summary>

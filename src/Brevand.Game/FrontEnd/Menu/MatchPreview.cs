@@ -22,8 +22,7 @@ public sealed class MatchPreview : Component
     {
         Player.Show(playerTeam);
         Opponent.Show(opponent);
-        PlayerteamKitSelection.SetTeam(playerTeam);
-        OpponentteamKitSelection.SetTeamAgainst(opponent, PlayerteamKitSelection.Kit);
+        PlayerTeamKitSelection.ShowPairing(PlayerteamKitSelection, playerTeam, OpponentteamKitSelection, opponent);
     }
 
     /// <summary>Creates the match in the kits chosen here, and hands the screen over to it.</summary>

@@ -1,5 +1,6 @@
 using Brevand.Database;
 using Brevand.MatchEngine.Graphics;
+using Brevand.MatchEngine.Kits;
 using Brevand.MatchEngine.Players.PlayerController;
 
 namespace Brevand.FrontEnd.Menu;
@@ -37,13 +38,19 @@ public sealed class PlayerTeamKitSelection : Component
     }
 
     /// <summary>
-    /// Shows a visiting team. A newly shown one changes to its away kit if its own would clash with the host's.
+    /// Shows two teams face to face. A pairing not shown before is dressed in the kits that tell the sides apart; the
+    /// same pairing again keeps the kits that the player last switched to.
     /// </summary>
-    public void SetTeamAgainst(TeamEntry team, KitEntry? hosts)
+    public static void ShowPairing(PlayerTeamKitSelection hosts, TeamEntry home, PlayerTeamKitSelection visitors, TeamEntry away)
     {
-        if (team != SelectedTeam && hosts is not null)
-            SelectedKit = !team.ChangesKitAgainst(hosts);
-        SetTeam(team);
+        if (hosts.SelectedTeam != home || visitors.SelectedTeam != away)
+        {
+            var (homeChanges, awayChanges) = KitChoice.For(home, away);
+            (hosts.SelectedKit, visitors.SelectedKit) = (!homeChanges, !awayChanges);
+        }
+
+        hosts.SetTeam(home);
+        visitors.SetTeam(away);
     }
 
     public void SwitchKit()

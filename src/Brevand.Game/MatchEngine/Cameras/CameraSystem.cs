@@ -13,11 +13,18 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
     private const float PositionDifferencePower = 0.25f;
     private const float RotationDifferencePower = 0.25f;
 
+    // How far the eye steps towards what it follows while it is not yet out in the open.
+    private const float StepInMetres = 0.5f;
+    private const int MostStepsIn = 200;
+
     private bool instantTransitionInNextFrame;
 
     public required Camera camera { get; init; }
 
     public required SerializableAssetCollection<string, MatchCamera> matchCameras { get; init; }
+
+    /// <summary>Where the eye may stand. Without one it stands wherever the description puts it.</summary>
+    public IOpenVolume? OpenVolume { get; init; }
 
     /// <summary>What is followed. Without one the rig stands still.</summary>
     public Transform? target { get; set; }
@@ -71,14 +78,33 @@ public sealed class CameraSystem : SceneObjectSingleton<CameraSystem>
 
         // The same step however long the frame was, so the rig also settles while the match is paused.
         var step = Clock.PhysicsStep;
-        var pose = CurrentCamera.Behave(step, TargetPosition ?? target.Position);
-        pose = pose with { FieldOfView = pose.FieldOfView / (ZoomMultiplier + 1) };
+        var followed = TargetPosition ?? target.Position;
+        var pose = CurrentCamera.Behave(step, followed);
+        var eye = OutInTheOpen(OpenVolume, pose.Position, followed);
+        pose = pose with { Position = eye, FieldOfView = pose.FieldOfView / (ZoomMultiplier + 1) };
 
         if (instantTransitionInNextFrame)
             (Transform.Position, Transform.Rotation, camera.FieldOfView) = pose;
         else if (!GameUtils.isPrematch)
             EaseTowards(pose, step);
         instantTransitionInNextFrame = false;
+    }
+
+    /// <summary>
+    /// An eye that a description puts inside the stand comes forward along its line of sight until it is clear, so that
+    /// the picture keeps its aim and only comes closer.
+    /// </summary>
+    public static Vector3 OutInTheOpen(IOpenVolume? volume, Vector3 eye, Vector3 followed)
+    {
+        if (volume is null)
+            return eye;
+
+        var distance = Vector3.Distance(eye, followed);
+        var step = (followed - eye) * (StepInMetres / distance);
+        var steps = Math.Min(MostStepsIn, (int)(distance / StepInMetres));
+        for (var i = 0; i < steps && !volume.Holds(eye); i++)
+            eye += step;
+        return eye;
     }
 
     /// <summary>The further the rig is from its pose, the faster it closes in.</summary>

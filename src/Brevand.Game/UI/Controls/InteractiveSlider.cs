@@ -42,16 +42,33 @@ public sealed class InteractiveSlider : FocusAdapter
 
     protected override void OnUpdate()
     {
-        if (!IsPushedSideways || Clock.RealTime <= nextInput)
-            return;
-
-        slider.Value += currentPointerDirection.X * (slider.WholeNumbers ? 1 : inputStep);
-        nextInput = Clock.RealTime + inputDelay;
+        if (IsPushedSideways)
+            StepIfDue();
     }
 
     private bool InputUpdate(ActionContext input)
     {
+        var wasPushed = IsPushedSideways;
         currentPointerDirection = input.Vector;
-        return IsPushedSideways;
+        if (!IsPushedSideways)
+        {
+            // Each fresh push moves it at once; only a held one waits for the pace.
+            nextInput = 0;
+            return false;
+        }
+
+        // A tap can begin and end within one frame, so a fresh push is answered here and not only in the update.
+        if (!wasPushed)
+            StepIfDue();
+        return true;
+    }
+
+    private void StepIfDue()
+    {
+        if (Clock.RealTime < nextInput)
+            return;
+
+        slider.Value += currentPointerDirection.X * (slider.WholeNumbers ? 1 : inputStep);
+        nextInput = Clock.RealTime + inputDelay;
     }
 }

@@ -3,6 +3,7 @@ using Brevand.FrontEnd;
 using Brevand.FrontEnd.Menu;
 using Brevand.Input;
 using Brevand.MatchEngine;
+using Brevand.MatchEngine.Kits;
 using Brevand.UI.Events;
 using Brevand.UI.Panels;
 
@@ -39,15 +40,21 @@ public sealed class MainMenuPanel : EventPanel<MainMenuEvent>
 
     protected override void OnStart()
     {
-        homeTeam.TeamChanged += DressVisitors;
-        awayTeam.TeamChanged += DressVisitors;
-        DressVisitors();
+        homeTeam.TeamChanged += DressSides;
+        awayTeam.TeamChanged += DressSides;
+        DressSides();
     }
 
-    /// <summary>The visitors start in whichever kit stands out against the hosts; the player may still switch it.</summary>
-    private void DressVisitors()
+    /// <summary>A new pairing starts in the kits that tell the sides apart; the player may still switch them.</summary>
+    private void DressSides()
     {
-        if (homeTeam.Kit is { } hosts && awayTeam.SelectedTeam?.ChangesKitAgainst(hosts) == awayTeam.SelectedKit)
+        if (homeTeam.SelectedTeam is not { } home || awayTeam.SelectedTeam is not { } away)
+            return;
+
+        var (homeChanges, awayChanges) = KitChoice.For(home, away);
+        if (homeTeam.SelectedKit == homeChanges)
+            homeTeam.SwitchKit();
+        if (awayTeam.SelectedKit == awayChanges)
             awayTeam.SwitchKit();
     }
 }

@@ -147,6 +147,22 @@ public sealed class AdvertisingTests : ServicesTest
         Assert.InRange(Directory.GetFiles(DataFolder, "events*").Sum(path => new FileInfo(path).Length), 1000, 2000);
     }
 
+    [Theory]
+    [InlineData("{\"time\":\"2026-01-01T00:00:00+00:00\",\"event\":\"Go")]
+    [InlineData("{\"number\":1}\n{\"number\":2}\n{\"numb")]
+    [InlineData("{\"number\":1}\n")]
+    public void A_line_cut_short_by_a_full_disk_is_cut_off_before_the_next(string onDisk)
+    {
+        File.WriteAllText(InData("events"), onDisk);
+
+        new JsonLinesFile(InData("events")).Append(new() { ["number"] = 3 });
+
+        var whole = onDisk[..(onDisk.LastIndexOf('\n') + 1)];
+        Assert.StartsWith(whole, File.ReadAllText(InData("events")));
+        Assert.Equal(3, (int)ReadLines("events")[^1]["number"]!);
+        Assert.Equal(whole.Count(letter => letter == '\n') + 1, ReadLines("events").Length);
+    }
+
     private MaxAdManager StartServices(Action? tell = null)
     {
         var (analytics, attribution) = (new LocalAnalytics(DataFolder), new LocalAttribution(DataFolder));
