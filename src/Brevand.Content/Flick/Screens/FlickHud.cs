@@ -15,7 +15,9 @@ internal sealed class FlickHud
     private const string FreeKickTip =
         "A long drag lifts the ball over the wall. Drag again while it flies to bend it, raise it or dip it.";
 
-    private const string PenaltyTip = "In goal, hold left or right to step along your line. The keeper dives by himself.";
+    private static string PenaltyTip => Hints.IsTouch
+        ? "In goal, hold an arrow on screen to step along your line. The keeper dives by himself."
+        : "In goal, hold left or right, or an arrow on screen, to step along your line. The keeper dives by himself.";
 
     public FlickHud(Widget canvas, int rounds)
     {
