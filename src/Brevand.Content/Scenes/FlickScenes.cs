@@ -43,7 +43,7 @@ internal static class FlickScenes
             YouWonPopUp = hud.ResultPopup,
             textResult = hud.Result,
             pauseButton = hud.Pause,
-            Loading = FlickHud.LoadingCover(),
+            Loading = FlickHud.LoadingCover(GameUtils.IsFreeKickmatch),
             panelResult = panel.Root,
             PanelTitle = panel.Title,
             finalScoreText = panel.Score,

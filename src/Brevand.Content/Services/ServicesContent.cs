@@ -36,7 +36,13 @@ public static class ServicesContent
             MakeFullScreen = () => AdCard.Template.Instantiate<FullScreenAd>(ads.Transform),
             MakeInCorner = (format, corner) => CornerAds.Template(format, corner).Instantiate<CornerAd>(ads.Transform),
         });
-        ads.Add(new MaxAdManager { Provider = provider, Analytics = analytics, Attribution = attribution });
+        ads.Add(new MaxAdManager
+        {
+            Provider = provider,
+            Analytics = analytics,
+            Attribution = attribution,
+            TellNoRewardedAd = NoAdNotice.Build(ads),
+        });
 
         LoadingScreen.Build(root);
         InterfaceSounds.BuildPersistent(root);

@@ -82,6 +82,10 @@ public sealed partial class SimpleMatchLogic
 
         // The new shot shows through at once, so an eager swipe must count.
         fadePanel.BlocksPointer = false;
+
+        // The frame of the change is a long one, with a new view, a new wall and new kits to draw. Were the cover to
+        // start lifting in it, it would be gone by the next frame and the shot would cut in from black.
+        yield return Wait.NextFrame;
         yield return Fade(1, 0);
         fadePanel.SceneObject.SetActive(false);
     }

@@ -3,6 +3,7 @@ using Brevand.Flick.Shooting;
 using Brevand.FrontEnd;
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Input;
+using Brevand.Runtime.Widgets;
 
 namespace Brevand.Journeys.Flick;
 
@@ -25,6 +26,9 @@ public sealed class FlickJourneys
         Assert.True(GameDriver.Shows(lead > 0 ? "You Won" : lead < 0 ? "You Lose" : "Draw"));
 
         game.Press("Restart");
+        // The cover's tip is about the game being played: the wall in free kicks, keeping goal in a shoot-out.
+        var tip = string.Join(' ', match.Loading.FindAllInChildren<Label>().Select(label => label.Text));
+        Assert.Equal((freeKicks, !freeKicks), (tip.Contains("wall", StringComparison.Ordinal), tip.Contains("In goal")));
         game.RunUntil(() => GameDriver.IsPlayersShotDue);
         Assert.Equal((0, 0, 0), (match._count, match.CountGoalMe, match.CountGoalAi));
         Assert.True(swiper.PlayShot());
@@ -62,6 +66,32 @@ public sealed class FlickJourneys
         game.RunUntil(() => GameDriver.IsPlayersShotDue);
         game.Run(1);
         Assert.False(GameDriver.Shows(Answer));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_the_long_frame_of_a_change_of_ends_the_next_shot_fades_in_instead_of_cutting_in(bool freeKicks)
+    {
+        const int HitchFramesPerSecond = 5;
+        using var game = new GameDriver(seed: 5);
+        var match = game.StartFlick(freeKicks);
+        Assert.True(new ScriptedSwiper(game, seed: 5).PlayShot());
+        game.RunUntil(() => !match.MyTurn);
+
+        // The frame after the change takes as long as drawing the new view does in a window.
+        game.FramesPerSecond = HitchFramesPerSecond;
+        game.Step();
+        game.FramesPerSecond = Screen.DefaultFrameCap;
+        var cover = new List<float>();
+        while (match.fadePanel.SceneObject.IsActive)
+        {
+            cover.Add(match.fadePanel.Alpha);
+            game.Step();
+        }
+
+        Assert.Equal(1, cover[0]);
+        Assert.Contains(cover, alpha => alpha is > 0.25f and < 0.75f);
     }
 
     [Fact]

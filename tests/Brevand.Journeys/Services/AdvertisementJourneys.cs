@@ -1,5 +1,7 @@
+using Brevand.Content.Balls;
 using Brevand.Desktop;
 using Brevand.FrontEnd;
+using Brevand.FrontEnd.SetUp;
 using Brevand.FrontEnd.Stadium;
 using Brevand.Lab.Driving;
 using Brevand.Loaders;
@@ -7,6 +9,7 @@ using Brevand.MatchEngine;
 using Brevand.Runtime.Input;
 using Brevand.Runtime.Widgets;
 using Brevand.Runtime.Widgets.Controls;
+using Brevand.Services;
 using Brevand.Services.Advertising;
 using Brevand.Services.Advertising.House;
 
@@ -214,14 +217,87 @@ public sealed class AdvertisementJourneys
             foreach (var (button, mode) in games)
             {
                 game.Press(button);
-                game.RunUntil(() => GameDriver.Advertisement is not null);
-                var words = GameDriver.Advertisement!.SceneObject.FindAllInChildren<Label>().Select(label => label.Text);
-                Assert.DoesNotContain(mode, words);
-                game.SitThroughAdvertisement();
+                AssertTheCardDoesNotPromote(game, mode);
                 game.Press("Back");
                 game.WaitForButton(button);
             }
         }
+    }
+
+    [Theory]
+    [InlineData("League")]
+    [InlineData("Tournament")]
+    public void A_rewarded_card_in_a_league_fixture_or_a_cup_tie_never_promotes_that_mode(string mode)
+    {
+        using var game = new GameDriver();
+        game.RunUntil(() => game.AdvertisementsSeen > 0);
+        if (mode == "League")
+            game.StartSeason("Crown League", "Kestrel Bay");
+        else
+            game.StartTournament("Kestrel Bay");
+        game.PressAll("Play", "Continue");
+        game.SeesOffInterruptions = false;
+
+        // More rewards than there are advertisements, so that each of them comes round on a card.
+        string[][] rewards =
+        [
+            ["2 minutes"], [BallDesigns.All[1].Name, "Unlock"], ["4 minutes"], [BallDesigns.All[2].Name, "Unlock"],
+            ["10 minutes"],
+        ];
+        foreach (var presses in rewards)
+        {
+            game.PressAll(presses);
+            AssertTheCardDoesNotPromote(game, mode);
+        }
+
+        game.PressAll("Play", "Kick off");
+        game.WaitForButton("Skip with an ad", realSeconds: 30);
+        game.Press("Skip with an ad");
+        AssertTheCardDoesNotPromote(game, mode);
+    }
+
+    [Fact]
+    public void Without_an_advertisement_to_show_the_player_is_told_so_and_earns_nothing()
+    {
+        using var game = new GameDriver();
+        game.Restart();
+        game.Engine.Assets.Add(DeploymentSettings.AssetPath, () => new DeploymentSettings { ApplicationId = "game" });
+        game.PressAll("Quick match", "Continue");
+        var length = GameUtils.MatchLength;
+
+        game.Press("2 minutes");
+        SeeOffTheNotice(game);
+        Assert.Equal(length, GameUtils.MatchLength);
+
+        game.PressAll(BallDesigns.All[1].Name, "Unlock");
+        SeeOffTheNotice(game);
+        Assert.False(ItemSelection.IsUnlocked(1));
+
+        game.PressAll(BallDesigns.All[0].Name, "Play", "Kick off");
+        game.WaitForButton("Skip with an ad", realSeconds: 30);
+        game.Press("Skip with an ad");
+        SeeOffTheNotice(game);
+        game.Run(3);
+        Assert.True(GameUtils.isPrematch);
+        Assert.NotEqual(MatchState.KickOff, game.Match.matchState);
+    }
+
+    private static void SeeOffTheNotice(GameDriver game)
+    {
+        game.Step(2);
+        Assert.Null(GameDriver.Advertisement);
+        Assert.True(GameDriver.Shows("No advertisement"));
+        game.Press("OK");
+        game.Step(2);
+        Assert.False(GameDriver.Shows("No advertisement"));
+    }
+
+    private static void AssertTheCardDoesNotPromote(GameDriver game, string mode)
+    {
+        game.RunUntil(() => GameDriver.Advertisement is not null);
+        var words = GameDriver.Advertisement!.SceneObject.FindAllInChildren<Label>().Select(label => label.Text);
+        Assert.DoesNotContain(mode, words);
+        game.SitThroughAdvertisement();
     }
 
     /// <summary>Clicks through every advertisement in turn in each corner, and reads each one's title.</summary>

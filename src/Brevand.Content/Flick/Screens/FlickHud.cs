@@ -12,6 +12,13 @@ internal sealed class FlickHud
     private const float BarHeight = 72;
     private const float SideWidth = 400;
 
+    private const string FreeKickTip =
+        "A long drag lifts the ball over the wall. Drag again while it flies to bend it, raise it or dip it.";
+
+    private static string PenaltyTip => Hints.IsTouch
+        ? "In goal, hold an arrow on screen to step along your line. The keeper dives by himself."
+        : "In goal, hold left or right, or an arrow on screen, to step along your line. The keeper dives by himself.";
+
     public FlickHud(Widget canvas, int rounds)
     {
         var board = canvas.Column(across: Align.Centre).At(Anchor.Top, y: -32).Named("Scoreboard");
@@ -50,16 +57,17 @@ internal sealed class FlickHud
     /// <summary>Hides the change from one shot to the next.</summary>
     public static WidgetGroup Fade(Widget canvas) => canvas.Box(Theme.Night).Named("Fade").Solid().Hidden().Group();
 
-    /// <summary>Hides a restart, and the way out after a result.</summary>
-    public static SceneObject LoadingCover()
+    /// <summary>Hides a restart, and the way out after a result, with a tip for the game being played.</summary>
+    public static SceneObject LoadingCover(bool freeKicks)
     {
         var canvas = new SceneObject("Loading").Canvas(Layers.Cover);
         var middle = canvas.Backdrop().Column(24, Align.Centre).At(Anchor.Centre);
         Spinning.Ball(middle, 120);
         middle.Text("Loading", Theme.Title);
-        middle.Text("A long drag lifts the ball. Drag again while it flies to bend it, raise it or dip it.", color: Theme.Muted);
+        middle.Text(freeKicks ? FreeKickTip : PenaltyTip, color: Theme.Muted);
         return canvas.Hidden().SceneObject;
     }
+
 
     private static Label TeamName(Widget row, Align align) => row.Text(style: Theme.Subheading).Aligned(align).Grows();
 

@@ -92,6 +92,24 @@ public sealed partial class MenueScreensController : SoleComponent<MenueScreensC
 
     public MenueScreenType GetLastScreen() => previousScreen;
 
+    /// <summary>
+    /// The screen from which <paramref name="type"/> was reached: the one beneath it on the way back, or the current one
+    /// while it is still coming. None when it is neither.
+    /// </summary>
+    public MenueScreenType? ScreenBefore(MenueScreenType type)
+    {
+        var isBeneath = false;
+        foreach (var screen in screensStack)
+        {
+            if (screen.screenType == type)
+                isBeneath = true;
+            else if (isBeneath || comingScreen == type)
+                return screen.screenType;
+        }
+
+        return null;
+    }
+
     /// <summary>Shows the visible screen afresh, which replays its fade and its callbacks.</summary>
     public void RefreshCurrentScreen()
     {

@@ -41,6 +41,7 @@ public sealed partial class MaxAdManager
         on.Displayed += () => Log.Info("Rewarded ad displayed");
         on.Clicked += () => Log.Info("Rewarded ad clicked");
         on.RewardGranted += OnRewardedAdReceivedRewardEvent;
+        on.DisplayFailed += _ => TellNoRewardedAd?.Invoke();
         KeepLoaded(on, "Rewarded ad", RewardedTypeCode, LoadRewardedAd);
     }
 

@@ -23,6 +23,9 @@ public sealed partial class MaxAdManager : Component
 
     public required IAttribution Attribution { get; init; }
 
+    /// <summary>Tells the player that the rewarded advertisement he asked for cannot be shown, so he earns nothing.</summary>
+    public Action? TellNoRewardedAd { get; init; }
+
     public void ShowInterstitial()
     {
         var isReady = Provider.IsReady(AdFormat.Interstitial, AdsIDS.InterstitialAdUnitId);
@@ -34,13 +37,16 @@ public sealed partial class MaxAdManager : Component
     /// <summary>Shows a rewarded advertisement for whoever listens to <see cref="OnRewardedAdCompletedEvent"/>.</summary>
     public void ShowRewardedAd() => ShowRewardedAd(OnRewardedAdCompletedEvent);
 
-    /// <summary>Shows a rewarded advertisement for this caller alone. If none is ready, the caller never hears.</summary>
+    /// <summary>Shows a rewarded advertisement for this caller alone. If none is ready, the caller never hears of it.</summary>
     public void ShowRewardedAd(Action? onComplete)
     {
         var isReady = Provider.IsReady(AdFormat.Rewarded, AdsIDS.RewardedAdUnitId);
         Log.Info(isReady ? "Rewarded Showing" : "Rewarded Ad not ready");
         if (!isReady)
+        {
+            TellNoRewardedAd?.Invoke();
             return;
+        }
 
         OnRewardedAdCompletedEvent = onComplete;
         Provider.Show(AdFormat.Rewarded, AdsIDS.RewardedAdUnitId);

@@ -61,6 +61,21 @@ public sealed class AdvertisingTests : ServicesTest
     }
 
     [Fact]
+    public void The_player_is_told_when_a_rewarded_advertisement_is_not_ready_or_fails_to_show()
+    {
+        var told = 0;
+        StartServices(tell: () => told++);
+        GameUtils.ShowRewrdedAd(() => { });
+        Assert.Equal(0, told);
+
+        provider.CallbacksOf(AdFormat.Rewarded).DisplayFailed!(AdError.AlreadyShowing);
+        provider.Fails = true;
+        GameUtils.ShowRewrdedAd(() => { });
+
+        Assert.Equal(2, told);
+    }
+
+    [Fact]
     public void An_empty_unit_id_switches_its_format_off()
     {
         Deploy(interstitialUnit: "", bannerUnit: "");
@@ -148,12 +163,18 @@ public sealed class AdvertisingTests : ServicesTest
         Assert.Equal(whole.Count(letter => letter == '\n') + 1, ReadLines("events").Length);
     }
 
-    private MaxAdManager StartServices()
+    private MaxAdManager StartServices(Action? tell = null)
     {
         var (analytics, attribution) = (new LocalAnalytics(DataFolder), new LocalAttribution(DataFolder));
         Spawn(new FirebaseInit { app = analytics });
         Spawn(new SolarEnginManager { Attribution = attribution });
-        var ads = Spawn(new MaxAdManager { Provider = provider, Analytics = analytics, Attribution = attribution });
+        var ads = Spawn(new MaxAdManager
+        {
+            Provider = provider,
+            Analytics = analytics,
+            Attribution = attribution,
+            TellNoRewardedAd = tell,
+        });
         Step();
         return ads;
     }

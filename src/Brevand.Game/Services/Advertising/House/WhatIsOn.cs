@@ -15,22 +15,23 @@ public static class WhatIsOn
         if (SimpleMatchLogic.Existing is not null)
             return GameUtils.IsFreeKickmatch ? PlayModes.FreeKicks : PlayModes.Penalties;
         if (MenueScreensController.Instance is { } menu)
-            return OnScreen(menu.comingScreen ?? menu.currentScreen);
+            return OnScreen(menu, menu.comingScreen ?? menu.currentScreen);
         return MatchManager.Current is null ? PlayModes.None : MatchUnderWay();
     }
 
-    /// <summary>The mode of the match being played, or being set up once its clubs are chosen.</summary>
+    /// <summary>The mode of the match being played.</summary>
     private static PlayModes MatchUnderWay() =>
         GameUtils.Istournament ? PlayModes.Tournament : GameUtils.IsLeaguematch ? PlayModes.League : PlayModes.None;
 
-    private static PlayModes OnScreen(MenueScreenType screen) => screen switch
+    private static PlayModes OnScreen(MenueScreensController menu, MenueScreenType screen) => screen switch
     {
         MenueScreenType.TournamentScreen or MenueScreenType.ChooseTournamentTeam or MenueScreenType.MatchPreviewScreen
             => PlayModes.Tournament,
         MenueScreenType.ChooseLeague or MenueScreenType.ChooseLeagueTeamPanel or MenueScreenType.leagueSlotPanel
             or MenueScreenType.leagueTablePanel or MenueScreenType.LeagueMatchPreview => PlayModes.League,
         MenueScreenType.FreeKickMatchScreen => PlayModes.FreeKicks | PlayModes.Penalties,
-        MenueScreenType.ChooseFootball => MatchUnderWay(),
+        // Every mode passes through the ball chooser, and the flags of the last match may still stand there.
+        MenueScreenType.ChooseFootball => menu.ScreenBefore(screen) is { } before ? OnScreen(menu, before) : PlayModes.None,
         _ => PlayModes.None,
     };
 }
