@@ -160,6 +160,26 @@ public sealed class CensusTests : MatchTest
         Assert.True(speeds["pass flight"] < speeds["pass foot"]);
     }
 
+    [Theory]
+    [InlineData(false, "goalKick")]
+    [InlineData(true, "corner")]
+    public void A_shot_wide_of_the_goal_gives_a_goal_kick_unless_a_defender_struck_it_last(bool isDefender, string restart)
+    {
+        // Home attacks the goal at the far end; a defender of the other side kicks toward his own goal line.
+        var kicker = isDefender ? Away.GamePlayers.First(player => !player.IsGK) : holder;
+        Stage((kicker, 66, 12));
+        GiveBallTo(kicker);
+
+        kicker.Shoot(new Vector3(20, 1, -2));
+        Game.RunUntil(() => !Match.IsPlaying, realSeconds: 5);
+
+        var restarts = census.Result.Restarts!;
+        Assert.Equal(1, restarts.GetValueOrDefault(restart));
+        Assert.Equal(1, restarts.GetValueOrDefault($"{restart} after shot off kicker"));
+        Assert.Equal(1, restarts.GetValueOrDefault($"{restart} after shot wide"));
+        Assert.Equal(0, restarts.GetValueOrDefault(isDefender ? "goalKick" : "corner"));
+    }
+
     /// <summary>The runner sets off up the pitch as if he had just played the ball to the holder.</summary>
     private void StartRunningOn(params (PlayerBase Player, float X, float Z)[] others)
     {

@@ -43,6 +43,7 @@ internal static partial class TraceShots
             "trace-chip", null, game => Acting<ChipShootingBehaviour>() is not null,
             subject: Acting<ChipShootingBehaviour>, seed: ChipSeed),
         Story("trace-back-line", BackLine),
+        .. Chances,
         .. Enum.GetValues<Formations>().Select(formation => Trace(
             "trace-formation-" + Named(formation),
             formation,

@@ -47,6 +47,7 @@ public sealed class Census : IPlayWatcher
     private readonly RunsBehind runsBehind = new();
     private readonly RunsOn runsOn = new();
     private readonly KickSpeeds speeds = new();
+    private readonly Restarts restarts = new();
     private int nearSpot, standing;
 
     public Census(MatchManager match)
@@ -69,8 +70,9 @@ public sealed class Census : IPlayWatcher
         EventManager.Subscribe<KeeperSavesTheBallEvent>(save => OnKeeperTouch(save.Player, "catch"));
         EventManager.Subscribe<KeeperHitTheBallButCouldNotControlEvent>(hit => OnKeeperTouch(hit.Player, "parry"));
         EventManager.Subscribe<GoalEvent>(OnGoal);
-        EventManager.Subscribe<OutEvent>(_ =>
+        EventManager.Subscribe<OutEvent>(outEvent =>
         {
+            restarts.WentOut(match, outEvent.Part);
             Forget();
             speeds.Landed(match.ball);
             Landed("out");
@@ -103,6 +105,7 @@ public sealed class Census : IPlayWatcher
         RunsOn = runsOn.Counts,
         KickOutcomes = kickOutcomes,
         Speeds = speeds.Counts,
+        Restarts = restarts.Counts,
     };
 
     public void Chose(BaseBehaviour behaviour)
@@ -137,6 +140,7 @@ public sealed class Census : IPlayWatcher
             Landed(kicker);
         inFlight = (kind, kicker);
         chipChances.Played(kicker);
+        restarts.Kicked(match, kicker, kind);
         runsBehind.Kicked(kicker, kind);
         if (kind == "shot")
             chipChances.Shot(match, kicker);
@@ -336,6 +340,8 @@ public sealed class Census : IPlayWatcher
             return;
 
         kickOutcomes.Tally($"{kick.Kind} {where}");
+        if (kick.Kind == "shot" && restarts.LastKind is { } from && from.StartsWith(kick.Kind, StringComparison.Ordinal))
+            kickOutcomes.Tally($"{from} {where}");
         inFlight = null;
     }
 

@@ -51,4 +51,8 @@ public sealed record CensusResult
     /// their mean "pass foot" as the ball leaves the foot, and of "pass flights" to the first touch, rest, or the ball
     /// going out or in, the mean "pass metres" over the ground and "pass flight" speed; absent from older lines.</summary>
     public SortedDictionary<string, double>? Speeds { get; init; }
+
+    /// <summary>Goal kicks and corners, by the last kick before the ball went out and who touched it last: "corner after
+    /// shot off keeper", "goalKick after shot from 20"; absent from older lines.</summary>
+    public SortedDictionary<string, int>? Restarts { get; init; }
 }
