@@ -25,6 +25,7 @@ public sealed class Engine : IDisposable
         current?.Dispose();
         current = this;
         Setup = setup;
+        Input.PointerIsAFinger = setup.Touch;
         mainThread.Enter();
         FreshStart.Run();
         Dice.Seed(setup.Seed);

@@ -25,6 +25,9 @@ public sealed class InputSystem
     /// <summary>The device on which something was last pressed or tilted.</summary>
     public Device LastDevice { get; private set; }
 
+    /// <summary>Whether the pointer stands for a finger, so that a click counts as a touch of the screen.</summary>
+    public bool PointerIsAFinger { get; set; }
+
     /// <summary>The characters typed in this frame.</summary>
     public string TypedText { get; private set; } = "";
 
@@ -101,6 +104,8 @@ public sealed class InputSystem
 
     private void Use(Device device)
     {
+        if (device == Device.Mouse && PointerIsAFinger)
+            device = Device.OnScreen;
         LastDevice = device;
         foreach (var player in players)
             player.FollowDevice(device);

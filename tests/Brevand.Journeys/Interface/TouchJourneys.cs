@@ -1,5 +1,6 @@
 using Brevand.Lab.Driving;
 using Brevand.Runtime.Widgets;
+using Brevand.UI.GamepadInput;
 using Brevand.UI.Panels;
 
 namespace Brevand.Journeys.Interface;
@@ -19,6 +20,8 @@ public sealed class TouchJourneys
         game.Run(1);
         Assert.True(GameDriver.Shows("With your fingers"));
         Assert.Empty(KeysShown());
+        // A tap is a touch of the screen, so it puts no focus ring on what it tapped.
+        Assert.False(SnapManager.Current!.IsEnabled);
         game.Click("Back");
 
         game.OpenFriendly();

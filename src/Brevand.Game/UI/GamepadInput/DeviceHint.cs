@@ -2,7 +2,10 @@ using Brevand.Runtime.Input;
 
 namespace Brevand.UI.GamepadInput;
 
-/// <summary>Shows the hint for the keyboard or the one for the gamepad, whichever was used last.</summary>
+/// <summary>
+/// Shows the hint for the gamepad after it was used last, and otherwise the other one, which holds the touch hint where
+/// the game is played by touch.
+/// </summary>
 public sealed class DeviceHint : Component
 {
     public required SceneObject ForKeys { get; init; }
@@ -14,7 +17,7 @@ public sealed class DeviceHint : Component
     protected override void OnUpdate()
     {
         var device = InputSystem.Current.LastDevice;
-        ForKeys.SetActive(device is Device.Keyboard or Device.Mouse);
+        ForKeys.SetActive(device != Device.Gamepad);
         ForGamepad.SetActive(device == Device.Gamepad);
     }
 }
