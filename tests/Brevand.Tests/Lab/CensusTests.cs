@@ -180,6 +180,22 @@ public sealed class CensusTests : MatchTest
         Assert.Equal(0, restarts.GetValueOrDefault(isDefender ? "goalKick" : "corner"));
     }
 
+    [Theory]
+    [InlineData(69, 18, "shot inside the box from 16 out")]    // 19 m out, but well within the box's width
+    [InlineData(67, 30, "shot outside the box from 16 out")]   // 17 m out, straight in front of goal
+    public void A_shot_is_told_inside_or_outside_the_box_by_the_box_itself_not_by_its_distance(float x, float z, string told)
+    {
+        Stage((holder, x, z));
+        GiveBallTo(holder);
+
+        holder.Shoot(new Vector3(15, 9, 0));
+        Game.RunUntil(() => !Match.IsPlaying, realSeconds: 5);
+
+        var outcomes = census.Result.KickOutcomes!;
+        Assert.Equal(1, outcomes.GetValueOrDefault(told));
+        Assert.Equal(1, outcomes.GetValueOrDefault(told.Replace(" from 16", "", StringComparison.Ordinal)));
+    }
+
     /// <summary>The runner sets off up the pitch as if he had just played the ball to the holder.</summary>
     private void StartRunningOn(params (PlayerBase Player, float X, float Z)[] others)
     {

@@ -1,3 +1,4 @@
+using Brevand.Content.Stadium;
 using Brevand.Events;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Events;
@@ -38,6 +39,7 @@ public sealed class Census : IPlayWatcher
 
     /// <summary>The last kick, until somebody plays the ball, it goes out or in.</summary>
     private (string Kind, PlayerBase Kicker)? inFlight;
+    private bool isShotFromTheBox;
 
     /// <summary>A pass to a man who is running on after his own; it is what his run was for once he controls it.</summary>
     private (PassAndRunBehaviour Run, PlayerBase Runner)? returnPass;
@@ -139,6 +141,7 @@ public sealed class Census : IPlayWatcher
         if (inFlight is { } before && before.Kicker != kicker)
             Landed(kicker);
         inFlight = (kind, kicker);
+        isShotFromTheBox = kind == "shot" && IsAtTheirBox(kicker);
         chipChances.Played(kicker);
         restarts.Kicked(match, kicker, kind);
         runsBehind.Kicked(kicker, kind);
@@ -340,9 +343,23 @@ public sealed class Census : IPlayWatcher
             return;
 
         kickOutcomes.Tally($"{kick.Kind} {where}");
+        if (kick.Kind == "shot")
+            kickOutcomes.Tally($"shot {Box} {where}");
         if (kick.Kind == "shot" && restarts.LastKind is { } from && from.StartsWith(kick.Kind, StringComparison.Ordinal))
+        {
             kickOutcomes.Tally($"{from} {where}");
+            kickOutcomes.Tally($"shot {Box} {from[(kick.Kind.Length + 1)..]} {where}");
+        }
         inFlight = null;
+    }
+
+    private string Box => isShotFromTheBox ? "inside the box" : "outside the box";
+
+    /// <summary>The bands count a goal from the box by the box itself, not by the distance from the goal.</summary>
+    private bool IsAtTheirBox(PlayerBase kicker)
+    {
+        var goal = match.GoalOf(match.OpponentOf(kicker.GameTeam));
+        return MatchObserver.IsInTheBox(match.ball.Position, goal.Position.X < PitchDimensions.Length / 2);
     }
 
     private void OnWin(PlayerBase winner)
