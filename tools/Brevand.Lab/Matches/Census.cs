@@ -247,6 +247,7 @@ public sealed class Census : IPlayWatcher
         }
 
         chipChances.Watch(match);
+        passesCounted.Watch();
         speeds.Watch(match.ball);
         runsBehind.Watch(match);
         runsOn.Watch(match, underway.Contains);

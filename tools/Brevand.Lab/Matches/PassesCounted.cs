@@ -8,7 +8,8 @@ namespace Brevand.Lab.Matches;
 /// outfield man to control the ball. A keeper's catch and the ball going out leave it undecided, so such a pass is lost
 /// once the next one is struck. Counted by what was kicked ("goalKick", "keeper", "corner", or the census's kind), by
 /// how far the ball went before it was decided, in bands of 10 m, and by the passer's progress in fifths:
-/// "pass completed", "pass lost after out", "pass 20m theirs", "longBall from 0.4 completed".
+/// "pass completed", "pass lost after out", "pass 20m theirs", "longBall from 0.4 completed". A pass that an opponent
+/// controls after a team-mate of the passer touched it is told apart: "pass theirs after own touch".
 /// </summary>
 public sealed class PassesCounted
 {
@@ -19,6 +20,8 @@ public sealed class PassesCounted
     private readonly SortedDictionary<string, int> counts = [];
     private (string Kind, PlayerBase Passer, Vector3 At, string From)? pending;
     private string? since;
+    private bool touchedByOwn;
+    private PlayerBase? touchedAtPass;
     private string kicked = "";
 
     public PassesCounted(MatchManager match) => this.match = match;
@@ -36,12 +39,22 @@ public sealed class PassesCounted
         var from = (int)(passer.GameTeam.BallProgress / ProgressBand) * ProgressBand;
         pending = (kicked, passer, match.ball.Position.Flat(), $"from {from:0.0}");
         since = null;
+        touchedByOwn = false;
+        touchedAtPass = match.ball.LastTouchedPlayer;
     }
 
     public void Controlled(PlayerBase player)
     {
         if (pending is { } pass)
-            Decided(player.GameTeam == pass.Passer.GameTeam ? "completed" : "theirs");
+            Decided(player.GameTeam == pass.Passer.GameTeam ? "completed" : touchedByOwn ? "theirs after own touch" : "theirs");
+    }
+
+    /// <summary>A team-mate of the passer who touches the ball and does not control it has miscontrolled the pass.</summary>
+    public void Watch()
+    {
+        if (pending is { } pass && match.ball.LastTouchedPlayer is { } toucher && toucher != pass.Passer
+            && toucher != touchedAtPass && toucher.GameTeam == pass.Passer.GameTeam)
+            touchedByOwn = true;
     }
 
     /// <summary>The pass is still undecided; what happened to it is told if it is lost.</summary>
@@ -53,7 +66,7 @@ public sealed class PassesCounted
             return;
 
         counts.Tally($"{pass.Kind} {outcome}");
-        var settled = outcome.StartsWith("lost", StringComparison.Ordinal) ? "lost" : outcome;
+        var settled = outcome.Split(' ')[0];
         var length = (int)(Vector3.Distance(pass.At, match.ball.Position.Flat()) / LengthBand) * (int)LengthBand;
         counts.Tally($"{pass.Kind} {length}m {settled}");
         counts.Tally($"{pass.Kind} {pass.From} {settled}");
