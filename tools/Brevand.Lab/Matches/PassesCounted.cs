@@ -4,7 +4,7 @@ using Brevand.MatchEngine.Players;
 namespace Brevand.Lab.Matches;
 
 /// <summary>
-/// Follows each kick that the match statistics count as a pass, a pass or a cross, to what decided it there: the next
+/// Follows each kick that the match statistics count as a pass (a pass or a cross) to what decided it there: the next
 /// outfield man to control the ball. A keeper's catch and the ball going out leave it undecided, so such a pass is lost
 /// once the next one is struck. Counted by what was kicked ("goalKick", "keeper", "corner", or the census's kind), by
 /// how far the ball went before it was decided, in bands of 10 m, and by the passer's progress in fifths:
