@@ -196,6 +196,30 @@ public sealed class CensusTests : MatchTest
         Assert.Equal(1, outcomes.GetValueOrDefault(told.Replace(" from 16", "", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(false, "pass completed", "pass 10m completed")]
+    [InlineData(true, "pass theirs", "pass 10m theirs")]
+    public void A_pass_is_decided_as_the_match_statistics_count_it_by_the_side_that_controls_it_next(
+        bool isOpponent, string outcome, string byLength)
+    {
+        var receiver = isOpponent
+            ? Away.GamePlayers.First(player => !player.IsGK)
+            : Home.GamePlayers.First(player => player != holder && !player.IsGK);
+        Stage((holder, 40, 30), (receiver, 56, 30));
+        GiveBallTo(holder);
+        var completedBefore = MatchManager.Statistics!.passing.SuccesfulPasses[holder.GameTeam.TeamId];
+
+        holder.Pass(receiver.Position);
+        Game.RunUntil(() => Ball.HolderPlayer == receiver, realSeconds: 4);
+
+        var passes = census.Result.Passes!;
+        var completed = MatchManager.Statistics.passing.SuccesfulPasses[holder.GameTeam.TeamId] - completedBefore;
+        Assert.Equal((1, 1), (passes.GetValueOrDefault(outcome), passes.GetValueOrDefault(byLength)));
+        Assert.Equal(passes.GetValueOrDefault("pass completed"), completed);
+        var byProgress = Assert.Single(passes, entry => entry.Key.StartsWith("pass from ", StringComparison.Ordinal));
+        Assert.EndsWith(outcome.Split(' ')[1], byProgress.Key, StringComparison.Ordinal);
+    }
+
     /// <summary>The runner sets off up the pitch as if he had just played the ball to the holder.</summary>
     private void StartRunningOn(params (PlayerBase Player, float X, float Z)[] others)
     {

@@ -50,11 +50,13 @@ public sealed class Census : IPlayWatcher
     private readonly RunsOn runsOn = new();
     private readonly KickSpeeds speeds = new();
     private readonly Restarts restarts = new();
+    private readonly PassesCounted passesCounted;
     private int nearSpot, standing;
 
     public Census(MatchManager match)
     {
         this.match = match;
+        passesCounted = new PassesCounted(match);
         foreach (var player in MatchManager.AllPlayers)
         {
             foreach (var behaviour in player.Behaviours)
@@ -69,12 +71,23 @@ public sealed class Census : IPlayWatcher
         PlayWatch.Current = this;
         match.ball.OnBallHit += _ => speeds.Hit(match.ball);
         EventManager.Subscribe<PlayerControlBallEvent>(control => OnControl(control.Player));
-        EventManager.Subscribe<KeeperSavesTheBallEvent>(save => OnKeeperTouch(save.Player, "catch"));
+        EventManager.Subscribe<PlayerPassEvent>(pass => passesCounted.Passed(pass.Player));
+        EventManager.Subscribe<PlayerCrossEvent>(pass => passesCounted.Passed(pass.Player));
+        EventManager.Subscribe<KeeperSavesTheBallEvent>(save =>
+        {
+            passesCounted.Meanwhile(save.Player.GameTeam == lastKick?.Kicker.GameTeam ? "own keeper" : "their keeper");
+            OnKeeperTouch(save.Player, "catch");
+        });
         EventManager.Subscribe<KeeperHitTheBallButCouldNotControlEvent>(hit => OnKeeperTouch(hit.Player, "parry"));
-        EventManager.Subscribe<GoalEvent>(OnGoal);
+        EventManager.Subscribe<GoalEvent>(goal =>
+        {
+            passesCounted.Meanwhile("goal");
+            OnGoal(goal);
+        });
         EventManager.Subscribe<OutEvent>(outEvent =>
         {
             restarts.WentOut(match, outEvent.Part);
+            passesCounted.Meanwhile("out");
             Forget();
             speeds.Landed(match.ball);
             Landed("out");
@@ -108,6 +121,7 @@ public sealed class Census : IPlayWatcher
         KickOutcomes = kickOutcomes,
         Speeds = speeds.Counts,
         Restarts = restarts.Counts,
+        Passes = passesCounted.Counts,
     };
 
     public void Chose(BaseBehaviour behaviour)
@@ -137,6 +151,9 @@ public sealed class Census : IPlayWatcher
         foreach (var each in kinds)
             kicks.Tally(each);
         speeds.Kicking(match.ball, kicker, kinds);
+        passesCounted.Kicking(kicker, kind);
+        if (kind is "shot" or "chip")
+            passesCounted.Meanwhile(kind);
 
         if (inFlight is { } before && before.Kicker != kicker)
             Landed(kicker);
@@ -233,6 +250,7 @@ public sealed class Census : IPlayWatcher
         }
 
         chipChances.Watch(match);
+        passesCounted.Watch();
         speeds.Watch(match.ball);
         runsBehind.Watch(match);
         runsOn.Watch(match, underway.Contains);
@@ -287,6 +305,7 @@ public sealed class Census : IPlayWatcher
 
     private void OnControl(PlayerBase player)
     {
+        passesCounted.Controlled(player);
         speeds.Landed(match.ball);
         Landed(player);
         chipChances.Played(player);

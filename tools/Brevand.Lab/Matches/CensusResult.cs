@@ -55,4 +55,9 @@ public sealed record CensusResult
     /// <summary>Goal kicks and corners, by the last kick before the ball went out and who touched it last: "corner after
     /// shot off keeper", "goalKick after shot from 20"; absent from older lines.</summary>
     public SortedDictionary<string, int>? Restarts { get; init; }
+
+    /// <summary>The passes that the match statistics count, by what was kicked and how each was decided: "pass completed",
+    /// "longBall theirs", "goalKick lost after out", also by the metres the ball went and the passer's progress; absent
+    /// from older lines.</summary>
+    public SortedDictionary<string, int>? Passes { get; init; }
 }

@@ -92,6 +92,8 @@ public sealed record CensusSummary(
 
         foreach (var line in Tallies("restart", [.. censuses.Select(census => census.Restarts ?? [])]))
             yield return line;
+        foreach (var line in Tallies("passCounted", [.. censuses.Select(census => census.Passes ?? [])]))
+            yield return line;
 
         foreach (var line in Speeds([.. censuses.Select(census => census.Speeds ?? [])]))
             yield return line;
