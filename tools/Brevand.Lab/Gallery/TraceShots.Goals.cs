@@ -30,11 +30,12 @@ internal static partial class TraceShots
     private const float AfterCatchSeconds = 1.5f;
 
     /// <summary>Two different matches, each with its own goal.</summary>
+    private const int FirstGoalSeed = 3;
     private const int SecondGoalSeed = 4;
 
     private static IEnumerable<Shot> Chances =>
     [
-        Story("trace-goal-from-box", GoalFromTheBox),
+        Story("trace-goal-from-box", GoalFromTheBox, seed: FirstGoalSeed),
         Story("trace-goal-from-box-2", GoalFromTheBox, seed: SecondGoalSeed),
         Story("trace-long-shot-held", LongShotHeld),
     ];
