@@ -1,4 +1,3 @@
-using Brevand.Content.Stadium;
 using Brevand.Events;
 using Brevand.MatchEngine;
 using Brevand.MatchEngine.Events;
@@ -375,11 +374,7 @@ public sealed class Census : IPlayWatcher
     private string Box => isShotFromTheBox ? "inside the box" : "outside the box";
 
     /// <summary>The bands count a goal from the box by the box itself, not by the distance from the goal.</summary>
-    private bool IsAtTheirBox(PlayerBase kicker)
-    {
-        var goal = match.GoalOf(match.OpponentOf(kicker.GameTeam));
-        return MatchObserver.IsInTheBox(match.ball.Position, goal.Position.X < PitchDimensions.Length / 2);
-    }
+    private bool IsAtTheirBox(PlayerBase kicker) => MatchObserver.IsInTheBox(match.ball.Position, kicker.GameTeam.TeamId != 0);
 
     private void OnWin(PlayerBase winner)
     {
