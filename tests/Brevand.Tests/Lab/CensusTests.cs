@@ -177,7 +177,26 @@ public sealed class CensusTests : MatchTest
         Assert.Equal(1, restarts.GetValueOrDefault(restart));
         Assert.Equal(1, restarts.GetValueOrDefault($"{restart} after shot off kicker"));
         Assert.Equal(1, restarts.GetValueOrDefault($"{restart} after shot wide"));
+        Assert.Equal(1, restarts.GetValueOrDefault($"{restart} after shot wide by 6m"));
         Assert.Equal(0, restarts.GetValueOrDefault(isDefender ? "goalKick" : "corner"));
+    }
+
+    [Theory]
+    [InlineData(79, 8, "holds from 0.9 wide")]      // by the goal line, 22 m from the middle
+    [InlineData(70, 28, "holds from 0.8 middle")]   // at the edge of the box, in front of goal
+    [InlineData(62, 46, "holds from 0.7 wide")]
+    [InlineData(50, 8, null)]                       // wide, but short of the last three tenths
+    public void A_spell_on_the_ball_deep_in_the_other_half_is_told_by_how_deep_and_how_wide(float x, float z, string? told)
+    {
+        Stage((holder, x, z));
+        GiveBallTo(holder);
+
+        for (var frame = 0; frame < 10; frame++)
+            census.Watch();
+
+        var holds = census.Result.WideHolds!;
+        Assert.Equal(told is null ? [] : [told], holds.Keys);
+        Assert.All(holds.Values, spells => Assert.Equal(1, spells));
     }
 
     [Theory]

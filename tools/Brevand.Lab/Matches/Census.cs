@@ -49,6 +49,7 @@ public sealed class Census : IPlayWatcher
     private readonly RunsOn runsOn = new();
     private readonly KickSpeeds speeds = new();
     private readonly Restarts restarts = new();
+    private readonly WideHolds wideHolds = new();
     private readonly PassesCounted passesCounted;
     private int nearSpot, standing;
 
@@ -121,6 +122,7 @@ public sealed class Census : IPlayWatcher
         Speeds = speeds.Counts,
         Restarts = restarts.Counts,
         Passes = passesCounted.Counts,
+        WideHolds = wideHolds.Counts,
     };
 
     public void Chose(BaseBehaviour behaviour)
@@ -160,6 +162,8 @@ public sealed class Census : IPlayWatcher
         isShotFromTheBox = kind == "shot" && IsAtTheirBox(kicker);
         chipChances.Played(kicker);
         restarts.Kicked(match, kicker, kind);
+        if (orderedBy is not CornerBehaviour and not ThrowInBehaviour)
+            wideHolds.Kicked(kicker, kind);
         runsBehind.Kicked(kicker, kind);
         if (kind == "shot")
             chipChances.Shot(match, kicker);
@@ -199,6 +203,7 @@ public sealed class Census : IPlayWatcher
             _ => "dive",
         };
         this.keeper[name]++;
+        restarts.KeeperDived();
     }
 
     public void Weighed(GameTeam side, float offensiveness)
@@ -252,6 +257,7 @@ public sealed class Census : IPlayWatcher
         passesCounted.Watch();
         speeds.Watch(match.ball);
         runsBehind.Watch(match);
+        wideHolds.Watch(match.ball);
         runsOn.Watch(match, underway.Contains);
         if (cross is { } crossed && MatchObserver.IsInTheBox(match.ball.Position, crossed.Kicker.GameTeam.TeamId != 0))
         {

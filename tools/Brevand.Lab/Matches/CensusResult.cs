@@ -60,4 +60,8 @@ public sealed record CensusResult
     /// "longBall theirs", "goalKick lost after out", also by the metres the ball went and the passer's progress; absent
     /// from older lines.</summary>
     public SortedDictionary<string, int>? Passes { get; init; }
+
+    /// <summary>Spells on the ball in the last three tenths, by the holder's progress and whether he was wide, and his kicks
+    /// from there: "holds from 0.8 wide", "kick from 0.9 wide cross"; absent from older lines.</summary>
+    public SortedDictionary<string, int>? WideHolds { get; init; }
 }

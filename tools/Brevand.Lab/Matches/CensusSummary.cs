@@ -2,7 +2,7 @@ namespace Brevand.Lab.Matches;
 
 /// <summary>One line of the census of a batch: a behaviour, a kick, a keeper's reaction, a preset, or how men settle.</summary>
 /// <param name="Census">What is counted: "behaviour", "kick", "keeper", "preset", "presetByScore", "presetScale",
-/// "chipChance", "runBehind", "runOn", "kickOutcome", "restart", "speed" or "settled".</param>
+/// "chipChance", "runBehind", "runOn", "kickOutcome", "restart", "passCounted", "wideHold", "speed" or "settled".</param>
 /// <param name="PerMatch">For a behaviour, how often it was taken up; for a kick or reaction, how often it happened;
 /// for a speed, its mean over the batch.</param>
 /// <param name="Reached">For a behaviour, the percentage of its starts that got what it was for; for a kick, how many
@@ -93,6 +93,8 @@ public sealed record CensusSummary(
         foreach (var line in Tallies("restart", [.. censuses.Select(census => census.Restarts ?? [])]))
             yield return line;
         foreach (var line in Tallies("passCounted", [.. censuses.Select(census => census.Passes ?? [])]))
+            yield return line;
+        foreach (var line in Tallies("wideHold", [.. censuses.Select(census => census.WideHolds ?? [])]))
             yield return line;
 
         foreach (var line in Speeds([.. censuses.Select(census => census.Speeds ?? [])]))

@@ -13,9 +13,11 @@ namespace Brevand.Lab.Matches;
 public sealed class Restarts
 {
     private const float ShotBand = 4;
+    private const int FurthestWide = 6;
 
     private readonly SortedDictionary<string, int> counts = [];
     private (string Kind, PlayerBase Kicker)? lastKick;
+    private bool hasKeeperDived;
 
     public SortedDictionary<string, int> Counts => counts;
 
@@ -27,7 +29,11 @@ public sealed class Restarts
     {
         var goal = match.GoalOf(match.OpponentOf(kicker.GameTeam));
         lastKick = (kind is "shot" or "chip" ? $"{kind} from {Band(kicker.DistanceTo(goal.Position))}" : kind, kicker);
+        hasKeeperDived = false;
     }
+
+    /// <summary>The keeper went for the last kick, so a shot that goes out past him was within his reach or near it.</summary>
+    public void KeeperDived() => hasKeeperDived = true;
 
     public void WentOut(MatchManager match, int part)
     {
@@ -50,7 +56,16 @@ public sealed class Restarts
         counts.Tally($"{restart} after {kick.Kind}");
         var height = match.ball.Position.Y > PitchDimensions.GoalHeight ? "over the bar" : "wide";
         counts.Tally($"{restart} after {kick.Kind.Split(' ')[0]} {height}");
+        if (height != "wide" || !kick.Kind.StartsWith("shot", StringComparison.Ordinal))
+            return;
+
+        var dived = hasKeeperDived ? " dived" : "";
+        counts.Tally($"{restart} after shot wide by {MetresOutsideThePost(match.ball.Position)}m{dived}");
     }
+
+    /// <summary>Whole metres between the ball and the nearer post as it crossed the line; the last band holds the rest.</summary>
+    private static int MetresOutsideThePost(Vector3 ball) =>
+        Math.Clamp((int)(MathF.Abs(ball.Z - PitchDimensions.Centre.Z) - (PitchDimensions.GoalWidth / 2)), 0, FurthestWide);
 
     private static int Band(float metres) => (int)(metres / ShotBand) * (int)ShotBand;
 }
