@@ -3,6 +3,7 @@ using Brevand.MatchEngine;
 using Brevand.MatchEngine.Players;
 using Brevand.MatchEngine.Players.Behaviours;
 using Brevand.MatchEngine.Tactics;
+using Brevand.MatchEngine.Teams;
 using Brevand.Tests.Game.MatchEngine;
 
 namespace Brevand.Tests.Lab;
@@ -179,6 +180,22 @@ public sealed class CensusTests : MatchTest
         Assert.Equal(1, restarts.GetValueOrDefault($"{restart} after shot wide"));
         Assert.Equal(1, restarts.GetValueOrDefault($"{restart} after shot wide by 6m"));
         Assert.Equal(0, restarts.GetValueOrDefault(isDefender ? "goalKick" : "corner"));
+    }
+
+    [Fact]
+    public void A_ball_over_a_goal_line_before_play_has_stopped_otherwise_since_a_corner_comes_in_the_play_after_it()
+    {
+        // The visitors put it over their own line twice, then the hosts over it twice.
+        foreach (var (side, z) in ((GameTeam, float)[])[(Away, 10), (Away, 50), (Home, 10), (Home, 50)])
+        {
+            KickUntilDead(side, new Vector3(83, 1, z), new Vector3(15, 0, 0));
+            Game.WaitForPlay();
+        }
+
+        var restarts = census.Result.Restarts!;
+        Assert.Equal((2, 2), (restarts["corner"], restarts["goalKick"]));
+        Assert.Equal(1, restarts.GetValueOrDefault("corner in the play after a corner"));
+        Assert.Equal(1, restarts.GetValueOrDefault("goalKick in the play after a corner"));
     }
 
     [Theory]

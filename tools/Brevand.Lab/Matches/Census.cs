@@ -82,6 +82,7 @@ public sealed class Census : IPlayWatcher
         EventManager.Subscribe<GoalEvent>(goal =>
         {
             passesCounted.Meanwhile("goal");
+            restarts.Stopped();
             OnGoal(goal);
         });
         EventManager.Subscribe<OutEvent>(outEvent =>
@@ -95,6 +96,7 @@ public sealed class Census : IPlayWatcher
         });
         EventManager.Subscribe<ThrowInEvent>(_ =>
         {
+            restarts.Stopped();
             speeds.Landed(match.ball);
             chipChances.Ended("out");
         });

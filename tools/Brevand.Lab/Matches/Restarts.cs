@@ -8,7 +8,8 @@ namespace Brevand.Lab.Matches;
 /// Counts each ball over a goal line by what it gives, a goal kick or a corner, the kind of the last kick before it, a
 /// shot's distance, and who touched it last: the kicker, a team-mate, a defender or the keeper. A real match has about
 /// six goal kicks for every four corners; the wide misses from distance make the goal kicks, and the blocks, the
-/// deflections and the keeper's parries the corners. A shot that goes out is also told over the bar or wide.
+/// deflections and the keeper's parries the corners. A shot that goes out is also told over the bar or wide, and a ball
+/// that goes over a goal line before play has stopped otherwise since a corner is told as coming in the play after it.
 /// </summary>
 public sealed class Restarts
 {
@@ -18,6 +19,7 @@ public sealed class Restarts
     private readonly SortedDictionary<string, int> counts = [];
     private (string Kind, PlayerBase Kicker)? lastKick;
     private bool hasKeeperDived;
+    private bool isAfterACorner;
 
     public SortedDictionary<string, int> Counts => counts;
 
@@ -35,12 +37,18 @@ public sealed class Restarts
     /// <summary>The keeper went for the last kick, so a shot that goes out past him was within his reach or near it.</summary>
     public void KeeperDived() => hasKeeperDived = true;
 
+    /// <summary>A goal or a throw-in ends the play that followed a corner.</summary>
+    public void Stopped() => isAfterACorner = false;
+
     public void WentOut(MatchManager match, int part)
     {
         var defenders = CornerParts.IsAtHomeEnd(part) ? match.GameTeam1 : match.GameTeam2;
         var culprit = match.ball.LastTouchedPlayer ?? match.ball.LastHolder;
         var restart = culprit?.GameTeam == defenders ? "corner" : "goalKick";
         counts.Tally(restart);
+        if (isAfterACorner)
+            counts.Tally($"{restart} in the play after a corner");
+        isAfterACorner = restart == "corner";
         if (lastKick is not { } kick)
             return;
 
