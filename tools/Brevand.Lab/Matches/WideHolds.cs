@@ -12,11 +12,11 @@ namespace Brevand.Lab.Matches;
 public sealed class WideHolds
 {
     private const float LeastProgress = 0.7f;
-    private const float Tenth = 10;
+    private const int Tenths = 10;
     private const float WideFromTheMiddle = PitchDimensions.Width / 4;
 
     private readonly SortedDictionary<string, int> counts = [];
-    private (PlayerBase Holder, string Zone)? last;
+    private (PlayerBase Holder, Zone Zone)? last;
 
     public SortedDictionary<string, int> Counts => counts;
 
@@ -43,14 +43,20 @@ public sealed class WideHolds
             counts.Tally($"kick {zone} {kind}");
     }
 
-    private static string? ZoneOf(PlayerBase player)
+    /// <summary>Watched every frame, so the zone is a value and is named only when it is counted.</summary>
+    private static Zone? ZoneOf(PlayerBase player)
     {
         var progress = player.PlayerFieldProgress;
         if (progress < LeastProgress)
             return null;
 
-        var tenths = MathF.Min(MathF.Floor(progress * Tenth), Tenth - 1) / Tenth;
+        var tenths = (int)MathF.Min(MathF.Floor(progress * Tenths), Tenths - 1);
         var isWide = MathF.Abs(player.Position.Z - PitchDimensions.Centre.Z) >= WideFromTheMiddle;
-        return $"from {tenths:0.0} {(isWide ? "wide" : "middle")}";
+        return new Zone(tenths, isWide);
+    }
+
+    private readonly record struct Zone(int Tenths, bool IsWide)
+    {
+        public override string ToString() => $"from {Tenths / (float)WideHolds.Tenths:0.0} {(IsWide ? "wide" : "middle")}";
     }
 }
